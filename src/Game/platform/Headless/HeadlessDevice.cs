@@ -1,0 +1,35 @@
+using SpotTheDifference.Platform.Services;
+
+namespace SpotTheDifference.Platform.Headless;
+
+/// <summary>A device with a fixed screen that records what was asked of it.</summary>
+public sealed class HeadlessDevice(int width, int height, float dpi = 160) : IDevice
+{
+    public int ScreenWidth { get; set; } = width;
+
+    public int ScreenHeight { get; set; } = height;
+
+    public float Dpi { get; set; } = dpi;
+
+    public bool IsEditor => false;
+
+    public List<float> BrightnessCalls { get; } = [];
+
+    public int Vibrations { get; private set; }
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public List<string> Clipboard { get; } = [];
+
+    public bool QuitRequested { get; private set; }
+
+    public void SetBrightness(float value) => BrightnessCalls.Add(value);
+
+    public void Vibrate() => Vibrations++;
+
+    public void Quit() => QuitRequested = true;
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void SetClipboard(string text) => Clipboard.Add(text);
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace SpotTheDifference.Platform.Input;
+
+/// <summary>
+/// Turns the mouse into touches the way the game expects fingers: the left button is touch 0; Ctrl while
+/// the button is held adds touch 1 mirrored about <see cref="PinchCentre"/> (a pinch); a wheel step plays a
+/// short two-finger pinch over three frames through the same path. Positions are window pixels, y down.
+/// UI thread only.
+/// </summary>
+public sealed class Touches
+{
+    private const float WheelFingerDistance = 120f;
+    private const float WheelStepFactor = 1.12f;
+
+    private readonly Queue<Vector2[]> _wheelFrames = new();
+    private Vector2[] _current = [];
+
+    /// <summary>The point a Ctrl-drag or the wheel pinches about; the gameplay screen sets it to its picture's centre.</summary>
+    public Func<Vector2>? PinchCentre { get; set; }
+
+    public int Count => _current.Length;
+
+    public Vector2 this[int index] => _current[index];
+
+    /// <summary>The single pointer: touch 0 while any touch is down, else the mouse.</summary>
+    public Vector2 Pointer { get; private set; }
+
+    /// <summary>True while the real left button is held (pointer events follow only this, never the wheel).</summary>
+    public bool PrimaryDown { get; private set; }
+
+    public void Update(RawInput raw, Vector2 windowCentre)
+    {
+        var centre = PinchCentre?.Invoke() ?? windowCentre;
+        PrimaryDown = raw.LeftDown;
+        Pointer = raw.Mouse;
+
+        if (raw.LeftDown)
+        {
+            _wheelFrames.Clear();
+            _current = raw.Ctrl ? [raw.Mouse, 2 * centre - raw.Mouse] : [raw.Mouse];
+            return;
+        }
+
+        if (raw.Wheel != 0 && _wheelFrames.Count == 0)
+        {
+            QueueWheelPinch(centre, MathF.Pow(WheelStepFactor, raw.Wheel));
+        }
+
+        _current = _wheelFrames.Count > 0 ? _wheelFrames.Dequeue() : [];
+    }
+
+    /// <summary>Queues a two-finger pinch that scales the finger distance by <paramref name="factor"/>.</summary>
+    public void QueueWheelPinch(Vector2 centre, float factor)
+    {
+        var before = new Vector2(WheelFingerDistance / 2, 0);
+        var after = before * factor;
+        _wheelFrames.Enqueue([centre + before, centre - before]);
+        _wheelFrames.Enqueue([centre + after, centre - after]);
+        _wheelFrames.Enqueue([]);
+    }
+}

@@ -1,0 +1,26 @@
+namespace SpotTheDifference.Platform.Services;
+
+/// <summary>Device services. UI thread only.</summary>
+public interface IDevice
+{
+    /// <summary>Window size in pixels.</summary>
+    int ScreenWidth { get; }
+
+    int ScreenHeight { get; }
+
+    /// <summary>Pixel density in dots per inch.</summary>
+    float Dpi { get; }
+
+    /// <summary>False on every desktop build: the authoring editor is a separate tool.</summary>
+    bool IsEditor { get; }
+
+    void SetBrightness(float value);
+
+    void Vibrate();
+
+    void Quit();
+
+    void OpenUrl(string url);
+
+    void SetClipboard(string text);
+}
