@@ -160,6 +160,12 @@ public sealed class BundleArchive
             throw new BundleFormatException(entry.Name, $"the entry's data is damaged ({e.Message})", e);
         }
 
+        // The inflating stream stops at the stated length, so a header that understates the size shows up here.
+        if (Crc32.Compute(buffer) != zipEntry.Crc32)
+        {
+            throw new BundleFormatException(entry.Name, "the inflated bytes do not match the entry's checksum (damaged, or its size is misstated)");
+        }
+
         return buffer;
     }
 
