@@ -2,7 +2,7 @@ namespace SpotTheDifference.Platform.Services;
 
 /// <summary>
 /// HTTP GET through one shared client. "file:///" addresses read the file, and a read failure is a
-/// connection error. <paramref name="progress"/> reports received bytes ÷ Content-Length (0..1) from the
+/// connection error. The progress callback reports received bytes ÷ Content-Length (0..1) from the
 /// transfer's thread; callers marshal it themselves. The task completes on a worker thread.
 /// </summary>
 public interface IHttp

@@ -1,0 +1,72 @@
+using SpotTheDifference.Audio;
+using SpotTheDifference.Catalogue;
+using SpotTheDifference.Layout;
+using SpotTheDifference.Localization;
+using SpotTheDifference.Platform;
+using SpotTheDifference.Platform.Frame;
+using SpotTheDifference.Platform.Ui;
+
+namespace SpotTheDifference.App;
+
+/// <summary>
+/// The scene: the canvas with every screen, the managers on it and the frame loop that runs them. The
+/// same scene runs in a window and headless; only the platform services differ. UI thread only.
+/// </summary>
+public sealed class GameApp
+{
+    public GameApp(PlatformServices platform, float transitionLength = 1f)
+    {
+        ForgetSharedState();
+        Platform = platform;
+        Canvas = new Canvas(platform.Device.ScreenWidth, platform.Device.ScreenHeight);
+        Loop = new GameLoop(platform, Canvas) { Background = Palette.Background };
+        Label.Engine = platform.Text;
+
+        LevelManager = new LevelManager(platform) { transitionLength = transitionLength };
+        Translate = new TranslateManager(platform);
+        Audio = new AudioManager(platform);
+        Loader = new InfoAndIconLoader(platform);
+        Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate);
+    }
+
+    public PlatformServices Platform { get; }
+
+    public Canvas Canvas { get; }
+
+    public GameLoop Loop { get; }
+
+    public LevelManager LevelManager { get; }
+
+    public TranslateManager Translate { get; }
+
+    public AudioManager Audio { get; }
+
+    public InfoAndIconLoader Loader { get; }
+
+    public GameplayParts Gameplay { get; }
+
+    /// <summary>The three start-ups of the scene, before the first frame; none relies on another's order.</summary>
+    public void Start()
+    {
+        Translate.Start();
+        Audio.Start();
+        LevelManager.Start();
+        Loader.Start();
+    }
+
+    /// <summary>A second game in one process (tests) must not find the first one's managers or selection.</summary>
+    private static void ForgetSharedState()
+    {
+        LevelManager.Instance = null;
+        LevelManager.selectedImage = null;
+        LevelManager.selectedCategory = null;
+        LevelManager.isVibrationOn = false;
+        LevelManager.noOfLives = 0;
+        LevelManager.noOfStars = 0;
+        AudioManager.Instance = null;
+        AudioManager.effectsOn = true;
+        InfoAndIconLoader.Instance = null;
+        InfoAndIconLoader.currentCategory = null;
+        TranslateManager.Reset();
+    }
+}

@@ -1,0 +1,51 @@
+using SpotTheDifference.App;
+using SpotTheDifference.Audio;
+using SpotTheDifference.Catalogue;
+using SpotTheDifference.Localization;
+using SpotTheDifference.Platform;
+using SpotTheDifference.Platform.Ui;
+
+namespace SpotTheDifference.Layout;
+
+/// <summary>
+/// Builds every screen of the game under the canvas, in draw order (later screens lie over earlier
+/// ones), hands the references to the managers and binds the controls to their operations.
+/// </summary>
+public static class GameLayout
+{
+    public static GameplayParts Build(Node root, PlatformServices platform, LevelManager levelManager, InfoAndIconLoader loader, AudioManager audio, TranslateManager translate)
+    {
+        levelManager.musicOnSprite = SoundSwitches.SwitchOn;
+        levelManager.musicOffSprite = SoundSwitches.SwitchOff;
+        levelManager.effectsOnSprite = SoundSwitches.SwitchOn;
+        levelManager.effectsOffSprite = SoundSwitches.SwitchOff;
+        levelManager.vibrationOnSprite = SoundSwitches.SwitchOn;
+        levelManager.vibrationOffSprite = SoundSwitches.SwitchOff;
+        levelManager.goodClickSprite = Shapes.Ring;
+        levelManager.perfectWinStrings = ["PERFECT WIN 1", "PERFECT WIN 2", "PERFECT WIN 3"];
+        levelManager.winStrings = ["WIN 1", "WIN 2", "WIN 3"];
+        levelManager.loseStrings = ["LOSE 1", "LOSE 2", "LOSE 3"];
+
+        levelManager.splashMenu = SplashScreen.Build(root, levelManager);
+        levelManager.mainPageMenu = MainPageScreen.Build(root, levelManager, loader);
+        levelManager.selecImageMenu = PictureSelectionScreen.Build(root, levelManager);
+        var gameplay = GameplayScreen.Build(root, levelManager);
+        levelManager.gameOverLoseMenu = RoundEndScreens.BuildLose(root, levelManager);
+        levelManager.gameOverWinMenu = RoundEndScreens.BuildWin(root, levelManager);
+        levelManager.pauseMenu = PauseScreens.BuildPause(root, levelManager, audio);
+        levelManager.quitLevelMenu = PauseScreens.BuildQuitLevel(root, levelManager);
+        levelManager.settingsMenu = SettingsScreens.BuildSettings(root, levelManager, audio, translate);
+        levelManager.deleteMenu = SettingsScreens.BuildDelete(root, levelManager);
+        levelManager.creditsMenu = SystemScreens.BuildCredits(root, levelManager);
+        TutorialScreens.Build(root, levelManager);
+        RatePromptScreens.Build(root, levelManager);
+        levelManager.categoryLoadingMenu = SystemScreens.BuildCategoryLoading(root);
+        levelManager.downloadingMenu = SystemScreens.BuildDownloading(root, out loader.downloadPercentage);
+        loader.downloadMenu = levelManager.downloadingMenu;
+        levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, out loader.tapToRetry);
+        loader.errorMenu = levelManager.networkErrorMenu;
+        levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager, platform.Device);
+        levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);
+        return gameplay;
+    }
+}

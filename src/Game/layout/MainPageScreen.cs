@@ -1,0 +1,29 @@
+using System.Numerics;
+using SpotTheDifference.App;
+using SpotTheDifference.Catalogue;
+using SpotTheDifference.Platform.Ui;
+
+namespace SpotTheDifference.Layout;
+
+/// <summary>The main page: play (once the catalogue is in), settings, credits, and the busy spinner meanwhile.</summary>
+public static class MainPageScreen
+{
+    public static Node Build(Node root, LevelManager levelManager, InfoAndIconLoader loader)
+    {
+        var screen = Kit.Screen(root, "mainPageMenu", Palette.Background);
+        Kit.Title(screen, "GAME TITLE");
+        var buttons = Kit.Centered(screen, "Buttons", new Vector2(0, -80), new Vector2(700, 900));
+
+        var play = Kit.TextButton(buttons, "tapToEnterButton", "PLAY", new Vector2(0, 300), new Vector2(560, 150), levelManager.ShowSelectImageMenu);
+        loader.tapToEnterButton = play.Node;
+        loader.continueButton = play.Node;
+        Kit.TextButton(buttons, "settingsButton", "SETTINGS", new Vector2(0, 110), new Vector2(560, 120), levelManager.ShowSettingsMenu, Palette.PanelLight);
+        Kit.TextButton(buttons, "tutorialButton", "HOW TO PLAY", new Vector2(0, -40), new Vector2(560, 120), levelManager.ShowTutorial, Palette.PanelLight);
+        Kit.TextButton(buttons, "creditsButton", "CREDITS", new Vector2(0, -190), new Vector2(560, 120), () => levelManager.creditsMenu.SetActive(true), Palette.PanelLight);
+
+        var spinner = Kit.Centered(screen, "mainPageSpinner", new Vector2(0, 220), new Vector2(120, 120));
+        spinner.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun, RaycastTarget = false });
+        loader.mainPageSpinner = spinner;
+        return screen;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using SpotTheDifference.App;
+using SpotTheDifference.Audio;
+using SpotTheDifference.Localization;
+using SpotTheDifference.Platform.Ui;
+
+namespace SpotTheDifference.Layout;
+
+/// <summary>The settings screen (switches, languages, saved-data deletion) and the deletion prompt over it.</summary>
+public static class SettingsScreens
+{
+    /// <summary>The languages offered, by the code of their column in the translation table.</summary>
+    public static readonly IReadOnlyList<(string Code, string Name)> Languages =
+    [
+        ("en", "English"), ("de", "Deutsch"), ("fr", "Français"), ("es", "Español"), ("it", "Italiano"),
+        ("pt", "Português"), ("nl", "Nederlands"), ("pl", "Polski"), ("tr", "Türkçe"), ("ar", "العربية"),
+    ];
+
+    public static Node BuildSettings(Node root, LevelManager levelManager, AudioManager audio, TranslateManager translate)
+    {
+        var screen = Kit.Screen(root, "settingsMenu", Palette.Background);
+        Kit.Title(screen, "SETTINGS");
+        var switches = SoundSwitches.Build(screen, levelManager, audio, new Vector2(0, 520), audio.settingsMusicTexts);
+        levelManager.settingsMusicImage = switches.Music;
+        levelManager.settingsEffectsImage = switches.Effects;
+        levelManager.settingsVibrationImage = switches.Vibration;
+
+        Kit.Text(screen, "LanguageLabel", "LANGUAGE", new Vector2(0, 300), new Vector2(800, 80), 48, Palette.TextDim);
+        var holder = Kit.Centered(screen, "languagesHolder", new Vector2(0, 20), new Vector2(900, 440));
+        for (var i = 0; i < Languages.Count; i++)
+        {
+            var (code, name) = Languages[i];
+            var position = new Vector2(i % 2 == 0 ? -225 : 225, 180 - i / 2 * 90);
+            var button = Kit.Centered(holder, code, position, new Vector2(420, 76));
+            button.AddComponent(new Image { Sprite = Shapes.Pill, Color = Palette.Text });
+            button.AddComponent(new Button()).AddListener(() => translate.LoadLanguage(code));
+            var label = Kit.PlainText(button, "Label", Vector2.Zero, new Vector2(380, 66), 38, Palette.Background, bold: true);
+            label.Text = name;
+        }
+
+        translate.languagesHolder = holder;
+
+        Kit.TextButton(screen, "DeleteButton", "DELETE SAVED DATA", new Vector2(0, -360), new Vector2(620, 110), levelManager.DeleteSavedData, Palette.Bad);
+        Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -560), new Vector2(520, 130), levelManager.CloseSettingsMenu);
+        return screen;
+    }
+
+    public static Node BuildDelete(Node root, LevelManager levelManager)
+    {
+        var screen = Kit.Screen(root, "deleteMenu", Palette.Overlay);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(900, 640), Palette.Panel);
+        Kit.Text(card, "Question", "DELETE ALL SAVED DATA?", new Vector2(0, 170), new Vector2(820, 200), 60, bold: true);
+        Kit.TextButton(card, "ConfirmButton", "DELETE", new Vector2(-200, -160), new Vector2(340, 120), levelManager.DeleteAllSavedData, Palette.Bad);
+        Kit.TextButton(card, "CancelButton", "CANCEL", new Vector2(200, -160), new Vector2(340, 120), () => levelManager.deleteMenu.SetActive(false), Palette.PanelLight);
+        return screen;
+    }
+}

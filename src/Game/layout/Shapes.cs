@@ -1,0 +1,91 @@
+using SkiaSharp;
+using SpotTheDifference.Platform.Graphics;
+
+namespace SpotTheDifference.Layout;
+
+/// <summary>
+/// Vector drawings shared by the screens. They are drawn white and tinted by the image's colour, so one
+/// drawing serves every colour; the renderer rasterises each once per pixel size.
+/// </summary>
+public static class Shapes
+{
+    public static readonly VectorSprite RoundedPanel = new("rounded-panel", 400, 200, (canvas, rect) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var radius = MathF.Min(rect.Width, rect.Height) * 0.18f;
+        canvas.DrawRoundRect(rect, radius, radius, paint);
+    });
+
+    public static readonly VectorSprite Pill = new("pill", 400, 120, (canvas, rect) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var radius = MathF.Min(rect.Width, rect.Height) / 2;
+        canvas.DrawRoundRect(rect, radius, radius, paint);
+    });
+
+    public static readonly VectorSprite Disc = new("disc", 100, 100, (canvas, rect) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawOval(rect, paint);
+    });
+
+    public static readonly VectorSprite Ring = new("ring", 100, 100, (canvas, rect) =>
+    {
+        var stroke = MathF.Min(rect.Width, rect.Height) * 0.12f;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = stroke };
+        var inner = rect;
+        inner.Inflate(-stroke / 2, -stroke / 2);
+        canvas.DrawOval(inner, paint);
+    });
+
+    public static readonly VectorSprite Heart = new("heart", 100, 90, (canvas, rect) =>
+    {
+        using var path = new SKPath();
+        float w = rect.Width, h = rect.Height, x = rect.Left, y = rect.Top;
+        path.MoveTo(x + w * 0.5f, y + h * 0.95f);
+        path.CubicTo(x - w * 0.15f, y + h * 0.45f, x + w * 0.18f, y - h * 0.12f, x + w * 0.5f, y + h * 0.25f);
+        path.CubicTo(x + w * 0.82f, y - h * 0.12f, x + w * 1.15f, y + h * 0.45f, x + w * 0.5f, y + h * 0.95f);
+        path.Close();
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawPath(path, paint);
+    });
+
+    public static readonly VectorSprite Star = new("star", 100, 100, (canvas, rect) =>
+    {
+        using var path = new SKPath();
+        var centre = new SKPoint(rect.MidX, rect.MidY);
+        var outer = MathF.Min(rect.Width, rect.Height) / 2;
+        for (var i = 0; i < 10; i++)
+        {
+            var radius = i % 2 == 0 ? outer : outer * 0.45f;
+            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
+            var point = new SKPoint(centre.X + radius * MathF.Cos(angle), centre.Y + radius * MathF.Sin(angle));
+            if (i == 0)
+            {
+                path.MoveTo(point);
+            }
+            else
+            {
+                path.LineTo(point);
+            }
+        }
+
+        path.Close();
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawPath(path, paint);
+    });
+
+    /// <summary>A switch icon: a filled pill with the knob to the right when on, an outline with the knob left when off.</summary>
+    public static VectorSprite Switch(bool on) => new(on ? "switch-on" : "switch-off", 140, 80, (canvas, rect) =>
+    {
+        var stroke = rect.Height * 0.1f;
+        var track = rect;
+        track.Inflate(-stroke, -stroke);
+        var radius = track.Height / 2;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = on ? SKPaintStyle.Fill : SKPaintStyle.Stroke, StrokeWidth = stroke };
+        canvas.DrawRoundRect(track, radius, radius, paint);
+        var knobX = on ? track.Right - radius : track.Left + radius;
+        using var knob = new SKPaint { Color = on ? new SKColor(0x12, 0x34, 0x3B) : SKColors.White, IsAntialias = true };
+        canvas.DrawCircle(knobX, track.MidY, radius * 0.7f, knob);
+    });
+}

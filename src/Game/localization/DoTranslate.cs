@@ -1,0 +1,17 @@
+using SpotTheDifference.Platform.Ui;
+
+namespace SpotTheDifference.Localization;
+
+/// <summary>Sets its label's text to the translation of <see cref="key"/> each time the label is shown.</summary>
+public sealed class DoTranslate(string key) : Component
+{
+    public string key = key;
+
+    public override void OnShown()
+    {
+        if (Node.GetComponent<Label>() is { } label)
+        {
+            label.Text = TranslateManager.GetText(key);
+        }
+    }
+}
