@@ -1,0 +1,43 @@
+using System.Net;
+
+namespace SpotTheDifference.CatalogueServer;
+
+/// <summary>How a catalogue server is started. Every setting has a default that fits the game's embedded server.</summary>
+public sealed record CatalogueServerOptions
+{
+    /// <summary>The content folder (holding catalogue.json and build/); null finds "content/" upward from the application's folder.</summary>
+    public string? ContentFolder { get; init; }
+
+    /// <summary>The folder for the ratings database ("ratings.db") when <see cref="DatabasePath"/> is not given.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The ratings database file; overrides <see cref="DataFolder"/>.</summary>
+    public string? DatabasePath { get; init; }
+
+    /// <summary>The address to listen on; loopback unless an operator opens it up on purpose.</summary>
+    public IPAddress ListenAddress { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The port to listen on; 0 takes a free one (see <see cref="CatalogueServerHost.BaseAddress"/>).</summary>
+    public int Port { get; init; }
+
+    /// <summary>The halves this server answers for.</summary>
+    public CatalogueHalves Halves { get; init; } = CatalogueHalves.Both;
+
+    /// <summary>
+    /// Where clients reach the primary half, when that is not this server's own address (behind a proxy, or
+    /// another machine when this one is the backup). The primary section of the info text links there.
+    /// </summary>
+    public Uri? PrimaryPublicBase { get; init; }
+
+    /// <summary>Where clients reach the backup half; the backup section of the info text links there.</summary>
+    public Uri? BackupPublicBase { get; init; }
+
+    /// <summary>The app name the rating requests carry in k1; requests for any other app are refused.</summary>
+    public string AppName { get; init; } = "GlimmerhornGames";
+
+    /// <summary>The number of rating stars: a rating is 1 up to this.</summary>
+    public int MaxStars { get; init; } = 5;
+
+    /// <summary>Receives the server's log lines; null writes them to standard output.</summary>
+    public Action<string>? Log { get; init; }
+}

@@ -1,0 +1,46 @@
+using SpotTheDifference.CatalogueServer.Content;
+using SpotTheDifference.CatalogueServer.Ratings;
+
+namespace SpotTheDifference.CatalogueServer.Endpoints;
+
+/// <summary>The rating service ("/db/w.php"), the ratings summary and the health check.</summary>
+internal static class RatingEndpoints
+{
+    public static void Map(IEndpointRouteBuilder routes, CatalogueContent content, RatingStore store, CatalogueServerOptions options, Action<string> log)
+    {
+        routes.MapGet("/" + CatalogueRoutes.Rating, async (HttpContext context) =>
+        {
+            if (!RatingRequest.TryRead(context.Request.Query, options.AppName, options.MaxStars, name => PicturesOf(content, name), out var rating, out var reason))
+            {
+                log($"rating refused: {reason}");
+                return Results.Text(reason + "\n", "text/plain", statusCode: StatusCodes.Status400BadRequest);
+            }
+
+            await store.AddAsync(rating!, context.RequestAborted).ConfigureAwait(false);
+            return Results.Text("OK\n", "text/plain");
+        });
+
+        routes.MapGet("/" + CatalogueRoutes.RatingSummary, async (HttpContext context) =>
+        {
+            var rows = await store.SummaryAsync(context.RequestAborted).ConfigureAwait(false);
+            return Results.Json(new { ratings = rows });
+        });
+
+        routes.MapGet("/" + CatalogueRoutes.Health, async (HttpContext context) =>
+        {
+            try
+            {
+                var ratings = await store.CountAsync(context.RequestAborted).ConfigureAwait(false);
+                return Results.Json(new { status = "ok", categories = content.Categories.Count, ratings });
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException e)
+            {
+                log($"health: the ratings database does not answer ({e.Message})");
+                return Results.Json(new { status = "database unavailable" }, statusCode: StatusCodes.Status503ServiceUnavailable);
+            }
+        });
+    }
+
+    private static IReadOnlySet<string>? PicturesOf(CatalogueContent content, string category) =>
+        content.Bundles.TryGetValue(category, out var bundle) ? bundle.Current()?.PictureIds ?? new HashSet<string>() : null;
+}
