@@ -1,0 +1,175 @@
+using SpotTheDifference.Forge.Imaging;
+
+namespace SpotTheDifference.Forge.Detection;
+
+/// <summary>
+/// Finds the differing areas of a pair from the pixels alone: threshold, grow, connected areas, merge of
+/// near ones, tight boxes. Knows nothing about how the pictures were made.
+/// </summary>
+internal static class RegionDetector
+{
+    public static IReadOnlyList<DetectedDifference> Detect(RgbaImage top, RgbaImage bottom, DetectorOptions options)
+    {
+        if (top.Width != bottom.Width || top.Height != bottom.Height)
+        {
+            throw new InvalidDataException(
+                $"the pictures differ in size: {top.Width}x{top.Height} and {bottom.Width}x{bottom.Height}");
+        }
+
+        var width = top.Width;
+        var height = top.Height;
+        var changed = ChangedMask(top, bottom, options.Threshold);
+        var grown = Grow(changed, width, height, options.Grow(width));
+        var areas = ConnectedAreas(changed, grown, width, height)
+            .Where(area => area.ChangedPixels >= options.SpeckPixels(width))
+            .ToList();
+        return MergeNear(areas, options.MergeGap(width))
+            .OrderBy(area => area.Box.Top)
+            .ThenBy(area => area.Box.Left)
+            .ToList();
+    }
+
+    /// <summary>True where any channel differs by more than the threshold.</summary>
+    public static bool[] ChangedMask(RgbaImage top, RgbaImage bottom, int threshold)
+    {
+        var a = top.Pixels;
+        var b = bottom.Pixels;
+        var mask = new bool[top.Width * top.Height];
+        for (var i = 0; i < mask.Length; i++)
+        {
+            var p = i * 4;
+            var d = Math.Max(
+                Math.Max(Math.Abs(a[p] - b[p]), Math.Abs(a[p + 1] - b[p + 1])),
+                Math.Max(Math.Abs(a[p + 2] - b[p + 2]), Math.Abs(a[p + 3] - b[p + 3])));
+            mask[i] = d > threshold;
+        }
+
+        return mask;
+    }
+
+    /// <summary>Square dilation by <paramref name="radius"/>, done as a row pass and a column pass.</summary>
+    private static bool[] Grow(bool[] mask, int width, int height, int radius)
+    {
+        var rows = new bool[mask.Length];
+        for (var y = 0; y < height; y++)
+        {
+            GrowLine(mask, rows, y * width, 1, width, radius);
+        }
+
+        var grown = new bool[mask.Length];
+        for (var x = 0; x < width; x++)
+        {
+            GrowLine(rows, grown, x, width, height, radius);
+        }
+
+        return grown;
+    }
+
+    private static void GrowLine(bool[] source, bool[] target, int start, int step, int length, int radius)
+    {
+        // Distance to the last set pixel seen from the left, then from the right.
+        var last = int.MinValue / 2;
+        for (var i = 0; i < length; i++)
+        {
+            if (source[start + (i * step)])
+            {
+                last = i;
+            }
+
+            target[start + (i * step)] = i - last <= radius;
+        }
+
+        last = int.MaxValue / 2;
+        for (var i = length - 1; i >= 0; i--)
+        {
+            if (source[start + (i * step)])
+            {
+                last = i;
+            }
+
+            if (last - i <= radius)
+            {
+                target[start + (i * step)] = true;
+            }
+        }
+    }
+
+    /// <summary>Connected areas of the grown mask, each measured by the changed pixels it holds.</summary>
+    private static List<DetectedDifference> ConnectedAreas(bool[] changed, bool[] grown, int width, int height)
+    {
+        var seen = new bool[grown.Length];
+        var stack = new Stack<int>();
+        var areas = new List<DetectedDifference>();
+        for (var start = 0; start < grown.Length; start++)
+        {
+            if (!grown[start] || seen[start])
+            {
+                continue;
+            }
+
+            int left = width, top = height, right = -1, bottom = -1;
+            long count = 0;
+            seen[start] = true;
+            stack.Push(start);
+            while (stack.Count > 0)
+            {
+                var i = stack.Pop();
+                var x = i % width;
+                var y = i / width;
+                if (changed[i])
+                {
+                    count++;
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x);
+                    top = Math.Min(top, y);
+                    bottom = Math.Max(bottom, y);
+                }
+
+                Visit(x > 0, i - 1);
+                Visit(x < width - 1, i + 1);
+                Visit(y > 0, i - width);
+                Visit(y < height - 1, i + width);
+            }
+
+            if (count > 0)
+            {
+                areas.Add(new DetectedDifference(PixelBox.FromEdges(left, top, right + 1, bottom + 1), count));
+            }
+        }
+
+        return areas;
+
+        void Visit(bool inside, int neighbour)
+        {
+            if (inside && grown[neighbour] && !seen[neighbour])
+            {
+                seen[neighbour] = true;
+                stack.Push(neighbour);
+            }
+        }
+    }
+
+    private static List<DetectedDifference> MergeNear(List<DetectedDifference> areas, int gap)
+    {
+        var merged = true;
+        while (merged)
+        {
+            merged = false;
+            for (var i = 0; i < areas.Count && !merged; i++)
+            {
+                for (var j = i + 1; j < areas.Count && !merged; j++)
+                {
+                    if (areas[i].Box.GapTo(areas[j].Box) < gap)
+                    {
+                        areas[i] = new DetectedDifference(
+                            areas[i].Box.Union(areas[j].Box), areas[i].ChangedPixels + areas[j].ChangedPixels);
+                        areas.RemoveAt(j);
+                        merged = true;
+                    }
+                }
+            }
+        }
+
+        return areas;
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing;
+
+/// <summary>
+/// A kind of scene: its background, the big things that differences are made on, the small things that
+/// fill the space between them, and its category icon. Composition is shared; themes only give data.
+/// </summary>
+internal abstract class Theme
+{
+    /// <summary>Space kept clear along the picture's edge, in scene units.</summary>
+    public const float EdgeClearance = 60;
+
+    public abstract string Name { get; }
+
+    /// <summary>Things large enough to carry a difference.</summary>
+    public abstract IReadOnlyList<ThingSpec> Features { get; }
+
+    /// <summary>Small things that give the eye something to search through.</summary>
+    public abstract IReadOnlyList<ThingSpec> Fillers { get; }
+
+    public virtual int FeatureCount => 11;
+
+    public virtual int FillerCount => 34;
+
+    public abstract SKColor IconBackground { get; }
+
+    public abstract ThingKind IconKind { get; }
+
+    /// <summary>Draws the background in scene units (1500 x 1000); may use only <paramref name="rng"/> for variety.</summary>
+    public abstract void PaintBackground(SKCanvas canvas, SeededRandom rng);
+
+    public Scene Compose(SeededRandom rng)
+    {
+        var backgroundSeed = rng.NextUInt64();
+        var features = Place(rng, Features, FeatureCount, 36, [], feature: true);
+        var fillers = Place(rng, Fillers, FillerCount, 12, features, feature: false);
+        var things = features.Concat(fillers).OrderBy(t => t.Layer).ThenBy(t => t.Y).ThenBy(t => t.X).ToList();
+        return new Scene(this, backgroundSeed, things);
+    }
+
+    /// <summary>Makes one thing of a spec at a place, with colours, pattern and count drawn from the spec.</summary>
+    public static Thing Make(SeededRandom rng, ThingSpec spec, float x, float baseY, float width, float height, bool feature)
+    {
+        var traits = ThingTraits.Of(spec.Kind);
+        return new Thing(
+            spec.Kind,
+            x,
+            baseY,
+            width,
+            height,
+            rng.Pick(spec.Mains),
+            rng.Pick(spec.Seconds),
+            rng.Pick(spec.Accents),
+            rng.Pick(spec.Patterns),
+            rng.Between(traits.MinCount, traits.MaxCount),
+            rng.NextUInt64(),
+            spec.Layer,
+            feature);
+    }
+
+    /// <summary>Whether a box lies inside the picture with the edge clearance kept.</summary>
+    public static bool InsidePicture(SKRect box) =>
+        box.Left >= EdgeClearance && box.Top >= EdgeClearance
+        && box.Right <= Scene.Width - EdgeClearance && box.Bottom <= Scene.Height - EdgeClearance;
+
+    public static SKRect Grown(SKRect box, float by) => new(box.Left - by, box.Top - by, box.Right + by, box.Bottom + by);
+
+    private static List<Thing> Place(SeededRandom rng, IReadOnlyList<ThingSpec> specs, int wanted, float gap, IReadOnlyList<Thing> avoid, bool feature)
+    {
+        var placed = new List<Thing>();
+        var order = specs.ToList();
+        rng.Shuffle(order);
+        var next = 0;
+        for (var tries = 0; tries < wanted * 60 && placed.Count < wanted; tries++)
+        {
+            var spec = order[next % order.Count];
+            var width = rng.Range(spec.MinWidth, spec.MaxWidth);
+            var height = width * rng.Range(spec.MinAspect, spec.MaxAspect);
+            var baseY = rng.Range(spec.MinBase, spec.MaxBase);
+            var x = rng.Range(EdgeClearance + (width / 2), Scene.Width - EdgeClearance - (width / 2));
+            var box = new SKRect(x - (width / 2), baseY - height, x + (width / 2), baseY);
+            if (!InsidePicture(box) || placed.Concat(avoid).Any(other => Grown(other.Bounds, gap).IntersectsWith(box)))
+            {
+                // A kind that keeps failing to fit must not hold up the others.
+                next += tries % 8 == 7 ? 1 : 0;
+                continue;
+            }
+
+            placed.Add(Make(rng, spec, x, baseY, width, height, feature));
+            next++;
+        }
+
+        return placed;
+    }
+}

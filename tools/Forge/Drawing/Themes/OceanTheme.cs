@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes;
+
+/// <summary>Under the sea: light falling through blue water onto a sandy floor with fish, corals and treasure.</summary>
+internal sealed class OceanTheme : Theme
+{
+    private const float SandTop = 760;
+
+    private static readonly SKColor[] Scales = [new(250, 150, 40), new(250, 220, 60), new(80, 170, 230), new(230, 80, 120), new(150, 110, 220), new(80, 200, 150)];
+    private static readonly SKColor[] Marks = [new(255, 255, 255), new(40, 40, 70), new(250, 240, 150)];
+    private static readonly SKColor[] Corals = [new(240, 110, 110), new(250, 160, 80), new(200, 90, 180), new(250, 200, 90)];
+    private static readonly SKColor[] Weeds = [new(60, 150, 90), new(110, 170, 70), new(40, 120, 100)];
+    private static readonly SKColor[] Stones = [new(110, 120, 140), new(140, 130, 120)];
+    private static readonly SKColor[] Mosses = [new(90, 150, 110), new(120, 160, 120)];
+    private static readonly PatternKind[] Markings = [PatternKind.None, PatternKind.Stripes, PatternKind.Dots, PatternKind.Zigzag];
+    private static readonly PatternKind[] Plain = [PatternKind.None];
+
+    public override string Name => "Ocean";
+
+    public override SKColor IconBackground => new(60, 140, 200);
+
+    public override ThingKind IconKind => ThingKind.Fish;
+
+    public override int FeatureCount => 9;
+
+    public override IReadOnlyList<ThingSpec> Features { get; } =
+    [
+        new(ThingKind.Fish, 350, 420, 0.74f, 0.82f, 300, 740, 1, Scales, Marks, Scales, Markings),
+        new(ThingKind.Starfish, 280, 320, 1, 1, 760, 970, 1, Corals, Marks, Marks, [PatternKind.None, PatternKind.Dots]),
+        new(ThingKind.Coral, 280, 340, 1.0f, 1.25f, 780, 970, 1, Corals, [new(200, 190, 160)], Marks, Plain),
+        new(ThingKind.Jellyfish, 280, 320, 1.4f, 1.6f, 520, 760, 1, [new(230, 150, 220), new(160, 200, 250), new(250, 190, 140)], Marks, Marks, Markings),
+        new(ThingKind.Chest, 310, 360, 0.82f, 0.9f, 820, 970, 1, [new(150, 95, 55), new(120, 80, 50)], [new(210, 170, 60)], [new(250, 210, 80)], [PatternKind.None, PatternKind.Stripes]),
+        new(ThingKind.Seaweed, 280, 320, 1.5f, 1.9f, 820, 985, 1, Weeds, Weeds, Weeds, Plain),
+        new(ThingKind.Rock, 290, 340, 0.75f, 0.85f, 800, 975, 1, Stones, Mosses, Mosses, Plain),
+    ];
+
+    public override IReadOnlyList<ThingSpec> Fillers { get; } =
+    [
+        new(ThingKind.Fish, 70, 120, 0.65f, 0.75f, 120, 760, 1, Scales, Marks, Scales, Markings),
+        new(ThingKind.Bubble, 20, 50, 1, 1, 80, 700, 1, Marks, Marks, Marks, Plain),
+        new(ThingKind.Shell, 40, 70, 0.85f, 0.95f, 780, 990, 1, [new(250, 220, 200), new(240, 180, 170), new(250, 240, 220)], Marks, Marks, Plain),
+        new(ThingKind.Starfish, 50, 80, 1, 1, 780, 990, 1, Corals, Marks, Marks, Plain),
+        new(ThingKind.Seaweed, 60, 90, 1.8f, 2.4f, 780, 990, 1, Weeds, Weeds, Weeds, Plain),
+    ];
+
+    public override void PaintBackground(SKCanvas canvas, SeededRandom rng)
+    {
+        using (var water = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Scene.Height),
+            [new SKColor(90, 190, 230), new SKColor(30, 100, 170), new SKColor(20, 60, 120)], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = water })
+        {
+            canvas.DrawRect(0, 0, Scene.Width, Scene.Height, paint);
+        }
+
+        using (var ray = Ink.Solid(new SKColor(255, 255, 255, 28)))
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                var x = rng.Range(0, Scene.Width);
+                using var path = new SKPath();
+                path.MoveTo(x, 0);
+                path.LineTo(x + 90, 0);
+                path.LineTo(x + 260, SandTop);
+                path.LineTo(x + 120, SandTop);
+                path.Close();
+                canvas.DrawPath(path, ray);
+            }
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            var x = rng.Range(-100, 1400);
+            Ink.Oval(canvas, new SKRect(x, SandTop - rng.Range(80, 160), x + rng.Range(250, 400), SandTop + 100), new SKColor(40, 90, 140));
+        }
+
+        using (var sand = SKShader.CreateLinearGradient(new SKPoint(0, SandTop), new SKPoint(0, Scene.Height),
+            [new SKColor(235, 210, 150), new SKColor(210, 180, 120)], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = sand, IsAntialias = true })
+        using (var floor = new SKPath())
+        {
+            floor.MoveTo(0, SandTop);
+            for (var x = 0f; x <= Scene.Width; x += 150)
+            {
+                floor.QuadTo(x + 75, SandTop - rng.Range(10, 30), x + 150, SandTop);
+            }
+
+            floor.LineTo(Scene.Width, Scene.Height);
+            floor.LineTo(0, Scene.Height);
+            floor.Close();
+            canvas.DrawPath(floor, paint);
+        }
+
+        using var ripple = Ink.Stroke(new SKColor(190, 160, 100), 3);
+        for (var i = 0; i < 60; i++)
+        {
+            var x = rng.Range(0, Scene.Width);
+            var y = rng.Range(SandTop + 20, Scene.Height);
+            canvas.DrawArc(new SKRect(x, y, x + 60, y + 14), 200, 140, false, ripple);
+        }
+
+        using var grain = Ink.Solid(new SKColor(180, 150, 100));
+        for (var i = 0; i < 500; i++)
+        {
+            canvas.DrawCircle(rng.Range(0, Scene.Width), rng.Range(SandTop + 10, Scene.Height), 2, grain);
+        }
+    }
+}

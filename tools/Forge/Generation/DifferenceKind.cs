@@ -1,0 +1,12 @@
+namespace SpotTheDifference.Forge.Generation;
+
+internal enum DifferenceKind
+{
+    Removed,
+    Added,
+    Recoloured,
+    Resized,
+    Moved,
+    PatternChanged,
+    CountChanged,
+}
