@@ -95,7 +95,7 @@ public sealed partial class LevelManager(PlatformServices platform) : Behaviour(
     public int nextTutorial;
 
     /// <summary>The screens in the order the start-up hides them.</summary>
-    private IEnumerable<Node> ScreensHiddenAtStart =>
+    internal IEnumerable<Node> ScreensHiddenAtStart =>
     [
         transitionMenu, splashMenu, mainPageMenu, selecImageMenu, gameplayMenu, gameOverLoseMenu, gameOverWinMenu,
         pauseMenu, settingsMenu, deleteMenu, quitLevelMenu, rateMenu1, rateMenu2, afterRateMenu,

@@ -1,0 +1,78 @@
+using System.Threading.Channels;
+using SpotTheDifference.Platform.Services;
+
+namespace SpotTheDifference.Platform.Desktop;
+
+/// <summary>
+/// The diagnostic log: each line goes to standard output and to "game.log" in the data folder (the run
+/// before is kept as "game.previous.log"). Lines are queued and written by a worker, so a caller on the
+/// UI thread never waits on the disk. Any thread.
+/// </summary>
+public sealed class DiagnosticLog : ILog, IDisposable
+{
+    public const string FileName = "game.log";
+    public const string PreviousFileName = "game.previous.log";
+
+    private readonly Channel<string> _lines = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly TextWriter _console;
+    private readonly Task _writer;
+
+    public DiagnosticLog(string dataFolder, TextWriter? console = null)
+    {
+        _console = console ?? Console.Out;
+        FilePath = Path.Combine(dataFolder, FileName);
+        _writer = Task.Run(() => WriteAllAsync(FilePath));
+    }
+
+    public string FilePath { get; }
+
+    public void Line(string text) => _lines.Writer.TryWrite(text);
+
+    /// <summary>Writes what is queued and closes the file; later lines are dropped.</summary>
+    public void Dispose()
+    {
+        _lines.Writer.TryComplete();
+        _writer.GetAwaiter().GetResult();
+    }
+
+    private async Task WriteAllAsync(string path)
+    {
+        StreamWriter? file = null;
+        try
+        {
+            file = OpenFile(path);
+        }
+        catch (IOException e)
+        {
+            await _console.WriteLineAsync($"The log file {path} cannot be written ({e.Message}); logging to standard output only.").ConfigureAwait(false);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            await _console.WriteLineAsync($"The log file {path} cannot be written ({e.Message}); logging to standard output only.").ConfigureAwait(false);
+        }
+
+        await using (file)
+        {
+            await foreach (var line in _lines.Reader.ReadAllAsync().ConfigureAwait(false))
+            {
+                await _console.WriteLineAsync(line).ConfigureAwait(false);
+                await _console.FlushAsync().ConfigureAwait(false);
+                if (file is not null)
+                {
+                    await file.WriteLineAsync(line).ConfigureAwait(false);
+                    await file.FlushAsync().ConfigureAwait(false);
+                }
+            }
+        }
+    }
+
+    private static StreamWriter OpenFile(string path)
+    {
+        if (File.Exists(path))
+        {
+            File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, PreviousFileName), overwrite: true);
+        }
+
+        return new StreamWriter(path, append: false);
+    }
+}

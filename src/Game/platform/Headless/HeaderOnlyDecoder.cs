@@ -1,0 +1,23 @@
+using SpotTheDifference.Bundles;
+using SpotTheDifference.Platform.Graphics;
+
+namespace SpotTheDifference.Platform.Headless;
+
+/// <summary>Reads only a picture's header: sprites get their real size and no pixels. Any thread.</summary>
+public sealed class HeaderOnlyDecoder : IImageDecoder
+{
+    public BitmapSprite Decode(byte[] bytes, string name)
+    {
+        PictureHeader header;
+        try
+        {
+            header = PictureHeader.Read(bytes);
+        }
+        catch (BundleFormatException e)
+        {
+            throw new InvalidDataException($"'{name}' is not a PNG or JPEG picture: {e.Message}", e);
+        }
+
+        return new BitmapSprite(header.Size.Width, header.Size.Height, null, name);
+    }
+}

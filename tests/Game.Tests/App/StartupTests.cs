@@ -1,0 +1,90 @@
+using SpotTheDifference.App;
+using SpotTheDifference.Audio;
+using SpotTheDifference.Tests.Harness;
+
+namespace SpotTheDifference.Tests.App;
+
+[Collection(GameCollection.Name)]
+public sealed class StartupTests
+{
+    [Fact]
+    public void First_start_with_an_empty_store_writes_english_and_shows_the_splash_only_after_a_tenth_of_a_second()
+    {
+        using var game = new GameHarness();
+        var levels = game.LevelManager;
+
+        game.Step("start-up", () => game.Game.Start());
+        game.Check(LevelManager.Instance == levels, "the controller to register itself");
+        game.Check(game.Device.BrightnessCalls.SequenceEqual([0f]), "one brightness call with 0");
+        game.Check(game.Preferences.GetString("lastUsedLanguage") == "en", "\"en\" written as the language");
+        game.Check(!File.Exists(game.Preferences.FilePath), "the store not saved by the start-up");
+        game.Check(levels.pauseEffectsImage.Sprite == levels.effectsOnSprite && levels.settingsEffectsImage.Sprite == levels.effectsOnSprite, "both effects icons on");
+        game.Check(levels.pauseVibrationImage.Sprite == levels.vibrationOnSprite && levels.settingsVibrationImage.Sprite == levels.vibrationOnSprite, "both vibration icons on");
+        game.Check(AudioManager.effectsOn && LevelManager.isVibrationOn, "effects and vibration on");
+
+        game.Step("the first frames", () => game.Wait(0.05));
+        game.Check(!levels.splashMenu.IsVisible, "no splash before 0.1 s");
+        game.Step("after 0.1 s", () => game.Wait(0.06));
+        game.Check(levels.splashMenu.IsVisible, "the splash at 0.1 s");
+    }
+
+    [Theory]
+    [InlineData(1, 0, false, true)]
+    [InlineData(0, 1, true, false)]
+    [InlineData(1, 1, false, false)]
+    [InlineData(7, 0, false, true)]
+    public void Stored_switches_are_restored_with_a_stored_non_zero_meaning_off(int effectsOn, int vibrationOn, bool effectsExpected, bool vibrationExpected)
+    {
+        using var game = new GameHarness(storedBefore: p =>
+        {
+            p.SetInt("EffectsOn", effectsOn);
+            p.SetInt("VibrationOn", vibrationOn);
+        });
+        var levels = game.LevelManager;
+
+        game.Start();
+
+        Assert.Equal(effectsExpected, AudioManager.effectsOn);
+        Assert.Equal(vibrationExpected, LevelManager.isVibrationOn);
+        var effectsSprite = effectsExpected ? levels.effectsOnSprite : levels.effectsOffSprite;
+        var vibrationSprite = vibrationExpected ? levels.vibrationOnSprite : levels.vibrationOffSprite;
+        Assert.Same(effectsSprite, levels.pauseEffectsImage.Sprite);
+        Assert.Same(effectsSprite, levels.settingsEffectsImage.Sprite);
+        Assert.Same(vibrationSprite, levels.pauseVibrationImage.Sprite);
+        Assert.Same(vibrationSprite, levels.settingsVibrationImage.Sprite);
+    }
+
+    [Fact]
+    public void Effects_stored_off_are_silent_from_the_first_frame()
+    {
+        using var game = new GameHarness(storedBefore: p => p.SetInt("EffectsOn", 1)).Start();
+
+        game.Game.Audio.PlayClickSound();
+
+        Assert.Empty(game.Audio.OneShots);
+    }
+
+    [Fact]
+    public void A_stored_language_is_kept_and_not_rewritten()
+    {
+        using var game = new GameHarness(storedBefore: p => p.SetString("lastUsedLanguage", "de")).Start();
+
+        Assert.Equal("de", game.Preferences.GetString("lastUsedLanguage"));
+    }
+
+    [Fact]
+    public void The_start_up_hides_every_screen_of_its_list_and_leaves_the_others_alone()
+    {
+        using var game = new GameHarness();
+        var levels = game.LevelManager;
+        levels.exitMenu.SetActive(true);
+        levels.settingsMenu.SetActive(true);
+        levels.creditsMenu.SetActive(false);
+
+        game.Start();
+
+        Assert.All(levels.ScreensHiddenAtStart, screen => Assert.False(screen.ActiveSelf, screen.Name));
+        Assert.True(levels.exitMenu.ActiveSelf);
+        Assert.False(levels.creditsMenu.ActiveSelf);
+    }
+}
