@@ -1,0 +1,29 @@
+#!/usr/bin/env bash
+# Installs, on Debian or Ubuntu, what the game's window, text and tests need beyond the .NET SDK:
+# an X server for window tests without a screen, the OpenGL and X libraries that the window loads,
+# and the DejaVu typefaces that the text is set in. Does nothing when everything is there.
+set -euo pipefail
+
+packages=(xvfb xauth fonts-dejavu-core libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 libasound2)
+
+missing=()
+for package in "${packages[@]}"; do
+  if ! dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'install ok installed'; then
+    missing+=("$package")
+  fi
+done
+
+if [ ${#missing[@]} -eq 0 ]; then
+  exit 0
+fi
+
+if [ "$(id -u)" -ne 0 ]; then
+  echo "Missing packages: ${missing[*]}"
+  echo "Install them with: sudo apt-get install ${missing[*]}"
+  exit 1
+fi
+
+echo "Installing ${missing[*]}"
+export DEBIAN_FRONTEND=noninteractive
+apt-get update -qq
+apt-get install -y -qq --no-install-recommends "${missing[@]}"
