@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Globalization;
+
+// Whole-process start-up: from starting the process to its first drawn splash frame, with peak memory,
+// for the game and, side by side, for a bare Raylib-cs program that opens a window and draws one frame.
+// Run inside a display (xvfb-run -a on a machine without one), after a Release build of both programs:
+//   dotnet build -c Release && dotnet bench/StartupScenario/bin/Release/net10.0/StartupScenario.dll
+const int Rounds = 7;
+
+var root = FindRoot();
+var game = Path.Combine(root, "src/Game/bin/Release/net10.0/SpotTheDifference.dll");
+var bare = Path.Combine(root, "bench/BareWindow/bin/Release/net10.0/BareWindow.dll");
+foreach (var program in new[] { game, bare })
+{
+    if (!File.Exists(program))
+    {
+        Console.Error.WriteLine($"{program} is missing: build the solution with -c Release first.");
+        return 1;
+    }
+}
+
+var data = Directory.CreateTempSubdirectory("startup-bench-").FullName;
+var script = Path.Combine(data, "script.txt");
+File.WriteAllText(script, "until shown splashMenu 30\nstate\nquit\n");
+
+var gameRuns = new List<Measurement>();
+var bareRuns = new List<Measurement>();
+for (var round = 0; round < Rounds; round++)
+{
+    bareRuns.Add(Measure(bare, [], "DRAWN"));
+    gameRuns.Add(Measure(game, ["--automation", script, "--data-dir", Path.Combine(data, $"run{round}"), "--window-size", "540x960"], "STATE "));
+}
+
+Report("bare Raylib-cs window", bareRuns);
+Report("game to the splash", gameRuns);
+var ratio = Median(gameRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio of medians: {ratio:F2} (goal: at most 1.30)"));
+Directory.Delete(data, recursive: true);
+return 0;
+
+static Measurement Measure(string program, string[] args, string marker)
+{
+    var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+    start.ArgumentList.Add(program);
+    foreach (var arg in args)
+    {
+        start.ArgumentList.Add(arg);
+    }
+
+    var clock = Stopwatch.StartNew();
+    using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+    var seen = new TaskCompletionSource<double>();
+    process.OutputDataReceived += (_, line) =>
+    {
+        if (line.Data?.StartsWith(marker, StringComparison.Ordinal) == true)
+        {
+            seen.TrySetResult(clock.Elapsed.TotalMilliseconds);
+        }
+    };
+    process.BeginOutputReadLine();
+
+    long peak = 0;
+    while (!seen.Task.IsCompleted && !process.HasExited)
+    {
+        peak = Math.Max(peak, PeakBytes(process));
+        Thread.Sleep(2);
+    }
+
+    peak = Math.Max(peak, PeakBytes(process));
+    process.WaitForExit();
+    if (!seen.Task.IsCompleted)
+    {
+        throw new InvalidOperationException($"{Path.GetFileName(program)} ended without printing '{marker}'");
+    }
+
+    return new Measurement(seen.Task.Result, peak);
+}
+
+static long PeakBytes(Process process)
+{
+    try
+    {
+        process.Refresh();
+        return process.PeakWorkingSet64;
+    }
+    catch (InvalidOperationException)
+    {
+        return 0;
+    }
+}
+
+static void Report(string name, List<Measurement> runs) =>
+    Console.WriteLine(string.Create(
+        CultureInfo.InvariantCulture,
+        $"{name,-24} median {Median(runs, m => m.Milliseconds),7:F0} ms   worst {runs.Max(m => m.Milliseconds),7:F0} ms   peak memory {Median(runs, m => m.PeakBytes) / 1048576,6:F0} MiB"));
+
+static double Median(List<Measurement> runs, Func<Measurement, double> value)
+{
+    var sorted = runs.Select(value).Order().ToArray();
+    return sorted[sorted.Length / 2];
+}
+
+static string FindRoot()
+{
+    for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+    {
+        if (File.Exists(Path.Combine(folder.FullName, "SpotTheDifference.slnx")))
+        {
+            return folder.FullName;
+        }
+    }
+
+    throw new DirectoryNotFoundException("run from inside the repository");
+}
+
+internal readonly record struct Measurement(double Milliseconds, long PeakBytes);
