@@ -19,6 +19,12 @@ internal static class Program
             return 2;
         }
 
+        if (options.HelpAsked)
+        {
+            Console.WriteLine(GameOptions.Usage);
+            return 0;
+        }
+
         if (options.Headless)
         {
             if (options.AutomationScript is null)

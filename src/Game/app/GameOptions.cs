@@ -7,6 +7,8 @@ public sealed record GameOptions
 {
     public bool Headless { get; init; }
 
+    public bool HelpAsked { get; init; }
+
     public string? AutomationScript { get; init; }
 
     public int WindowWidth { get; init; } = 540;
@@ -39,6 +41,7 @@ public sealed record GameOptions
           --language CODE          start in this language
           --font FILE              draw text with this font file
           --content DIR            the shipped content folder
+          --help                   show this text
         """;
 
     public static GameOptions Parse(IReadOnlyList<string> args)
@@ -50,6 +53,7 @@ public sealed record GameOptions
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{arg} needs a value.");
             options = arg switch
             {
+                "--help" or "-h" => options with { HelpAsked = true },
                 "--headless" => options with { Headless = true },
                 "--automation" => options with { AutomationScript = Value() },
                 "--window-size" => ParseSize(options, Value()),
