@@ -27,6 +27,8 @@ public sealed class GameApp
         Audio = new AudioManager(platform);
         Loader = new InfoAndIconLoader(platform);
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate);
+        Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
+        Loop.AddFrameStep(() => Focus.Step(Loop.Raw));
     }
 
     public PlatformServices Platform { get; }
@@ -44,6 +46,8 @@ public sealed class GameApp
     public InfoAndIconLoader Loader { get; }
 
     public GameplayParts Gameplay { get; }
+
+    public FocusNavigator Focus { get; }
 
     /// <summary>The three start-ups of the scene, before the first frame; none relies on another's order.</summary>
     public void Start()

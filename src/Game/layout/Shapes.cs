@@ -88,4 +88,15 @@ public static class Shapes
         using var knob = new SKPaint { Color = on ? new SKColor(0x12, 0x34, 0x3B) : SKColors.White, IsAntialias = true };
         canvas.DrawCircle(knobX, track.MidY, radius * 0.7f, knob);
     });
+
+    /// <summary>The keyboard focus: a rounded outline drawn around the focused control at any size.</summary>
+    public static readonly VectorSprite FocusRing = new("focus-ring", 400, 160, (canvas, rect) =>
+    {
+        var stroke = Math.Clamp(MathF.Min(rect.Width, rect.Height) * 0.06f, 3f, 8f);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = stroke };
+        var inner = rect;
+        inner.Inflate(-stroke / 2, -stroke / 2);
+        var radius = MathF.Min(inner.Height / 2, stroke * 6);
+        canvas.DrawRoundRect(inner, radius, radius, paint);
+    });
 }
