@@ -1,0 +1,35 @@
+using SkiaSharp;
+using SpotTheDifference.Platform.Graphics;
+
+namespace SpotTheDifference.Platform.Skia;
+
+/// <summary>
+/// Skia draws into premultiplied pixels; the renderer blends straight alpha, so drawings leave Skia
+/// unpremultiplied.
+/// </summary>
+internal static class SkiaPixels
+{
+    public static unsafe RgbaImage ToRgbaImage(SKBitmap bitmap)
+    {
+        var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        using var source = bitmap.PeekPixels();
+        fixed (byte* destination = pixels)
+        {
+            if (!source.ReadPixels(info, (IntPtr)destination, info.RowBytes))
+            {
+                throw new InvalidOperationException("Skia could not convert the drawn pixels to RGBA.");
+            }
+        }
+
+        return new RgbaImage(info.Width, info.Height, pixels);
+    }
+
+    /// <summary>A transparent premultiplied bitmap of the given size to draw into.</summary>
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+}
