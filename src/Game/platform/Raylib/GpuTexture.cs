@@ -1,0 +1,69 @@
+using Raylib_cs;
+using SpotTheDifference.Platform.Graphics;
+using static Raylib_cs.Raylib;
+
+namespace SpotTheDifference.Platform.Raylib;
+
+/// <summary>One uploaded texture and the filter it is set to. UI thread only.</summary>
+internal sealed class GpuTexture
+{
+    private readonly bool _mipmapped;
+    private bool? _smooth;
+
+    private GpuTexture(Texture2D handle, bool mipmapped)
+    {
+        Handle = handle;
+        _mipmapped = mipmapped;
+    }
+
+    public Texture2D Handle { get; }
+
+    public long Bytes => (long)Handle.Width * Handle.Height * 4 * (_mipmapped ? 4 : 3) / 3;
+
+    /// <summary>Uploads straight-alpha RGBA; pictures get mipmaps so that thumbnails of large pictures stay smooth.</summary>
+    public static unsafe GpuTexture Upload(RgbaImage image, bool mipmaps)
+    {
+        Texture2D texture;
+        fixed (byte* pixels = image.Pixels)
+        {
+            var source = new Image
+            {
+                Data = pixels,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = LoadTextureFromImage(source);
+        }
+
+        if (texture.Id == 0)
+        {
+            throw new InvalidOperationException($"The GPU refused a {image.Width}×{image.Height} texture.");
+        }
+
+        if (mipmaps)
+        {
+            GenTextureMipmaps(ref texture);
+        }
+
+        // Repeat wrapping would bleed the opposite edge into a smoothly filtered border.
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new GpuTexture(texture, mipmaps && texture.Mipmaps > 1);
+    }
+
+    /// <summary>Sets the filter for the coming draw; quads already queued with the old filter are drawn first.</summary>
+    public void Filter(bool smooth)
+    {
+        if (_smooth == smooth)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        SetTextureFilter(Handle, smooth ? (_mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear) : TextureFilter.Point);
+        _smooth = smooth;
+    }
+
+    public void Unload() => UnloadTexture(Handle);
+}

@@ -1,0 +1,56 @@
+namespace SpotTheDifference.Platform.Raylib;
+
+/// <summary>
+/// Keeps the most recently used values up to a count and a byte total. Eviction happens only in
+/// <see cref="Trim"/>, which the renderer calls before a frame's first draw, so nothing drawn in the
+/// current frame is freed while the GPU may still read it. UI thread only.
+/// </summary>
+internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func<TValue, long> sizeOf, Action<TValue> evicted)
+    where TKey : notnull
+{
+    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _entries = [];
+    private readonly LinkedList<(TKey Key, TValue Value)> _recent = new();
+
+    public int Count => _entries.Count;
+
+    public long Bytes { get; private set; }
+
+    public TValue GetOrAdd(TKey key, Func<TValue> create)
+    {
+        if (_entries.TryGetValue(key, out var node))
+        {
+            _recent.Remove(node);
+            _recent.AddFirst(node);
+            return node.Value.Value;
+        }
+
+        var value = create();
+        _entries[key] = _recent.AddFirst((key, value));
+        Bytes += sizeOf(value);
+        return value;
+    }
+
+    public void Trim()
+    {
+        while (_recent.Last is { } oldest && (_entries.Count > maxEntries || Bytes > maxBytes))
+        {
+            Remove(oldest);
+        }
+    }
+
+    public void Clear()
+    {
+        while (_recent.Last is { } oldest)
+        {
+            Remove(oldest);
+        }
+    }
+
+    private void Remove(LinkedListNode<(TKey Key, TValue Value)> node)
+    {
+        _recent.Remove(node);
+        _entries.Remove(node.Value.Key);
+        Bytes -= sizeOf(node.Value.Value);
+        evicted(node.Value.Value);
+    }
+}

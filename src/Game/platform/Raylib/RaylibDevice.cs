@@ -1,0 +1,53 @@
+using SpotTheDifference.Platform.Services;
+using static Raylib_cs.Raylib;
+
+namespace SpotTheDifference.Platform.Raylib;
+
+/// <summary>
+/// The desktop as a device: the window's framebuffer size, the monitor's pixel density, and the log in
+/// place of a vibration motor (the shake of the picture is the game's own). UI thread only.
+/// </summary>
+public sealed class RaylibDevice(ILog log) : IDevice
+{
+    public int ScreenWidth => Math.Max(1, GetRenderWidth());
+
+    public int ScreenHeight => Math.Max(1, GetRenderHeight());
+
+    /// <summary>From the monitor's reported physical width; 96 per scale step when the monitor does not say.</summary>
+    public float Dpi
+    {
+        get
+        {
+            var monitor = GetCurrentMonitor();
+            var millimetres = GetMonitorPhysicalWidth(monitor);
+            var pixels = GetMonitorWidth(monitor);
+            if (millimetres > 0 && pixels > 0)
+            {
+                var dpi = pixels * 25.4f / millimetres;
+                if (dpi is >= 50 and <= 1000)
+                {
+                    return dpi;
+                }
+            }
+
+            return 96f * RaylibWindow.PixelScale.X;
+        }
+    }
+
+    public bool IsEditor => false;
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>A desktop game does not dim or brighten the user's display.</summary>
+    public void SetBrightness(float value)
+    {
+    }
+
+    public void Vibrate() => log.Line("Vibrate");
+
+    public void Quit() => QuitRequested = true;
+
+    public void OpenUrl(string url) => UrlLauncher.Open(url, log);
+
+    public void SetClipboard(string text) => SetClipboardText(text);
+}

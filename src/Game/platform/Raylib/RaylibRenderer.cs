@@ -1,0 +1,337 @@
+using System.Numerics;
+using Raylib_cs;
+using SkiaSharp;
+using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Services;
+using SpotTheDifference.Platform.Skia;
+using SpotTheDifference.Platform.Ui;
+using static Raylib_cs.Raylib;
+
+namespace SpotTheDifference.Platform.Raylib;
+
+/// <summary>
+/// Draws each frame into an offscreen target of the window's framebuffer size and then onto the window,
+/// so the last frame stays readable for screenshots. Pictures are uploaded on first draw within a byte
+/// budget per frame (a picture over budget waits for a later frame) and freed when their bundle releases
+/// them; vector sprites and texts are rasterised by Skia once per pixel size and kept in LRU caches.
+/// UI thread only.
+/// </summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    public const long DefaultUploadBudget = 16L * 1024 * 1024;
+
+    private const int CachedEntries = 512;
+    private const long CachedBytes = 256L * 1024 * 1024;
+
+    private readonly ITextEngine _text;
+    private readonly ILog _log;
+    private readonly long _uploadBudget;
+    private readonly LruCache<(string Key, int Width, int Height), GpuTexture> _vectors;
+    private readonly LruCache<(string Text, TextStyle Style, float MaxWidth, float Scale), TextTexture> _texts;
+    private readonly HashSet<GpuTexture> _pictures = [];
+    private readonly List<GpuTexture> _releasedPictures = [];
+    private readonly Stack<RectF> _clips = new();
+    private readonly List<Task> _screenshots = [];
+    private RenderTexture2D _target;
+    private float _pixelsPerUnit = 1;
+    private long _uploadedThisFrame;
+    private bool _frameDrawn;
+
+    public RaylibRenderer(ITextEngine text, ILog log, long uploadBudget = DefaultUploadBudget)
+    {
+        _text = text;
+        _log = log;
+        _uploadBudget = uploadBudget;
+        _vectors = new(CachedEntries, CachedBytes, t => t.Bytes, t => t.Unload());
+        _texts = new(CachedEntries, CachedBytes, t => t.Texture.Bytes, t => t.Texture.Unload());
+    }
+
+    public void BeginFrame(Rgba clear)
+    {
+        foreach (var texture in _releasedPictures)
+        {
+            texture.Unload();
+        }
+
+        _releasedPictures.Clear();
+        _vectors.Trim();
+        _texts.Trim();
+        _uploadedThisFrame = 0;
+        _screenshots.RemoveAll(t => t.IsCompleted);
+
+        EnsureTarget(Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
+        _pixelsPerUnit = _target.Texture.Height / Canvas.UnitsHigh;
+        BeginDrawing();
+        BeginTextureMode(_target);
+        ClearBackground(clear.ToColor());
+
+        // Blending alpha as "over" keeps the target opaque under translucent drawing, so the copy to the
+        // window and the screenshot show the same colours.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public void DrawSprite(Sprite sprite, RectF rect, Rgba tint, bool smooth)
+    {
+        var texture = sprite switch
+        {
+            BitmapSprite picture => PictureTexture(picture),
+            VectorSprite vector => VectorTexture(vector, rect),
+            _ => throw new ArgumentException($"No way to draw a {sprite.GetType().Name}.", nameof(sprite)),
+        };
+        if (texture is not null)
+        {
+            Draw(texture, rect, tint, smooth);
+        }
+    }
+
+    public void DrawText(string text, TextStyle style, float maxWidth, RectF rect, Rgba tint)
+    {
+        if (text.Length == 0 || tint.A <= 0)
+        {
+            return;
+        }
+
+        var scale = _pixelsPerUnit;
+        var entry = _texts.GetOrAdd((text, style, maxWidth, scale), () => RasteriseText(text, style, maxWidth, scale));
+
+        // A label scaled by an animation stretches its texture instead of rasterising every frame.
+        var nodeScale = maxWidth > 0 && float.IsFinite(maxWidth) ? rect.Width / (maxWidth * _pixelsPerUnit) : 1f;
+        var width = entry.UnitSize.X * _pixelsPerUnit * nodeScale;
+        var height = entry.UnitSize.Y * _pixelsPerUnit * nodeScale;
+        var x = style.Align switch
+        {
+            TextAlign.Left => rect.X,
+            TextAlign.Right => rect.Right - width,
+            _ => rect.X + (rect.Width - width) / 2,
+        };
+        var y = rect.Y + (rect.Height - height) / 2;
+        if (MathF.Abs(nodeScale - 1) < 0.001f)
+        {
+            (x, y) = (MathF.Round(x), MathF.Round(y));
+        }
+
+        Draw(entry.Texture, new RectF(x, y, width, height), tint, smooth: true);
+    }
+
+    public void FillRect(RectF rect, Rgba color) =>
+        DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), color.ToColor());
+
+    public void PushClip(RectF rect)
+    {
+        _clips.Push(rect);
+        Scissor(rect);
+    }
+
+    public void PopClip()
+    {
+        _clips.Pop();
+        if (_clips.TryPeek(out var outer))
+        {
+            Scissor(outer);
+        }
+        else
+        {
+            EndScissorMode();
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (_clips.Count > 0)
+        {
+            _clips.Clear();
+            EndScissorMode();
+        }
+
+        EndBlendMode();
+        EndTextureMode();
+        ClearBackground(Color.Black);
+        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        DrawTexturePro(_target.Texture, source, new Rectangle(0, 0, GetScreenWidth(), GetScreenHeight()), Vector2.Zero, 0, Color.White);
+        EndDrawing();
+        _frameDrawn = true;
+    }
+
+    /// <summary>Reads the last frame back on this thread and writes the PNG on a worker; <see cref="FinishScreenshots"/> waits for the writes.</summary>
+    public void Screenshot(string path)
+    {
+        if (!_frameDrawn)
+        {
+            throw new InvalidOperationException("No frame has been drawn yet.");
+        }
+
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (folder is not null && !Directory.Exists(folder))
+        {
+            throw new IOException($"There is no folder '{folder}' to save the screenshot in.");
+        }
+
+        var frame = ReadTarget();
+        _screenshots.Add(Task.Run(() =>
+        {
+            try
+            {
+                WritePng(frame, full);
+                _log.Line("Screenshot saved: " + full);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _log.Line("Screenshot failed: " + e.Message);
+            }
+        }));
+    }
+
+    /// <summary>Blocks until every screenshot is on disk; for shutdown only.</summary>
+    public void FinishScreenshots()
+    {
+        Task.WaitAll([.. _screenshots]);
+        _screenshots.Clear();
+    }
+
+    public void Dispose()
+    {
+        FinishScreenshots();
+        _vectors.Clear();
+        _texts.Clear();
+        foreach (var texture in _pictures.Concat(_releasedPictures))
+        {
+            texture.Unload();
+        }
+
+        _pictures.Clear();
+        _releasedPictures.Clear();
+        if (_target.Id != 0)
+        {
+            UnloadRenderTexture(_target);
+            _target = default;
+        }
+    }
+
+    private void EnsureTarget(int width, int height)
+    {
+        if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height)
+        {
+            return;
+        }
+
+        if (_target.Id != 0)
+        {
+            UnloadRenderTexture(_target);
+        }
+
+        _target = LoadRenderTexture(width, height);
+        SetTextureFilter(_target.Texture, TextureFilter.Point);
+        _frameDrawn = false;
+    }
+
+    private GpuTexture? PictureTexture(BitmapSprite picture)
+    {
+        if (picture.Released)
+        {
+            return null;
+        }
+
+        if (picture.Texture is GpuTexture uploaded)
+        {
+            return uploaded;
+        }
+
+        if (picture.Pending is not { } pixels)
+        {
+            return null;
+        }
+
+        var bytes = (long)pixels.Width * pixels.Height * 4;
+        if (_uploadedThisFrame > 0 && _uploadedThisFrame + bytes > _uploadBudget)
+        {
+            return null;
+        }
+
+        _uploadedThisFrame += bytes;
+        var texture = GpuTexture.Upload(pixels, mipmaps: true);
+        _pictures.Add(texture);
+        picture.AttachTexture(texture);
+        picture.ReleaseRequested += OnPictureReleased;
+        return texture;
+    }
+
+    private void OnPictureReleased(BitmapSprite picture)
+    {
+        picture.ReleaseRequested -= OnPictureReleased;
+        if (picture.Texture is GpuTexture texture && _pictures.Remove(texture))
+        {
+            // Freed before the next frame's first draw: this frame's queued quads may still use it.
+            _releasedPictures.Add(texture);
+        }
+    }
+
+    private GpuTexture VectorTexture(VectorSprite vector, RectF rect)
+    {
+        var width = Math.Clamp((int)MathF.Round(rect.Width), 1, VectorRasterizer.MaxSide);
+        var height = Math.Clamp((int)MathF.Round(rect.Height), 1, VectorRasterizer.MaxSide);
+        return _vectors.GetOrAdd((vector.Key, width, height), () => GpuTexture.Upload(VectorRasterizer.Rasterize(vector, width, height), mipmaps: false));
+    }
+
+    private TextTexture RasteriseText(string text, TextStyle style, float maxWidth, float scale)
+    {
+        var measured = _text.Measure(text, style, maxWidth);
+        var box = new Vector2(maxWidth > 0 && float.IsFinite(maxWidth) ? MathF.Max(maxWidth, measured.X) : measured.X, measured.Y);
+        return new TextTexture(GpuTexture.Upload(_text.Render(text, style, maxWidth, scale), mipmaps: false), box);
+    }
+
+    private static void Draw(GpuTexture texture, RectF rect, Rgba tint, bool smooth)
+    {
+        texture.Filter(smooth);
+        var source = new Rectangle(0, 0, texture.Handle.Width, texture.Handle.Height);
+        DrawTexturePro(texture.Handle, source, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0, tint.ToColor());
+    }
+
+    private static void Scissor(RectF rect)
+    {
+        var x = (int)MathF.Floor(rect.X);
+        var y = (int)MathF.Floor(rect.Y);
+        var right = (int)MathF.Ceiling(rect.Right);
+        var bottom = (int)MathF.Ceiling(rect.Top);
+        BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
+    private unsafe RgbaImage ReadTarget()
+    {
+        var image = LoadImageFromTexture(_target.Texture);
+        try
+        {
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var (width, height) = (image.Width, image.Height);
+            var pixels = new byte[width * height * 4];
+            var source = new ReadOnlySpan<byte>(image.Data, pixels.Length);
+
+            // Render targets come back bottom row first.
+            var row = width * 4;
+            for (var y = 0; y < height; y++)
+            {
+                source.Slice((height - 1 - y) * row, row).CopyTo(pixels.AsSpan(y * row, row));
+            }
+
+            return new RgbaImage(width, height, pixels);
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    private static void WritePng(RgbaImage frame, string path)
+    {
+        var info = new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var data = SKData.CreateCopy(frame.Pixels);
+        using var image = SKImage.FromPixels(info, data, info.RowBytes);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        png.SaveTo(file);
+    }
+
+    /// <summary>A rasterised text and the size, in style units, of the box its pixels cover.</summary>
+    private sealed record TextTexture(GpuTexture Texture, Vector2 UnitSize);
+}
