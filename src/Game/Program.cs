@@ -1,5 +1,13 @@
 using SpotTheDifference.App;
+using SpotTheDifference.App.Automation;
 using SpotTheDifference.App.Hosting;
+using SpotTheDifference.Platform;
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Frame;
+using SpotTheDifference.Platform.Input;
+using SpotTheDifference.Platform.Raylib;
+using SpotTheDifference.Platform.Services;
+using SpotTheDifference.Platform.Skia;
 
 namespace SpotTheDifference;
 
@@ -37,7 +45,42 @@ internal static class Program
             return HeadlessRun.Run(options, script);
         }
 
-        Console.Error.WriteLine("This build has no window backend; start it with --headless --automation FILE.");
-        return 2;
+        return RunWindow(options);
+    }
+
+    private static int RunWindow(GameOptions options)
+    {
+        var dataPath = DataFolder.Resolve(options.DataDir);
+        using var diagnostics = new DiagnosticLog(dataPath);
+        var log = new LogHistory(diagnostics);
+        var contentPath = ContentFolder.Resolve(options.ContentDir);
+        using var host = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, log);
+        using var preferences = new JsonPreferenceStore(dataPath, log);
+        var input = new OverridableInput(host.Input);
+        var clock = new GameClock(DateTime.Now);
+        var platform = new PlatformServices
+        {
+            Clock = clock,
+            Scheduler = new Scheduler(clock),
+            Sync = new UiSynchronizationContext(),
+            Preferences = preferences,
+            Log = log,
+            Http = new HttpTransport(),
+            Device = host.Device,
+            Audio = host.Audio,
+            Text = host.Text,
+            Images = new SkiaImageDecoder(),
+            Input = input,
+            Renderer = host.Renderer,
+            DataPath = dataPath,
+            ContentPath = contentPath,
+        };
+
+        var game = new GameApp(platform);
+        using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
+        var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
+        game.Start();
+        host.Run(game, automation);
+        return 0;
     }
 }

@@ -1,4 +1,5 @@
 using SpotTheDifference.Platform.Skia;
+using SpotTheDifference.Tests.Harness;
 
 namespace SpotTheDifference.Tests.Platform.Skia;
 

@@ -1,0 +1,90 @@
+using SpotTheDifference.App;
+using SpotTheDifference.App.Automation;
+using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Services;
+using SpotTheDifference.Platform.Skia;
+using static Raylib_cs.Raylib;
+
+namespace SpotTheDifference.Platform.Raylib;
+
+/// <summary>
+/// The window backend of one run: opens the window and its device, input, renderer, text and audio,
+/// runs frames until the window is closed, the game asks to quit or the automation script is done, and
+/// then closes everything in order. UI thread only.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    /// <summary>A frame longer than this (the window was dragged, the machine stalled) counts as this long.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private readonly RaylibWindow _window;
+
+    private RaylibHost(RaylibWindow window, ITextEngine text, RaylibAudio audio, ILog log)
+    {
+        _window = window;
+        Text = text;
+        Audio = audio;
+        Device = new RaylibDevice(log);
+        Renderer = new RaylibRenderer(text, log);
+    }
+
+    public RaylibDevice Device { get; }
+
+    public RaylibInput Input { get; } = new();
+
+    public RaylibRenderer Renderer { get; }
+
+    public ITextEngine Text { get; }
+
+    public RaylibAudio Audio { get; }
+
+    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, ILog log)
+    {
+        var window = RaylibWindow.Open(width, height, sizeGiven, log);
+        var text = ChooseText(fontFile, log);
+        return new RaylibHost(window, text, RaylibAudio.Open(contentPath, log), log);
+    }
+
+    /// <summary>Skia with the system typeface; raylib's own font when there is none or it cannot be read.</summary>
+    private static ITextEngine ChooseText(string? fontFile, ILog log)
+    {
+        if (FontLocator.ForThisSystem().Locate(fontFile, log) is { } files)
+        {
+            try
+            {
+                return new SkiaTextEngine(files);
+            }
+            catch (InvalidDataException e)
+            {
+                log.Line(e.Message);
+            }
+        }
+
+        log.Line("Text falls back to raylib's default font (Latin letters only, no bold, no right-to-left)");
+        return new RaylibDefaultFontText();
+    }
+
+    public void Run(GameApp game, AutomationRunner? automation)
+    {
+        while (!_window.ShouldClose && !Device.QuitRequested)
+        {
+            automation?.BeforeFrame();
+            if (automation is { Finished: true })
+            {
+                break;
+            }
+
+            _window.HandleFullScreenKey();
+            game.Loop.RunFrame(MathF.Min(GetFrameTime(), LongestFrame));
+            automation?.AfterFrame();
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Audio.Dispose();
+        (Text as IDisposable)?.Dispose();
+        _window.Dispose();
+    }
+}
