@@ -45,23 +45,39 @@ public sealed class RaylibHost : IDisposable
         return new RaylibHost(window, text, RaylibAudio.Open(contentPath, log), log);
     }
 
-    /// <summary>Skia with the system typeface; raylib's own font when there is none or it cannot be read.</summary>
+    /// <summary>
+    /// Skia with the chosen or the system typeface; an unreadable --font file falls back to the system
+    /// face, and raylib's own font is the last resort.
+    /// </summary>
     private static ITextEngine ChooseText(string? fontFile, ILog log)
     {
-        if (FontLocator.ForThisSystem().Locate(fontFile, log) is { } files)
+        var locator = FontLocator.ForThisSystem();
+        var text = Load(locator.Locate(fontFile, log), log) ?? (fontFile is null ? null : Load(locator.Locate(null, log), log));
+        if (text is not null)
         {
-            try
-            {
-                return new SkiaTextEngine(files);
-            }
-            catch (InvalidDataException e)
-            {
-                log.Line(e.Message);
-            }
+            return text;
         }
 
         log.Line("Text falls back to raylib's default font (Latin letters only, no bold, no right-to-left)");
         return new RaylibDefaultFontText();
+    }
+
+    private static SkiaTextEngine? Load(FontFiles? files, ILog log)
+    {
+        if (files is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return new SkiaTextEngine(files);
+        }
+        catch (InvalidDataException e)
+        {
+            log.Line(e.Message);
+            return null;
+        }
     }
 
     public void Run(GameApp game, AutomationRunner? automation)

@@ -1,0 +1,60 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace SpotTheDifference.Tests.EndToEnd;
+
+/// <summary>
+/// Starts the built game as its own process, driven by an automation script, and collects what it
+/// prints. The data folder and the script live in the given work folder. A run that has not ended after
+/// <see cref="Limit"/> is killed and fails the test: that guards against a hang and measures nothing.
+/// </summary>
+public static class GameProcess
+{
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+
+    /// <summary>The game program that the test build copies beside the tests.</summary>
+    public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "SpotTheDifference.dll");
+
+    public static GameRun Run(string workFolder, IEnumerable<string> script, params string[] arguments)
+    {
+        var scriptPath = Path.Combine(workFolder, "script.txt");
+        File.WriteAllLines(scriptPath, script);
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
+        foreach (var argument in new[] { ProgramPath, "--automation", scriptPath, "--data-dir", Path.Combine(workFolder, "data") }.Concat(arguments))
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        var output = new ConcurrentQueue<string>();
+        var errors = new ConcurrentQueue<string>();
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+        process.OutputDataReceived += (_, e) => Keep(output, e.Data);
+        process.ErrorDataReceived += (_, e) => Keep(errors, e.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        process.StandardInput.Close();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            Assert.Fail($"The game did not end within {Limit.TotalSeconds} s.\n{new GameRun(-1, [.. output], string.Join('\n', errors)).Describe()}");
+        }
+
+        process.WaitForExit();
+        return new GameRun(process.ExitCode, [.. output], string.Join('\n', errors));
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line is not null)
+        {
+            lines.Enqueue(line);
+        }
+    }
+}

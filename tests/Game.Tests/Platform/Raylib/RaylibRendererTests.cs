@@ -1,0 +1,167 @@
+using SkiaSharp;
+using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Raylib;
+using SpotTheDifference.Tests.EndToEnd;
+using SpotTheDifference.Tests.Harness;
+using SpotTheDifference.Tests.Platform.Skia;
+
+namespace SpotTheDifference.Tests.Platform.Raylib;
+
+/// <summary>
+/// The renderer on a real GPU context. Each test opens and closes its own window on its own thread,
+/// because the GL context belongs to the thread that opened it; the frame is read back through
+/// <see cref="RaylibRenderer.Screenshot"/>.
+/// </summary>
+[Collection(RaylibWindowCollection.Name)]
+public sealed class RaylibRendererTests : IDisposable
+{
+    private static readonly Rgba Red = new(1, 0, 0);
+    private static readonly Rgba Blue = new(0, 0, 1);
+
+    private readonly TempFolder _work = new();
+    private readonly RecordingLog _log = new();
+
+    public void Dispose() => _work.Dispose();
+
+    private RgbaImage Frame(RaylibRenderer renderer, Action draw)
+    {
+        renderer.BeginFrame(Rgba.Black);
+        draw();
+        renderer.EndFrame();
+        var path = Path.Combine(_work.Path, Guid.NewGuid().ToString("N") + ".png");
+        renderer.Screenshot(path);
+        renderer.FinishScreenshots();
+        return Screenshots.Read(path);
+    }
+
+    private static void AssertColour(Rgba expected, RgbaImage image, int x, int y)
+    {
+        var actual = Screenshots.PixelAt(image, x, y);
+        Assert.True(
+            MathF.Abs(actual.R - expected.R) < 0.03f && MathF.Abs(actual.G - expected.G) < 0.03f && MathF.Abs(actual.B - expected.B) < 0.03f,
+            $"pixel ({x}, {y}) is {actual}, expected {expected}");
+    }
+
+    private static BitmapSprite Solid(string name, int size, byte r, byte g, byte b)
+    {
+        var pixels = new byte[size * size * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (r, g, b, 255);
+        }
+
+        return new BitmapSprite(size, size, new RgbaImage(size, size, pixels), name);
+    }
+
+    [WindowFact]
+    public void Clips_nest_and_translucent_fills_blend_over_an_opaque_frame()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(200, 100, sizeGiven: true, _log);
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log);
+
+        var image = Frame(renderer, () =>
+        {
+            renderer.FillRect(new RectF(0, 0, 100, 100), Red);
+            renderer.PushClip(new RectF(100, 0, 80, 60));
+            renderer.PushClip(new RectF(100, 0, 50, 50));
+            renderer.FillRect(new RectF(100, 0, 100, 100), Rgba.Green);
+            renderer.PopClip();
+            renderer.FillRect(new RectF(160, 0, 40, 100), Blue);
+            renderer.PopClip();
+            renderer.FillRect(new RectF(0, 50, 50, 50), Rgba.White.WithAlpha(0.5f));
+        });
+
+        Assert.Equal((200, 100), (image.Width, image.Height));
+        AssertColour(Red, image, 75, 25);
+        AssertColour(Rgba.Green, image, 125, 25);
+        AssertColour(Rgba.Black, image, 125, 75);
+        AssertColour(Blue, image, 170, 30);
+        AssertColour(Rgba.Black, image, 170, 70);
+        AssertColour(Rgba.Black, image, 190, 30);
+        AssertColour(new Rgba(1, 0.5f, 0.5f), image, 25, 75);
+        Assert.Equal(255, Screenshots.PixelAt(image, 25, 75).A * 255, 1f);
+    }
+
+    [WindowFact]
+    public void Pictures_upload_within_the_frame_budget_and_stop_drawing_once_released()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(200, 100, sizeGiven: true, _log);
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log, uploadBudget: 50 * 50 * 4 + 100);
+        var left = Solid("left", 50, 255, 0, 0);
+        var right = Solid("right", 50, 0, 0, 255);
+        void Draw()
+        {
+            renderer.DrawSprite(left, new RectF(0, 0, 100, 100), Rgba.White, smooth: true);
+            renderer.DrawSprite(right, new RectF(100, 0, 100, 100), Rgba.White, smooth: false);
+        }
+
+        var first = Frame(renderer, Draw);
+        Assert.NotNull(left.Texture);
+        Assert.Null(left.Pending);
+        Assert.Null(right.Texture);
+        AssertColour(Red, first, 50, 50);
+        AssertColour(Rgba.Black, first, 150, 50);
+
+        var second = Frame(renderer, Draw);
+        Assert.NotNull(right.Texture);
+        AssertColour(Red, second, 50, 50);
+        AssertColour(Blue, second, 150, 50);
+
+        left.Release();
+        var third = Frame(renderer, Draw);
+        AssertColour(Rgba.Black, third, 50, 50);
+        AssertColour(Blue, third, 150, 50);
+    }
+
+    [WindowFact]
+    public void Vector_sprites_and_text_are_rasterised_at_their_size_and_tinted()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(400, 200, sizeGiven: true, _log);
+        using var text = SystemFont.NewEngine();
+        using var renderer = new RaylibRenderer(text, _log);
+        var square = new VectorSprite("test-square", 10, 10, (canvas, rect) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            var inset = rect;
+            inset.Inflate(-rect.Width / 4, -rect.Height / 4);
+            canvas.DrawRect(inset, paint);
+        });
+
+        var image = Frame(renderer, () =>
+        {
+            renderer.DrawSprite(square, new RectF(0, 0, 200, 200), Blue, smooth: true);
+            renderer.DrawText("WWWW", new TextStyle(400, TextAlign.Center, Bold: true), 900, new RectF(200, 0, 200, 200), Red);
+        });
+
+        AssertColour(Blue, image, 100, 100);
+        AssertColour(Rgba.Black, image, 20, 20);
+        var reds = 0;
+        for (var y = 0; y < 200; y++)
+        {
+            for (var x = 200; x < 400; x++)
+            {
+                var p = Screenshots.PixelAt(image, x, y);
+                reds += p.R > 0.9f && p.G < 0.1f ? 1 : 0;
+            }
+        }
+
+        Assert.True(reds > 2000, $"only {reds} red text pixels");
+    }
+
+    [WindowFact]
+    public void A_screenshot_needs_a_drawn_frame_and_an_existing_folder()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(200, 100, sizeGiven: true, _log);
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log);
+
+        Assert.Throws<InvalidOperationException>(() => renderer.Screenshot(Path.Combine(_work.Path, "early.png")));
+        renderer.BeginFrame(Rgba.Black);
+        renderer.EndFrame();
+        var error = Assert.Throws<IOException>(() => renderer.Screenshot(Path.Combine(_work.Path, "missing", "shot.png")));
+        Assert.Contains("missing", error.Message, StringComparison.Ordinal);
+    }
+}
