@@ -54,7 +54,18 @@ internal static class Program
         using var diagnostics = new DiagnosticLog(dataPath);
         var log = new LogHistory(diagnostics);
         var contentPath = ContentFolder.Resolve(options.ContentDir);
-        using var host = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, log);
+        RaylibHost opened;
+        try
+        {
+            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, log);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+
+        using var host = opened;
         using var preferences = new JsonPreferenceStore(dataPath, log);
         var input = new OverridableInput(host.Input);
         var clock = new GameClock(DateTime.Now);

@@ -15,7 +15,11 @@ public static class GameProcess
     /// <summary>The game program that the test build copies beside the tests.</summary>
     public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "SpotTheDifference.dll");
 
-    public static GameRun Run(string workFolder, IEnumerable<string> script, params string[] arguments)
+    public static GameRun Run(string workFolder, IEnumerable<string> script, params string[] arguments) =>
+        Run(workFolder, script, new Dictionary<string, string?>(), arguments);
+
+    /// <summary>As <see cref="Run(string, IEnumerable{string}, string[])"/>, with variables set for the game (null removes one).</summary>
+    public static GameRun Run(string workFolder, IEnumerable<string> script, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         var scriptPath = Path.Combine(workFolder, "script.txt");
         File.WriteAllLines(scriptPath, script);
@@ -26,6 +30,11 @@ public static class GameProcess
             RedirectStandardError = true,
             RedirectStandardInput = true,
         };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         foreach (var argument in new[] { ProgramPath, "--automation", scriptPath, "--data-dir", Path.Combine(workFolder, "data") }.Concat(arguments))
         {
             start.ArgumentList.Add(argument);

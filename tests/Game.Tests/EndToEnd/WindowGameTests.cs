@@ -99,4 +99,23 @@ public sealed class WindowGameTests : IDisposable
         Assert.Contains(run.Errors, e => e.Contains("no-such-folder", StringComparison.Ordinal));
         Assert.Single(run.States);
     }
+
+    [Fact]
+    public void Without_a_display_the_window_run_ends_with_a_clear_message()
+    {
+        // Only an X11 desktop tells "no display" from the environment; elsewhere a window always opens.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+        var run = GameProcess.Run(_work.Path, ["state", "quit"], noDisplay, ToMainPage("540x960"));
+
+        Assert.True(run.ExitCode == 1, run.Describe());
+        Assert.Contains("Could not open a window", run.ErrorOutput, StringComparison.Ordinal);
+        Assert.Contains("--headless", run.ErrorOutput, StringComparison.Ordinal);
+        Assert.Empty(run.States);
+    }
 }

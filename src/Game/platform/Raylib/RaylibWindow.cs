@@ -38,12 +38,19 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Opens the window; without an explicit size a window too tall for the screen is shrunk to fit it.</summary>
     public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log)
     {
+        if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
+        {
+            var display = Environment.GetEnvironmentVariable("DISPLAY");
+            throw new InvalidOperationException(
+                $"Could not open a window: no X display can be reached (DISPLAY={(string.IsNullOrEmpty(display) ? "not set" : display)}). Use --headless, or run under xvfb-run -a.");
+        }
+
         SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
         InitWindow(width, height, Title);
         if (!IsWindowReady())
         {
-            throw new InvalidOperationException("Could not open a window: no display? Use --headless to run without one.");
+            throw new InvalidOperationException("Could not open a window. Use --headless to run without one.");
         }
 
         SetWindowMinSize(MinWidth, MinHeight);
