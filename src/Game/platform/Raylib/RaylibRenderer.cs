@@ -97,8 +97,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         // A label scaled by an animation stretches its texture instead of rasterising every frame.
         var nodeScale = maxWidth > 0 && float.IsFinite(maxWidth) ? rect.Width / (maxWidth * _pixelsPerUnit) : 1f;
-        var width = entry.UnitSize.X * _pixelsPerUnit * nodeScale;
-        var height = entry.UnitSize.Y * _pixelsPerUnit * nodeScale;
+        var (width, height) = TextPixels(entry);
+        (width, height) = (width * nodeScale, height * nodeScale);
         var x = style.Align switch
         {
             TextAlign.Left => rect.X,
@@ -279,6 +279,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var measured = _text.Measure(text, style, maxWidth);
         var box = new Vector2(maxWidth > 0 && float.IsFinite(maxWidth) ? MathF.Max(maxWidth, measured.X) : measured.X, measured.Y);
         return new TextTexture(GpuTexture.Upload(_text.Render(text, style, maxWidth, scale), mipmaps: false), box);
+    }
+
+    /// <summary>
+    /// The texture's own pixel size when it holds the text at full resolution, so each texel lands on one
+    /// pixel and stays sharp; the intended size when a very long text was drawn at a lower resolution.
+    /// </summary>
+    private (float Width, float Height) TextPixels(TextTexture entry)
+    {
+        var (wantedWidth, wantedHeight) = (entry.UnitSize.X * _pixelsPerUnit, entry.UnitSize.Y * _pixelsPerUnit);
+        var (width, height) = (entry.Texture.Handle.Width, entry.Texture.Handle.Height);
+        var fullResolution = width >= wantedWidth && width < wantedWidth + 1.01f && height >= wantedHeight && height < wantedHeight + 1.01f;
+        return fullResolution ? (width, height) : (wantedWidth, wantedHeight);
     }
 
     private static void Draw(GpuTexture texture, RectF rect, Rgba tint, bool smooth)
