@@ -33,19 +33,27 @@ internal static class Program
             return 0;
         }
 
-        if (options.Headless)
+        if (options.Headless && options.AutomationScript is null)
         {
-            if (options.AutomationScript is null)
-            {
-                Console.Error.WriteLine("--headless needs --automation FILE|- to tell it what to do.");
-                return 2;
-            }
-
-            using var script = ScriptSource.Open(options.AutomationScript);
-            return HeadlessRun.Run(options, script);
+            Console.Error.WriteLine("--headless needs --automation FILE|- to tell it what to do.");
+            return 2;
         }
 
-        return RunWindow(options);
+        try
+        {
+            return options.Headless ? RunHeadless(options, options.AutomationScript!) : RunWindow(options);
+        }
+        catch (Exception e) when (e is DirectoryNotFoundException or FileNotFoundException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+    }
+
+    private static int RunHeadless(GameOptions options, string automationScript)
+    {
+        using var script = ScriptSource.Open(automationScript);
+        return HeadlessRun.Run(options, script);
     }
 
     private static int RunWindow(GameOptions options)
