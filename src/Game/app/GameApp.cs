@@ -1,7 +1,9 @@
+using System.Numerics;
 using SpotTheDifference.Audio;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Layout;
 using SpotTheDifference.Localization;
+using SpotTheDifference.Play;
 using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Ui;
@@ -29,6 +31,22 @@ public sealed class GameApp
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate);
         Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
         Loop.AddFrameStep(() => Focus.Step(Loop.Raw));
+
+        Zoom = new Zoom.Zoom(platform.Device, platform.Log, Canvas, Loop.Touches)
+        {
+            gameplayMenu = LevelManager.gameplayMenu,
+            topImage = Gameplay.TopImage,
+            botImage = Gameplay.BottomImage,
+            topImageMaskRect = Gameplay.TopFrame,
+            botImageMaskRect = Gameplay.BottomFrame,
+            bottomActionsRect = Gameplay.BottomActions,
+        };
+        LevelManager.zoom = Zoom;
+        Loop.Touches.PinchCentre = () => LevelManager.gameplayMenu.IsVisible ? Zoom.PinchCentre() : new Vector2(Canvas.PixelWidth / 2f, Canvas.PixelHeight / 2f);
+        Loop.AddFrameStep(Zoom.Update);
+        var keys = new GameplayKeys(LevelManager, Zoom, Loop);
+        Loop.AddFrameStep(keys.Update);
+        Focus.ArrowsTaken = keys.IsActive;
     }
 
     public PlatformServices Platform { get; }
@@ -48,6 +66,8 @@ public sealed class GameApp
     public GameplayParts Gameplay { get; }
 
     public FocusNavigator Focus { get; }
+    /// <summary>The zoom controller of the gameplay screen.</summary>
+    public Zoom.Zoom Zoom { get; }
 
     /// <summary>The three start-ups of the scene, before the first frame; none relies on another's order.</summary>
     public void Start()

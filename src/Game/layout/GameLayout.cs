@@ -29,7 +29,7 @@ public static class GameLayout
         levelManager.splashMenu = SplashScreen.Build(root, levelManager);
         levelManager.mainPageMenu = MainPageScreen.Build(root, levelManager, loader);
         levelManager.selecImageMenu = PictureSelectionScreen.Build(root, levelManager);
-        var gameplay = GameplayScreen.Build(root, levelManager);
+        var gameplay = GameplayScreen.Build(root, platform.Scheduler, levelManager);
         levelManager.gameOverLoseMenu = RoundEndScreens.BuildLose(root, levelManager);
         levelManager.gameOverWinMenu = RoundEndScreens.BuildWin(root, levelManager);
         levelManager.pauseMenu = PauseScreens.BuildPause(root, levelManager, audio);

@@ -1,64 +1,108 @@
 using System.Numerics;
 using SpotTheDifference.App;
+using SpotTheDifference.Play;
+using SpotTheDifference.Platform.Frame;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Layout;
 
 /// <summary>
-/// The gameplay screen: the top (original) and bottom (altered) pictures in clipping frames, the level
-/// label, hearts and progress marks above, and the action bar (hint, pause) below.
+/// The gameplay screen: the header (level label, hearts, progress marks) across the top, the top
+/// (original) and bottom (altered) pictures in clipping frames, and the action bar (hint, pause) below.
+/// The frames pivot on their inner edges, so the frame scale of the zoom controller's layout table keeps
+/// the gap between them; each frame sits in a slot that shakes on a miss.
 /// </summary>
 public static class GameplayScreen
 {
-    public static readonly Vector2 FrameSize = new(1000, 700);
+    /// <summary>A picture's size in canvas units; region sets are placed in these units over it.</summary>
+    public static readonly Vector2 PictureSize = new(930, 620);
 
-    public static GameplayParts Build(Node root, LevelManager levelManager)
+    /// <summary>Where the inner edges of the two frames are, above the bottom of the pictures' rectangle.</summary>
+    private const float TopSlotY = 776;
+    private const float BottomSlotY = 760;
+
+    /// <summary>The frames' offsets from their slots on screens the layout table leaves alone (landscape, square).</summary>
+    private const float DefaultTopFrameY = 100;
+    private const float DefaultBottomFrameY = 96;
+    private const float DefaultFrameScale = 1.1f;
+    private const float Border = 8;
+
+    public static GameplayParts Build(Node root, Scheduler scheduler, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "gameplayMenu", Palette.Background);
         levelManager.gameplayMenu = screen;
 
-        var header = Kit.Place(screen, "Header", new Vector2(0.5f, 1), new Vector2(0, -95), new Vector2(1040, 150));
-        levelManager.levelDisplayText = Kit.PlainText(header, "levelDisplayText", new Vector2(-330, 0), new Vector2(360, 110), 56, Palette.Sun, bold: true);
+        var header = Kit.Place(screen, "topGameplayRect", new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1040, 220));
+        header.Pivot = new Vector2(0.5f, 1);
+        levelManager.topGameplayRect = header;
+        BuildHeader(header, levelManager);
+
+        var pictures = Kit.Place(screen, "botGameplayRect", new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1040, 1600));
+        pictures.Pivot = new Vector2(0.5f, 0);
+        levelManager.botGameplayRect = pictures;
+        var topFrame = PictureFrame(pictures, "TopSlot", TopSlotY, "topImageMaskRect", "topImage", pivotY: 0, DefaultTopFrameY, out var topImage);
+        var bottomFrame = PictureFrame(pictures, "BottomSlot", BottomSlotY, "botImageMaskRect", "botImage", pivotY: 1, DefaultBottomFrameY, out var bottomImage);
+        levelManager.topImage = topImage;
+        levelManager.botImage = bottomImage;
+
+        var actions = Kit.Place(screen, "bottomActionsRect", new Vector2(0.5f, 0), new Vector2(0, 85), new Vector2(860, 120));
+        levelManager.useHintButton = Kit.TextButton(actions, "useHintButton", "HINT", new Vector2(-215, 0), new Vector2(390, 110), levelManager.UseHint, Palette.Sun);
+        Kit.TextButton(actions, "pauseButton", "PAUSE", new Vector2(215, 0), new Vector2(390, 110), levelManager.ShowPauseMenu, Palette.PanelLight);
+
+        levelManager.missTemplate = new Template("missMarker", () =>
+        {
+            var marker = new Node("missMarker") { SizeDelta = new Vector2(70, 70) };
+            marker.AddComponent(new Image { Sprite = Shapes.Cross, Color = Palette.Bad, RaycastTarget = false });
+            marker.AddComponent(new ErrorMadeScript(scheduler));
+            return marker;
+        });
+        levelManager.hintTemplate = new Template("hintMarker", () =>
+        {
+            var marker = new Node("hintMarker") { SizeDelta = new Vector2(150, 150) };
+            marker.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun, RaycastTarget = false });
+            return marker;
+        });
+        return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions);
+    }
+
+    private static void BuildHeader(Node header, LevelManager levelManager)
+    {
+        levelManager.levelDisplayText = Kit.PlainText(header, "levelDisplayText", new Vector2(-250, 45), new Vector2(300, 90), 52, Palette.Sun, bold: true);
         for (var i = 0; i < 3; i++)
         {
-            var heart = Kit.Centered(header, "Heart" + (i + 1), new Vector2(40 + i * 95, 0), new Vector2(80, 72));
+            var heart = Kit.Centered(header, "Heart" + (i + 1), new Vector2(80 + i * 90, 45), new Vector2(76, 68));
             heart.AddComponent(new Image { Sprite = Shapes.Heart, Color = Palette.Bad, RaycastTarget = false });
             levelManager.hearts.Add(heart);
         }
 
-        var progress = Kit.Place(screen, "Progress", new Vector2(0.5f, 1), new Vector2(0, -215), new Vector2(600, 80));
         for (var i = 0; i < 5; i++)
         {
-            var slot = Kit.Centered(progress, "Slot" + (i + 1), new Vector2(-220 + i * 110, 0), new Vector2(70, 70));
+            var slot = Kit.Centered(header, "Slot" + (i + 1), new Vector2(-200 + i * 100, -55), new Vector2(64, 64));
             slot.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.TextDim, RaycastTarget = false });
-            var star = Kit.Centered(slot, "Star", Vector2.Zero, new Vector2(70, 70));
+            var star = Kit.Centered(slot, "Star", Vector2.Zero, new Vector2(64, 64));
             star.AddComponent(new Image { Sprite = Shapes.Star, Color = Palette.Sun, RaycastTarget = false });
             star.SetActive(false);
             levelManager.stars.Add(star);
         }
-
-        var top = Kit.Centered(screen, "topGameplayRect", new Vector2(0, 440), new Vector2(1040, 740));
-        var bottom = Kit.Centered(screen, "botGameplayRect", new Vector2(0, -330), new Vector2(1040, 740));
-        levelManager.topGameplayRect = top;
-        levelManager.botGameplayRect = bottom;
-        var topFrame = PictureFrame(top, "topImageMaskRect", out var topImage);
-        var bottomFrame = PictureFrame(bottom, "botImageMaskRect", out var bottomImage);
-
-        var actions = Kit.Place(screen, "bottomActionsRect", new Vector2(0.5f, 0), new Vector2(0, 85), new Vector2(1000, 140));
-        levelManager.useHintButton = Kit.TextButton(actions, "useHintButton", "HINT", new Vector2(-250, 0), new Vector2(400, 120), levelManager.UseHint, Palette.Sun);
-        Kit.TextButton(actions, "pauseButton", "PAUSE", new Vector2(250, 0), new Vector2(400, 120), levelManager.ShowPauseMenu, Palette.PanelLight);
-        return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions);
     }
 
-    private static Node PictureFrame(Node parent, string name, out Node picture)
+    /// <summary>A slot (a point that shakes), the frame on it pivoting on its inner edge, the mask and the picture inside.</summary>
+    private static Node PictureFrame(Node parent, string slotName, float slotY, string frameName, string pictureName, float pivotY, float frameY, out Node picture)
     {
-        var frame = Kit.Centered(parent, name, Vector2.Zero, FrameSize + new Vector2(16, 16));
-        frame.AddComponent(new Image { Sprite = Shapes.RoundedPanel, Color = Palette.PanelLight });
-        var inner = Kit.Centered(frame, "Mask", Vector2.Zero, FrameSize);
-        inner.AddComponent(new Image { Color = Palette.Panel });
-        inner.AddComponent(new Mask());
-        picture = Kit.Centered(inner, name == "topImageMaskRect" ? "topImage" : "botImage", Vector2.Zero, FrameSize);
-        picture.AddComponent(new Image { Color = Palette.Panel });
+        var slot = Kit.Place(parent, slotName, new Vector2(0.5f, 0), new Vector2(0, slotY), Vector2.Zero);
+        slot.AddComponent(new PictureShake());
+
+        var frame = Kit.Centered(slot, frameName, new Vector2(0, frameY), PictureSize + new Vector2(Border * 2));
+        frame.Pivot = new Vector2(0.5f, pivotY);
+        frame.Scale = new Vector3(DefaultFrameScale, DefaultFrameScale, DefaultFrameScale);
+        frame.AddComponent(new Image { Sprite = Shapes.RoundedPanel, Color = Palette.PanelLight, RaycastTarget = false });
+        var mask = Kit.Centered(frame, "Mask", Vector2.Zero, PictureSize);
+        mask.AddComponent(new Image { Color = Palette.Panel, RaycastTarget = false });
+        mask.AddComponent(new Mask());
+        picture = Kit.Centered(mask, pictureName, Vector2.Zero, PictureSize);
+        picture.AddComponent(new Image { Color = Rgba.White });
+        picture.AddComponent(new ImageClickDetector());
         return frame;
     }
 }

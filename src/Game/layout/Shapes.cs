@@ -99,4 +99,15 @@ public static class Shapes
         var radius = MathF.Min(inner.Height / 2, stroke * 6);
         canvas.DrawRoundRect(inner, radius, radius, paint);
     });
+
+    /// <summary>A bold diagonal cross: the miss marker.</summary>
+    public static readonly VectorSprite Cross = new("cross", 100, 100, (canvas, rect) =>
+    {
+        var stroke = MathF.Min(rect.Width, rect.Height) * 0.2f;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = stroke, StrokeCap = SKStrokeCap.Round };
+        var inner = rect;
+        inner.Inflate(-stroke, -stroke);
+        canvas.DrawLine(inner.Left, inner.Top, inner.Right, inner.Bottom, paint);
+        canvas.DrawLine(inner.Right, inner.Top, inner.Left, inner.Bottom, paint);
+    });
 }

@@ -16,6 +16,7 @@ public sealed class AutomationCalls(GameApp game)
         ["InfoAndIconLoader"] = game.Loader,
         ["AudioManager"] = game.Audio,
         ["TranslateManager"] = game.Translate,
+        ["Zoom"] = game.Zoom,
     };
 
     /// <summary>Adds a manager that joins the scene later (the zoom controller of the gameplay screen).</summary>

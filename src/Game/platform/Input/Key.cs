@@ -16,4 +16,8 @@ public enum Key
     H,
     P,
     F11,
+    W,
+    A,
+    S,
+    D,
 }
