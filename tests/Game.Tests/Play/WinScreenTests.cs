@@ -34,7 +34,7 @@ public sealed class WinScreenTests
         game.Check(game.LevelManager.gameOverWinMenu.IsVisible, "the win screen stays shown");
         game.Check(game.Preferences.GetInt("totalPlays") == winsBefore + 1, "the win counted");
         game.Preferences.Flush();
-        using var reread = new Platform.Desktop.JsonPreferenceStore(game.DataPath, new RecordingLog());
+        using var reread = new SpotTheDifference.Platform.Desktop.JsonPreferenceStore(game.DataPath, new RecordingLog());
         game.Check(reread.GetInt("totalPlays") == winsBefore + 1 && reread.GetInt("completedpic4") == 1, "the store saved");
     }
 

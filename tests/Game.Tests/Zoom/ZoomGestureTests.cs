@@ -1,4 +1,5 @@
 using System.Numerics;
+using SpotTheDifference.Platform.Input;
 using ZoomController = SpotTheDifference.Zoom.Zoom;
 
 namespace SpotTheDifference.Tests.Zoom;
@@ -214,7 +215,7 @@ public sealed class ZoomGestureTests
     public void The_frame_step_acts_only_while_the_gameplay_screen_is_shown_and_the_wheel_pinches_through_the_same_path()
     {
         var zoom = new ZoomFixture();
-        var raw = new Platform.Input.RawInput { Mouse = new Vector2(500, 500), Wheel = 1 };
+        var raw = new RawInput { Mouse = new Vector2(500, 500), Wheel = 1 };
         zoom.Screen.SetActive(false);
         WheelFrames(zoom, raw);
         Assert.Equal(1f, zoom.Scale);
@@ -239,7 +240,7 @@ public sealed class ZoomGestureTests
         Assert.Equal(2f, zoom.Scale);
     }
 
-    private static void WheelFrames(ZoomFixture zoom, Platform.Input.RawInput raw)
+    private static void WheelFrames(ZoomFixture zoom, RawInput raw)
     {
         for (var i = 0; i < 3; i++)
         {

@@ -28,6 +28,10 @@ public sealed class RaylibInput : IInputSource
         (KeyboardKey.H, Key.H),
         (KeyboardKey.P, Key.P),
         (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.W, Key.W),
+        (KeyboardKey.A, Key.A),
+        (KeyboardKey.S, Key.S),
+        (KeyboardKey.D, Key.D),
     ];
 
     public void Poll(RawInput into)
