@@ -27,7 +27,7 @@ public static class RoundEndScreens
             var slot = Kit.Centered(card, "Star" + stars, new Vector2(-300 + i * 150, 70), new Vector2(120, 120));
             slot.AddComponent(new Image { Sprite = Shapes.Star, Color = Palette.TextDim.WithAlpha(0.35f), RaycastTarget = false });
             var lit = Kit.Centered(slot, "Lit", Vector2.Zero, new Vector2(120, 120));
-            levelManager.winMenuStars.Add(lit.AddComponent(new Image { Sprite = Shapes.Star, Color = Rgba.Clear }));
+            levelManager.winMenuStars.Add(lit.AddComponent(new Image { Sprite = Shapes.GoldStar, Color = Rgba.Clear }));
             lit.AddComponent(new Button()).AddListener(() => levelManager.RateImageWithStars(stars));
         }
 

@@ -110,4 +110,30 @@ public static class Shapes
         canvas.DrawLine(inner.Left, inner.Top, inner.Right, inner.Bottom, paint);
         canvas.DrawLine(inner.Right, inner.Top, inner.Left, inner.Bottom, paint);
     });
+
+    /// <summary>A star painted gold: a lit rating star shows its own colours under a white tint.</summary>
+    public static readonly VectorSprite GoldStar = new("gold-star", 100, 100, (canvas, rect) =>
+    {
+        using var path = new SKPath();
+        var centre = new SKPoint(rect.MidX, rect.MidY);
+        var outer = MathF.Min(rect.Width, rect.Height) / 2;
+        for (var i = 0; i < 10; i++)
+        {
+            var radius = i % 2 == 0 ? outer : outer * 0.45f;
+            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
+            var point = new SKPoint(centre.X + radius * MathF.Cos(angle), centre.Y + radius * MathF.Sin(angle));
+            if (i == 0)
+            {
+                path.MoveTo(point);
+            }
+            else
+            {
+                path.LineTo(point);
+            }
+        }
+
+        path.Close();
+        using var paint = new SKPaint { Color = new SKColor(0xFF, 0xC9, 0x4A), IsAntialias = true };
+        canvas.DrawPath(path, paint);
+    });
 }
