@@ -36,21 +36,6 @@ public sealed class Zoom
     private readonly Touches _touches;
     private bool _started;
 
-    public Zoom(IDevice device, ILog log, Canvas canvas, Touches touches)
-    {
-        _device = device;
-        _log = log;
-        _canvas = canvas;
-        _touches = touches;
-
-        // One controller per scene: a new scene must not inherit the last one's gesture.
-        dragTreshold = 0;
-        xClamp = 0;
-        yClamp = 0;
-        wasZoom = false;
-        wasDrag = false;
-    }
-
     /// <summary>Positions of touch 0 and touch 1 in the previous pinch frame (screen pixels).</summary>
     public readonly Vector2?[] oldTouchPositions = new Vector2?[2];
 
@@ -67,6 +52,21 @@ public sealed class Zoom
     public Node topImageMaskRect = null!;
     public Node botImageMaskRect = null!;
     public Node bottomActionsRect = null!;
+
+    public Zoom(IDevice device, ILog log, Canvas canvas, Touches touches)
+    {
+        _device = device;
+        _log = log;
+        _canvas = canvas;
+        _touches = touches;
+
+        // One controller per scene: a new scene must not inherit the last one's gesture.
+        dragTreshold = 0;
+        xClamp = 0;
+        yClamp = 0;
+        wasZoom = false;
+        wasDrag = false;
+    }
 
     /// <summary>The start-up step, the first time the gameplay screen is shown.</summary>
     public void Start()
