@@ -103,6 +103,17 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void Invoke_click_finds_a_difference_on_both_pictures_as_a_tap_would_without_its_checks()
+    {
+        using var game = Started();
+        Region(false, "d2").GetComponent<GoodClickDetector>()!.InvokeClick();
+
+        game.Check(Found(true, "d2") && Found(false, "d2") && LevelManager.noOfStars == 1, "d2 found once on both pictures");
+        game.Check(Region(true, "d2").GetComponent<Image>()!.Color == Rgba.White && Region(false, "d2").GetComponent<Image>()!.Sprite == game.LevelManager.goodClickSprite, "both show the found mark");
+        game.Check(Region(true, "d2").SizeDelta == new Vector2(80, 80) && Region(false, "d2").SizeDelta == new Vector2(80, 80), "both 80 × 80");
+    }
+
+    [Fact]
     public void Three_misses_lose_at_once_hearts_going_from_the_last_with_a_marker_sound_and_vibration_each()
     {
         using var game = Started();
