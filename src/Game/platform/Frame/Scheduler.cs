@@ -21,12 +21,23 @@ public sealed class Scheduler(IGameClock clock)
         return call;
     }
 
-    /// <summary>Cancels every pending call of this owner with this name.</summary>
+    /// <summary>
+    /// Cancels every pending call of this owner with this name, including one that is due in the frame
+    /// now running but has not run yet.
+    /// </summary>
     public void CancelInvoke(object owner, string name)
     {
         foreach (var call in _pending)
         {
-            if (call.Owner == owner && call.Name == name)
+            if (IsWaiting(call, owner, name))
+            {
+                call.Cancel();
+            }
+        }
+
+        foreach (var call in _due)
+        {
+            if (IsWaiting(call, owner, name))
             {
                 call.Cancel();
             }
@@ -35,8 +46,12 @@ public sealed class Scheduler(IGameClock clock)
         _pending.RemoveAll(c => c.IsCancelled);
     }
 
+    /// <summary>True while a call of this owner with this name waits to run, also during the frame it is due in.</summary>
     public bool IsInvoking(object owner, string name) =>
-        _pending.Exists(c => c.Owner == owner && c.Name == name && !c.IsCancelled);
+        _pending.Exists(c => IsWaiting(c, owner, name)) || _due.Exists(c => IsWaiting(c, owner, name));
+
+    private static bool IsWaiting(ScheduledCall call, object owner, string name) =>
+        call.Owner == owner && call.Name == name && !call.IsCancelled && !call.HasRun;
 
     public int PendingCount => _pending.Count;
 
