@@ -179,7 +179,8 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
 
             return true;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException)
+        // A key written twice surfaces as ArgumentException from the parsed object; it is damage like any other.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or IOException)
         {
             _log.Line($"Preferences file {path} cannot be read: {e.Message}");
             _ints.Clear();
