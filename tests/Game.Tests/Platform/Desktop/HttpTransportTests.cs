@@ -1,0 +1,185 @@
+using System.Collections.Concurrent;
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Services;
+using SpotTheDifference.Tests.Harness;
+
+namespace SpotTheDifference.Tests.Platform.Desktop;
+
+public sealed class HttpTransportTests
+{
+    private readonly HttpTransport _http = new();
+
+    [Fact]
+    public async Task A_success_brings_the_whole_body_with_progress_rising_to_one()
+    {
+        var body = new byte[300_000];
+        new Random(7).NextBytes(body);
+        var asked = new ConcurrentQueue<string>();
+        using var server = new LoopbackServer(async (path, stream, stop) =>
+        {
+            asked.Enqueue(path);
+            await LoopbackServer.WriteHeadAsync(stream, 200, "OK", body.Length, stop);
+            for (var offset = 0; offset < body.Length; offset += 100_000)
+            {
+                await stream.WriteAsync(body.AsMemory(offset, 100_000), stop);
+                await stream.FlushAsync(stop);
+            }
+        });
+        var progress = new ProgressRecord();
+
+        var result = await _http.GetAsync(server.Url("/bundles/animals.zip"), TimeSpan.FromSeconds(30), progress);
+
+        Assert.Equal(HttpOutcome.Success, result.Outcome);
+        Assert.Equal(["/bundles/animals.zip"], asked);
+        Assert.True(result.Succeeded);
+        Assert.Equal(200, result.Status);
+        Assert.Equal(body, result.Body);
+        Assert.Equal("", result.Error);
+        var reports = progress.Values;
+        Assert.True(reports.Count > 1, $"several progress reports, got {reports.Count}");
+        Assert.All(reports, p => Assert.InRange(p, float.Epsilon, 1f));
+        Assert.Equal(reports.Order(), reports);
+        Assert.Equal(1f, reports[^1]);
+    }
+
+    [Fact]
+    public async Task An_answer_without_a_length_arrives_whole_without_progress()
+    {
+        var body = "Info text\nwith two lines"u8.ToArray();
+        using var server = new LoopbackServer(async (_, stream, stop) =>
+        {
+            await LoopbackServer.WriteHeadAsync(stream, 200, "OK", contentLength: null, stop);
+            await stream.WriteAsync(body, stop);
+        });
+        var progress = new ProgressRecord();
+
+        var result = await _http.GetAsync(server.Url("/info"), TimeSpan.FromSeconds(30), progress);
+
+        Assert.Equal(HttpOutcome.Success, result.Outcome);
+        Assert.Equal(body, result.Body);
+        Assert.Empty(progress.Values);
+    }
+
+    [Theory]
+    [InlineData(404, "Not Found")]
+    [InlineData(403, "Forbidden")]
+    [InlineData(500, "Internal Server Error")]
+    [InlineData(503, "Service Unavailable")]
+    public async Task An_error_status_is_a_protocol_error_with_that_status(int status, string reason)
+    {
+        using var server = new LoopbackServer((_, stream, stop) => LoopbackServer.WriteAnswerAsync(stream, status, reason, "<html>no</html>"u8.ToArray(), stop));
+
+        var result = await _http.GetAsync(server.Url("/missing.zip"), TimeSpan.FromSeconds(30));
+
+        Assert.Equal(HttpOutcome.ProtocolError, result.Outcome);
+        Assert.False(result.Succeeded);
+        Assert.Equal(status, result.Status);
+        Assert.Empty(result.Body);
+        Assert.Contains(status.ToString(System.Globalization.CultureInfo.InvariantCulture), result.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_refused_connection_is_a_connection_error_without_status()
+    {
+        var result = await _http.GetAsync($"http://127.0.0.1:{LoopbackServer.ClosedPort()}/ping", TimeSpan.FromSeconds(30));
+
+        Assert.Equal(HttpOutcome.ConnectionError, result.Outcome);
+        Assert.Equal(0, result.Status);
+        Assert.Empty(result.Body);
+        Assert.NotEqual("", result.Error);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_answer_that_does_not_arrive_in_time_is_a_connection_error(bool headersFirst)
+    {
+        using var server = new LoopbackServer(async (_, stream, stop) =>
+        {
+            if (headersFirst)
+            {
+                await LoopbackServer.WriteHeadAsync(stream, 200, "OK", 1000, stop);
+                await stream.WriteAsync(new byte[10], stop);
+                await stream.FlushAsync(stop);
+            }
+
+            await Task.Delay(Timeout.Infinite, stop);
+        });
+
+        var result = await _http.GetAsync(server.Url("/slow"), TimeSpan.FromMilliseconds(300));
+
+        Assert.Equal(HttpOutcome.ConnectionError, result.Outcome);
+        Assert.Equal(0, result.Status);
+        Assert.Equal("Request timeout", result.Error);
+    }
+
+    [Fact]
+    public async Task A_body_cut_short_of_its_announced_length_is_a_connection_error()
+    {
+        using var server = new LoopbackServer(async (_, stream, stop) =>
+        {
+            await LoopbackServer.WriteHeadAsync(stream, 200, "OK", 1000, stop);
+            await stream.WriteAsync(new byte[10], stop);
+            await stream.FlushAsync(stop);
+        });
+
+        var result = await _http.GetAsync(server.Url("/bundles/cut.zip"), TimeSpan.FromSeconds(30));
+
+        Assert.Equal(HttpOutcome.ConnectionError, result.Outcome);
+        Assert.Empty(result.Body);
+        Assert.NotEqual("", result.Error);
+    }
+
+    [Fact]
+    public async Task Cancelling_the_transfer_is_not_reported_as_a_timeout()
+    {
+        using var server = new LoopbackServer((_, _, stop) => Task.Delay(Timeout.Infinite, stop));
+        using var cancel = new CancellationTokenSource();
+
+        var transfer = _http.GetAsync(server.Url("/slow"), TimeSpan.FromSeconds(30), cancellationToken: cancel.Token);
+        await cancel.CancelAsync();
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => transfer);
+    }
+
+    [Fact]
+    public async Task A_file_address_reads_the_file_and_a_missing_file_is_a_connection_error()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "cached bundle.zip");
+        byte[] bytes = [1, 2, 3, 4, 5];
+        await File.WriteAllBytesAsync(path, bytes);
+
+        var found = await _http.GetAsync(new Uri(path).AbsoluteUri);
+        var missing = await _http.GetAsync(new Uri(Path.Combine(folder.Path, "absent.zip")).AbsoluteUri);
+
+        Assert.StartsWith("file:///", new Uri(path).AbsoluteUri, StringComparison.Ordinal);
+        Assert.Equal(HttpOutcome.Success, found.Outcome);
+        Assert.Equal(bytes, found.Body);
+        Assert.Equal(HttpOutcome.ConnectionError, missing.Outcome);
+        Assert.Empty(missing.Body);
+        Assert.NotEqual("", missing.Error);
+    }
+
+    [Theory]
+    [InlineData("catalogue/info.zip")]
+    [InlineData("")]
+    [InlineData("ftp://127.0.0.1/info.zip")]
+    public async Task An_address_that_cannot_be_fetched_is_a_connection_error(string url)
+    {
+        var result = await _http.GetAsync(url);
+
+        Assert.Equal(HttpOutcome.ConnectionError, result.Outcome);
+        Assert.NotEqual("", result.Error);
+    }
+
+    /// <summary>Keeps every report as it comes, on the transfer's thread, in order.</summary>
+    private sealed class ProgressRecord : IProgress<float>
+    {
+        private readonly ConcurrentQueue<float> _values = new();
+
+        public IReadOnlyList<float> Values => [.. _values];
+
+        public void Report(float value) => _values.Enqueue(value);
+    }
+}
