@@ -18,6 +18,11 @@ public static class DataFolder
 
     private static string DefaultPath()
     {
+        if (!Path.IsPathFullyQualified(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)))
+        {
+            throw new DirectoryNotFoundException("There is no home folder to keep the game's data in; give one with --data-dir DIR.");
+        }
+
         if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
         {
             var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
