@@ -24,7 +24,7 @@ internal static class PuzzleGenerator
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var rng = new SeededRandom(SeededRandom.Mix(seed, (ulong)attempt));
-            var plan = DifferenceMaker.Plan(theme.Compose(rng), rng, rules);
+            var plan = DifferenceMaker.Plan(theme.Compose(rng), rng, rules, options);
             if (plan is null)
             {
                 continue;
