@@ -61,6 +61,16 @@ public static class CataloguePublisher
         return written.AsReadOnly();
     }
 
+    /// <summary>The info bundle as the server would serve it, with links to the given public addresses.</summary>
+    /// <exception cref="BundleFormatException">The catalogue does not parse or lists no category.</exception>
+    public static byte[] BuildInfoBundle(string? contentFolder, Uri primaryBase, Uri backupBase, Action<string> log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        CheckBase(primaryBase);
+        CheckBase(backupBase);
+        return CatalogueContent.Load(ContentFolder.Locate(contentFolder), log).BuildInfoBundle(primaryBase, backupBase);
+    }
+
     private static void Write(string outputFolder, string relative, byte[] bytes, List<string> written, Action<string> log)
     {
         var path = Path.Combine(Path.GetFullPath(outputFolder), relative.Replace('/', Path.DirectorySeparatorChar));
