@@ -50,8 +50,11 @@ internal static class BundleChecker
         }
     }
 
-    /// <summary>The info text's two sections and their entries, and an icon for every category.</summary>
-    public static IReadOnlyList<string> CheckInfo(BundleArchive archive)
+    /// <summary>
+    /// The info text's two sections and their entries. A category without an icon is only a warning: the game
+    /// gives it a tile without one.
+    /// </summary>
+    public static IReadOnlyList<string> CheckInfo(BundleArchive archive, Action<string> warn)
     {
         var problems = new List<string>();
         string text;
@@ -106,7 +109,7 @@ internal static class BundleChecker
         {
             if (!archive.TryGet(name, out var icon) || icon.PictureKind is null)
             {
-                problems.Add($"category \"{name}\" has no icon picture named \"{name}.png\"");
+                warn($"category \"{name}\" has no icon picture named \"{name}.png\"; its tile will have none");
             }
         }
 

@@ -40,7 +40,7 @@ internal static partial class Commands
 
         if (BundleChecker.IsInfoBundle(archive))
         {
-            var problems = BundleChecker.CheckInfo(archive);
+            var problems = BundleChecker.CheckInfo(archive, warning => output.Line($"{file}: warning: {warning}"));
             foreach (var problem in problems)
             {
                 output.Error($"{file}: {problem}");

@@ -15,7 +15,7 @@ internal static partial class Commands
 {
     public static int Generate(Arguments arguments, Output output)
     {
-        var theme = ThemeCatalogue.Named(arguments.RequiredText("theme", "NAME"));
+        var theme = ThemeNamed(arguments.RequiredText("theme", "NAME"));
         var seed = arguments.Seed("seed", 0);
         var folder = arguments.RequiredText("out", "DIR");
         var count = arguments.Int("count", 1, 1, 300);
@@ -39,6 +39,18 @@ internal static partial class Commands
         }
 
         return ForgeCli.Done;
+    }
+
+    private static Theme ThemeNamed(string name)
+    {
+        try
+        {
+            return ThemeCatalogue.Named(name);
+        }
+        catch (ArgumentException e)
+        {
+            throw new UsageException(e.Message);
+        }
     }
 
     public static int Themes(Arguments arguments, Output output)
