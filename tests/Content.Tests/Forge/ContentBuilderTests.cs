@@ -1,5 +1,6 @@
 using SpotTheDifference.Bundles;
 using SpotTheDifference.Forge.Building;
+using SpotTheDifference.Forge.Detection;
 
 namespace SpotTheDifference.Content.Tests.Forge;
 
@@ -34,6 +35,27 @@ public sealed class ContentBuilderTests
     }
 
     [Fact]
+    public void A_category_made_by_hand_is_kept_and_checked_with_the_generated_ones()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["catalogue.json"], """
+            { "categories": [ { "name": "Rooms", "version": 1, "seed": 4, "puzzles": 1 }, { "name": "Mine", "version": 1 } ] }
+            """);
+        Directory.CreateDirectory(folder["build/bundles"]);
+        var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
+        var regions = TapRegions.ToTemplate(changes.Select(box => box.Inflate(6, top.Width, top.Height)).ToList(), top.Width, top.Height);
+        new BundleWriter().Add("1.png", top.EncodePng()).Add("1_.png", bottom.EncodePng()).Add("colliders/1colliders.json", regions.ToUtf8Json())
+            .Save(folder["build/bundles/Mine.zip"]);
+        var before = File.ReadAllBytes(folder["build/bundles/Mine.zip"]);
+        var log = new List<string>();
+
+        Builder(folder.Path, log).Build();
+
+        Assert.Equal(before, File.ReadAllBytes(folder["build/bundles/Mine.zip"]));
+        Assert.Contains("Mine: 1 puzzles made by hand, kept and checked", log);
+    }
+
+    [Fact]
     public void The_same_catalogue_builds_the_same_bytes()
     {
         using var first = new TempFolder();
@@ -49,7 +71,8 @@ public sealed class ContentBuilderTests
 
     [Theory]
     [InlineData("""{ "categories": [ { "name": "Sea", "version": 1, "theme": "Ocean", "seed": 1 } ] }""", "built-in category \"Rooms\"")]
-    [InlineData("""{ "categories": [ { "name": "Rooms", "version": 1 } ] }""", "\"seed\" must be a whole number")]
+    [InlineData("""{ "categories": [ { "name": "Rooms", "version": 1, "theme": "Rooms" } ] }""", "\"seed\" must be a whole number")]
+    [InlineData("""{ "categories": [ { "name": "Rooms", "version": 1 } ] }""", "no bundle made by hand")]
     [InlineData("""{ "categories": [ { "name": "Rooms", "version": 1, "seed": 1, "theme": "Moon" } ] }""", "no theme \"Moon\"")]
     [InlineData("""{ "categories": [ { "name": "Rooms", "version": 1, "seed": 1, "puzzles": 0 } ] }""", "\"puzzles\" must be")]
     public void A_catalogue_that_cannot_be_generated_stops_before_any_picture(string json, string expected)

@@ -6,7 +6,7 @@ namespace SpotTheDifference.Content.Tests.Forge;
 /// <summary>The catalogue that ships with the game: what it must offer, checked without generating a picture.</summary>
 public sealed class ShippedCatalogueTests
 {
-    private static readonly IReadOnlyList<CategoryPlan> Plans = CatalogueFile.Load(ShippedCatalogue()).Select(CategoryPlan.Of).ToList();
+    private static readonly IReadOnlyList<CategoryPlan> Plans = CatalogueFile.Load(ShippedCatalogue()).Select(category => CategoryPlan.Of(category) ?? throw new InvalidDataException(category.Name + " is not generated")).ToList();
 
     [Fact]
     public void Rooms_is_listed_like_the_others_with_at_least_twelve_puzzles()

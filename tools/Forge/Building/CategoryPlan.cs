@@ -7,16 +7,23 @@ namespace SpotTheDifference.Forge.Building;
 
 /// <summary>
 /// How a category of content/catalogue.json is generated, from the fields the bundle library leaves to the tools:
-/// "theme" (default: the category's name), "seed" (required) and "puzzles" (default 12).
+/// "theme" (default: the category's name), "seed" and "puzzles" (default 12). A category with neither a theme nor
+/// a seed was made by hand and is not generated.
 /// </summary>
 internal sealed record CategoryPlan(CatalogueCategory Category, Theme Theme, ulong Seed, int Puzzles)
 {
     public const int DefaultPuzzles = 12;
 
+    /// <summary>The plan of a generated category, or null for one made by hand.</summary>
     /// <exception cref="BundleFormatException">A field is missing or does not fit.</exception>
-    public static CategoryPlan Of(CatalogueCategory category)
+    public static CategoryPlan? Of(CatalogueCategory category)
     {
         var at = $"category {category.Name}";
+        if (!category.Extra.ContainsKey("theme") && !category.Extra.ContainsKey("seed") && !category.Extra.ContainsKey("puzzles"))
+        {
+            return null;
+        }
+
         var themeName = category.Extra.TryGetValue("theme", out var theme) && theme.ValueKind == JsonValueKind.String ? theme.GetString()! : category.Name;
         Theme drawing;
         try

@@ -14,6 +14,7 @@ namespace SpotTheDifference.Forge.Building;
 /// (bundles/&lt;Name&gt;.zip), its icon (icons/&lt;Name&gt;.png), the game's built-in resource "rooms" (rooms.bytes,
 /// the bundle of "Rooms") and, last, the stamp file that tells the build the content is complete. Every puzzle
 /// is checked again from the written bundle, exactly as <c>check</c> would; one that fails stops the build.
+/// Categories made by hand (no theme, no seed) keep the bundle and icon an author put there, and are checked too.
 /// Pictures depend only on the catalogue and this code, so the output is the same on every machine.
 /// </summary>
 internal sealed class ContentBuilder(string contentFolder, int parallelism, Action<string> log)
@@ -42,19 +43,28 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
     public IReadOnlyList<(string Name, int Puzzles, long Bytes)> Build()
     {
         var clock = Stopwatch.StartNew();
-        var plans = CatalogueFile.Load(Path.Combine(contentFolder, CatalogueFile.FileName)).Select(CategoryPlan.Of).ToList();
-        if (!plans.Any(plan => plan.Category.Name == BuiltInCategory))
+        var categories = CatalogueFile.Load(Path.Combine(contentFolder, CatalogueFile.FileName));
+        if (!categories.Any(category => category.Name == BuiltInCategory))
         {
             throw new BundleFormatException(CatalogueFile.FileName, $"the catalogue must list the built-in category \"{BuiltInCategory}\"");
         }
 
+        var plans = categories.Select(CategoryPlan.Of).OfType<CategoryPlan>().ToList();
+        var handMade = categories.Where(category => CategoryPlan.Of(category) is null).Select(category => category.Name).ToList();
         var bundles = Path.Combine(BuildFolder, "bundles");
         var icons = Path.Combine(BuildFolder, "icons");
         Directory.CreateDirectory(bundles);
         Directory.CreateDirectory(icons);
         File.Delete(Path.Combine(BuildFolder, StampFileName));
-        RemoveStale(bundles, ".zip", plans);
-        RemoveStale(icons, ".png", plans);
+        var missing = handMade.Where(name => !File.Exists(Path.Combine(bundles, name + ".zip"))).ToList();
+        if (missing.Count > 0)
+        {
+            throw new BundleFormatException(CatalogueFile.FileName, $"no theme or seed to generate {string.Join(", ", missing)}, and no bundle made by hand in {bundles}");
+        }
+
+        var kept = categories.Select(category => category.Name).ToHashSet(StringComparer.Ordinal);
+        RemoveStale(bundles, ".zip", kept);
+        RemoveStale(icons, ".png", kept);
 
         var jobs = plans.SelectMany(plan => Enumerable.Range(1, plan.Puzzles).Select(number => (Plan: plan, Number: number))).ToList();
         log($"generating {jobs.Count} puzzles of {plans.Count} categories at {Width}x{Height} on {parallelism} threads");
@@ -72,6 +82,15 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
         });
 
         var written = new List<(string, int, long)>();
+        foreach (var name in handMade)
+        {
+            var path = Path.Combine(bundles, name + ".zip");
+            Verify(path);
+            var puzzles = CategoryBundleLayout.ListPuzzles(BundleArchive.Load(path)).Count;
+            written.Add((name, puzzles, new FileInfo(path).Length));
+            log($"{name}: {puzzles} puzzles made by hand, kept and checked");
+        }
+
         foreach (var plan in plans)
         {
             var writer = new BundleWriter();
@@ -110,11 +129,11 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
         }
     }
 
-    private static void RemoveStale(string folder, string extension, IReadOnlyList<CategoryPlan> plans)
+    private static void RemoveStale(string folder, string extension, HashSet<string> categories)
     {
         foreach (var file in Directory.EnumerateFiles(folder, "*" + extension))
         {
-            if (!plans.Any(plan => plan.Category.Name + extension == Path.GetFileName(file)))
+            if (!categories.Contains(Path.GetFileNameWithoutExtension(file)))
             {
                 File.Delete(file);
             }
