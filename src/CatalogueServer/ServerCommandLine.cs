@@ -24,6 +24,7 @@ public sealed record ServerCommandLine
           --primary-base URL   where clients reach the primary half, when not this server's own address
           --backup-base URL    where clients reach the backup half, when not this server's own address
           --only HALF          answer for one half only: primary or backup
+          --stars N            number of rating stars: a rating is 1 to N (default 5)
 
         publish options:
           --out DIR            folder to write the files to
@@ -68,6 +69,7 @@ public sealed record ServerCommandLine
         Uri? primaryBase = null, backupBase = null;
         var listen = IPAddress.Loopback;
         var port = DefaultPort;
+        var stars = new CatalogueServerOptions().MaxStars;
         for (; position < args.Count; position++)
         {
             var option = args[position];
@@ -92,6 +94,11 @@ public sealed record ServerCommandLine
                     port = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number <= IPEndPoint.MaxPort
                         ? number
                         : throw new ArgumentException($"--port: \"{value}\" is not a port number (0 to {IPEndPoint.MaxPort})");
+                    break;
+                case "--stars":
+                    stars = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count is >= 1 and <= 100
+                        ? count
+                        : throw new ArgumentException($"--stars: \"{value}\" is not a number of stars (1 to 100)");
                     break;
                 default:
                     throw new ArgumentException($"unknown option {option}; see --help");
@@ -127,6 +134,7 @@ public sealed record ServerCommandLine
                 ListenAddress = listen,
                 Port = port,
                 Halves = halves,
+                MaxStars = stars,
                 PrimaryPublicBase = primaryBase,
                 BackupPublicBase = backupBase,
             },

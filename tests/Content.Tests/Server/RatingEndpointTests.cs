@@ -89,6 +89,15 @@ public sealed class RatingEndpointTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_highest_rating_is_the_number_of_stars_the_server_is_set_to()
+    {
+        await using var threeStars = await RunningServer.StartAsync(_content, options => options with { MaxStars = 3 });
+
+        Assert.Equal(HttpStatusCode.OK, (await threeStars.Client.GetAsync(RatingUrl("Rooms", "1", "3"))).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await threeStars.Client.GetAsync(RatingUrl("Rooms", "1", "4"))).StatusCode);
+    }
+
+    [Fact]
     public async Task Overlong_values_are_refused_before_anything_else()
     {
         var longName = new string('x', 65);

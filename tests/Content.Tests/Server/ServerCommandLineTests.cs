@@ -8,7 +8,7 @@ public sealed class ServerCommandLineTests
     [Fact]
     public void Serve_takes_the_content_folder_address_port_and_database()
     {
-        var line = ServerCommandLine.Parse(["--content", "/srv/content", "--listen", "0.0.0.0", "--port", "8080", "--database", "/var/lib/ratings.db", "--only", "backup"]);
+        var line = ServerCommandLine.Parse(["--content", "/srv/content", "--listen", "0.0.0.0", "--port", "8080", "--database", "/var/lib/ratings.db", "--only", "backup", "--stars", "3"]);
 
         Assert.Equal("serve", line.Command);
         Assert.Equal("/srv/content", line.Serve.ContentFolder);
@@ -16,6 +16,7 @@ public sealed class ServerCommandLineTests
         Assert.Equal(8080, line.Serve.Port);
         Assert.Equal("/var/lib/ratings.db", line.Serve.DatabasePath);
         Assert.Equal(CatalogueHalves.Backup, line.Serve.Halves);
+        Assert.Equal(3, line.Serve.MaxStars);
     }
 
     [Fact]
@@ -46,6 +47,7 @@ public sealed class ServerCommandLineTests
     [InlineData("--listen localhost", "not an IP address")]
     [InlineData("--only both", "not primary or backup")]
     [InlineData("--colour red", "unknown option --colour")]
+    [InlineData("--stars 0", "not a number of stars")]
     [InlineData("--primary-base ftp://example.org/", "not an absolute http or https address")]
     [InlineData("publish --primary-base https://example.org/", "publish needs --out")]
     [InlineData("publish --out site", "publish needs --primary-base")]

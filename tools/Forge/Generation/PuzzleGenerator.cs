@@ -13,10 +13,6 @@ namespace SpotTheDifference.Forge.Generation;
 /// </summary>
 internal static class PuzzleGenerator
 {
-    public const int DefaultWidth = 1500;
-
-    public const int DefaultHeight = 1000;
-
     public const int MaxAttempts = 80;
 
     public static GeneratedPuzzle Generate(Theme theme, ulong seed, int width, int height, FairnessRules rules, DetectorOptions options)
