@@ -16,4 +16,8 @@ public sealed record CatalogueCategory(
     int Version,
     SeasonRange? Season,
     string? Icon,
-    IReadOnlyDictionary<string, JsonElement> Extra);
+    IReadOnlyDictionary<string, JsonElement> Extra)
+{
+    /// <summary>Where the bundle is downloaded from when that is not the catalogue server itself; null links to the server.</summary>
+    public CategoryLinks? Links { get; init; }
+}

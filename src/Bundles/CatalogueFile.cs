@@ -3,14 +3,14 @@ using System.Text.Json;
 namespace SpotTheDifference.Bundles;
 
 /// <summary>
-/// Reads content/catalogue.json: <c>{ "categories": [ { "name", "version", "season", "icon", ... } ] }</c>,
+/// Reads content/catalogue.json: <c>{ "categories": [ { "name", "version", "season", "icon", "links", ... } ] }</c>,
 /// in strip order. Fields it does not know are kept in <see cref="CatalogueCategory.Extra"/>, never refused.
 /// </summary>
 public static class CatalogueFile
 {
     public const string FileName = "catalogue.json";
 
-    private static readonly HashSet<string> KnownFields = new(StringComparer.Ordinal) { "name", "version", "season", "icon" };
+    private static readonly HashSet<string> KnownFields = new(StringComparer.Ordinal) { "name", "version", "season", "icon", "links" };
 
     private static readonly JsonDocumentOptions ReadOptions = new()
     {
@@ -113,6 +113,7 @@ public static class CatalogueFile
 
         var season = ReadSeason(element, at, problems);
         var icon = ReadIcon(element, at, problems);
+        var links = ReadLinks(element, at, problems);
         if (problems.Count > before)
         {
             return null;
@@ -122,7 +123,7 @@ public static class CatalogueFile
             .Where(property => !KnownFields.Contains(property.Name))
             .GroupBy(property => property.Name, StringComparer.Ordinal)
             .ToDictionary(group => group.Key, group => group.Last().Value.Clone(), StringComparer.Ordinal);
-        return new CatalogueCategory(name!, version, season, icon, extra.AsReadOnly());
+        return new CatalogueCategory(name!, version, season, icon, extra.AsReadOnly()) { Links = links };
     }
 
     private static SeasonRange? ReadSeason(JsonElement element, string at, List<string> problems)
@@ -165,5 +166,47 @@ public static class CatalogueFile
         }
 
         return icon;
+    }
+
+    private static CategoryLinks? ReadLinks(JsonElement element, string at, List<string> problems)
+    {
+        if (!element.TryGetProperty("links", out var linksElement) || linksElement.ValueKind == JsonValueKind.Null)
+        {
+            return null;
+        }
+
+        if (linksElement.ValueKind != JsonValueKind.Object)
+        {
+            problems.Add($"{at}.links must be null or an object {{ \"primary\": URL, \"backup\": URL }}");
+            return null;
+        }
+
+        var before = problems.Count;
+        foreach (var property in linksElement.EnumerateObject().Where(property => property.Name is not ("primary" or "backup")))
+        {
+            problems.Add($"{at}.links.{property.Name} is not a half of the catalogue (primary or backup)");
+        }
+
+        var primary = ReadLink(linksElement, "primary", at, problems);
+        var backup = ReadLink(linksElement, "backup", at, problems);
+        return problems.Count == before ? new CategoryLinks(primary, backup) : null;
+    }
+
+    private static string? ReadLink(JsonElement links, string half, string at, List<string> problems)
+    {
+        if (!links.TryGetProperty(half, out var element) || element.ValueKind == JsonValueKind.Null)
+        {
+            return null;
+        }
+
+        var link = element.ValueKind == JsonValueKind.String ? element.GetString() : null;
+        var problem = link is null ? "must be a text" : CategoryLinks.Problem(link);
+        if (problem is not null)
+        {
+            problems.Add($"{at}.links.{half}: {problem}");
+            return null;
+        }
+
+        return link;
     }
 }

@@ -83,7 +83,8 @@ public static class InfoText
         text.Append('$').Append(entry.Version.ToString(CultureInfo.InvariantCulture)).Append('$').Append(entry.Link);
     }
 
-    private static string? LinkProblem(string? link)
+    /// <summary>The reason <paramref name="link"/> cannot stand in the info text, or null when it can.</summary>
+    public static string? LinkProblem(string? link)
     {
         if (string.IsNullOrEmpty(link))
         {

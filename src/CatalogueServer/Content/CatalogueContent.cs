@@ -53,8 +53,8 @@ internal sealed class CatalogueContent
     }
 
     /// <summary>
-    /// The info bundle: "Info.txt" with one section per half, each linking to that half's own bundle route,
-    /// and each category's icon as "&lt;Name&gt;.png" (or the icon's own extension).
+    /// The info bundle: "Info.txt" with one section per half, each linking to that half's own bundle route
+    /// (or to the category's own link for that half), and each category's icon as "&lt;Name&gt;.png" (or the icon's own extension).
     /// </summary>
     public byte[] BuildInfoBundle(Uri primaryBase, Uri backupBase)
     {
@@ -107,6 +107,9 @@ internal sealed class CatalogueContent
         }
     }
 
-    private static InfoEntry Entry(CatalogueCategory category, Uri halfBase, CatalogueHalves half) =>
-        new(category.Name, category.Version, CatalogueRoutes.BundleLink(halfBase, half, category.Name), category.Season);
+    private static InfoEntry Entry(CatalogueCategory category, Uri halfBase, CatalogueHalves half)
+    {
+        var elsewhere = half == CatalogueHalves.Primary ? category.Links?.Primary : category.Links?.Backup;
+        return new(category.Name, category.Version, elsewhere ?? CatalogueRoutes.BundleLink(halfBase, half, category.Name), category.Season);
+    }
 }

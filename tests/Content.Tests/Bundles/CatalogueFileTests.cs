@@ -26,6 +26,17 @@ public sealed class CatalogueFileTests
         Assert.Null(categories[2].Icon);
     }
 
+    [Fact]
+    public void Reads_links_of_a_category_hosted_elsewhere()
+    {
+        var category = CatalogueFile.Parse("""
+            { "categories": [ { "name": "Ocean", "version": 2, "links": { "primary": "https://cdn.example.org/Ocean.zip" } } ] }
+            """).Single();
+
+        Assert.Equal(new CategoryLinks("https://cdn.example.org/Ocean.zip", null), category.Links);
+        Assert.False(category.Extra.ContainsKey("links"));
+    }
+
     [Theory]
     [InlineData("""{ "categories": [ { "version": 1 } ] }""", "categories[0].name: the category name is empty")]
     [InlineData("""{ "categories": [ { "name": "A+B", "version": 1 } ] }""", "categories[0].name")]
@@ -36,6 +47,10 @@ public sealed class CatalogueFileTests
     [InlineData("""{ "categories": [ { "name": "A", "version": 1, "icon": "../../etc/passwd" } ] }""", "categories[0].icon")]
     [InlineData("""{ "categories": [ { "name": "A", "version": 1, "icon": "/etc/passwd" } ] }""", "categories[0].icon")]
     [InlineData("""{ "categories": [ { "name": "A", "version": 1 }, { "name": "A", "version": 2 } ] }""", "\"A\" is listed twice")]
+    [InlineData("""{ "categories": [ { "name": "A", "version": 1, "links": { "primary": "bundles/A" } } ] }""", "categories[0].links.primary")]
+    [InlineData("""{ "categories": [ { "name": "A", "version": 1, "links": { "backup": "https://x.example/a$b" } } ] }""", "categories[0].links.backup")]
+    [InlineData("""{ "categories": [ { "name": "A", "version": 1, "links": { "mirror": "https://x.example/a" } } ] }""", "links.mirror is not a half")]
+    [InlineData("""{ "categories": [ { "name": "A", "version": 1, "links": "https://x.example/a" } ] }""", "categories[0].links must be")]
     [InlineData("""{ "cats": [] }""", "\"categories\" array")]
     [InlineData("""{ "categories": [ """, "not valid JSON")]
     public void Reports_what_is_wrong_and_where(string json, string expected)

@@ -9,5 +9,5 @@ internal sealed record Scene(Theme Theme, ulong BackgroundSeed, IReadOnlyList<Th
     /// <summary>Width and height of the units every scene is laid out in.</summary>
     public const float Width = 1500;
 
-    public const float Height = 1000;
+    public const float Height = 1050;
 }

@@ -11,6 +11,12 @@ internal abstract class Theme
     /// <summary>Space kept clear along the picture's edge, in scene units.</summary>
     public const float EdgeClearance = 60;
 
+    /// <summary>
+    /// Space between two large things, in scene units: enough for both to carry a difference, which must lie
+    /// apart by more than the region detector's merge gap (3 % of the width).
+    /// </summary>
+    public const float FeatureGap = 64;
+
     public abstract string Name { get; }
 
     /// <summary>Things large enough to carry a difference.</summary>
@@ -27,13 +33,13 @@ internal abstract class Theme
 
     public abstract ThingKind IconKind { get; }
 
-    /// <summary>Draws the background in scene units (1500 x 1000); may use only <paramref name="rng"/> for variety.</summary>
+    /// <summary>Draws the background in scene units (1500 x 1050); may use only <paramref name="rng"/> for variety.</summary>
     public abstract void PaintBackground(SKCanvas canvas, SeededRandom rng);
 
     public Scene Compose(SeededRandom rng)
     {
         var backgroundSeed = rng.NextUInt64();
-        var features = Place(rng, Features, FeatureCount, 36, [], feature: true);
+        var features = Place(rng, Features, FeatureCount, FeatureGap, [], feature: true);
         var fillers = Place(rng, Fillers, FillerCount, 12, features, feature: false);
         var things = features.Concat(fillers).OrderBy(t => t.Layer).ThenBy(t => t.Y).ThenBy(t => t.X).ToList();
         return new Scene(this, backgroundSeed, things);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing;
 
 /// <summary>
-/// One object of a scene in the scene's own units (1500 x 1000 whatever the picture's size), standing
+/// One object of a scene in the scene's own units (1500 x 1050 whatever the picture's size), standing
 /// on its base line: its box spans X ± Width/2 and Y − Height .. Y. <see cref="Detail"/> seeds the
 /// painter's small variations (book colours, fruit places), so a thing always draws the same.
 /// </summary>

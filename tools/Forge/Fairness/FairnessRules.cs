@@ -1,16 +1,17 @@
 namespace SpotTheDifference.Forge.Fairness;
 
 /// <summary>
-/// What makes a difference fair, in screen pixels of the smallest supported window: 360x640, where the
-/// 1920-unit-high canvas is shown at 1/3 pixel per unit, so a picture laid out 900 units wide covers
-/// 300 screen pixels. Picture pixels are converted with that factor, whatever the picture's size.
+/// What makes a difference fair, in screen pixels of the smallest supported window: 540x960, where the
+/// 1920-unit-high canvas is shown at half a pixel per unit, so the picture frame, 1000 units wide, covers
+/// 500 screen pixels (the frame scale of that screen shape, 1.05, only adds to it). Picture pixels are
+/// converted with that factor, whatever the picture's size.
 /// </summary>
 internal sealed record FairnessRules
 {
     public int Differences { get; init; } = 5;
 
-    /// <summary>Width of the picture on the smallest window, in screen pixels (900 units x 640 / 1920).</summary>
-    public double DisplayedWidthScreenPixels { get; init; } = 300;
+    /// <summary>Width of the picture on the smallest window, in screen pixels (1000 units x 960 / 1920).</summary>
+    public double DisplayedWidthScreenPixels { get; init; } = 500;
 
     /// <summary>A difference's changed area spans at least this much in both directions (a finger-sized target).</summary>
     public double MinAcrossScreenPixels { get; init; } = 48;

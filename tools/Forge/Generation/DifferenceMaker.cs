@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SpotTheDifference.Forge.Detection;
 using SpotTheDifference.Forge.Drawing;
 using SpotTheDifference.Forge.Fairness;
 
@@ -13,10 +14,12 @@ internal static class DifferenceMaker
 {
     private static readonly PatternKind[] Patterns = [PatternKind.Stripes, PatternKind.Dots, PatternKind.Checks, PatternKind.Zigzag];
 
-    public static PuzzlePlan? Plan(Scene scene, SeededRandom rng, FairnessRules rules)
+    public static PuzzlePlan? Plan(Scene scene, SeededRandom rng, FairnessRules rules, DetectorOptions options)
     {
         var minArea = rules.MinAcross((int)Scene.Width) * 1.1f;
-        var gap = (rules.MinGap((int)Scene.Width) * 1.2f) + (float)(0.03 * Scene.Width);
+
+        // Closer than the detector's merge gap, two changes would be found as one.
+        var gap = Math.Max(rules.MinGap((int)Scene.Width), options.MergeGap((int)Scene.Width)) * 1.25f;
         var kinds = Enum.GetValues<DifferenceKind>().ToList();
         rng.Shuffle(kinds);
         var chosen = new List<PlannedDifference>();

@@ -13,10 +13,6 @@ namespace SpotTheDifference.Forge.Generation;
 /// </summary>
 internal static class PuzzleGenerator
 {
-    public const int DefaultWidth = 1500;
-
-    public const int DefaultHeight = 1000;
-
     public const int MaxAttempts = 80;
 
     public static GeneratedPuzzle Generate(Theme theme, ulong seed, int width, int height, FairnessRules rules, DetectorOptions options)
@@ -24,7 +20,7 @@ internal static class PuzzleGenerator
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var rng = new SeededRandom(SeededRandom.Mix(seed, (ulong)attempt));
-            var plan = DifferenceMaker.Plan(theme.Compose(rng), rng, rules);
+            var plan = DifferenceMaker.Plan(theme.Compose(rng), rng, rules, options);
             if (plan is null)
             {
                 continue;

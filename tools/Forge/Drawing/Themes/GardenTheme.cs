@@ -26,13 +26,13 @@ internal sealed class GardenTheme : Theme
 
     public override IReadOnlyList<ThingSpec> Features { get; } =
     [
-        new(ThingKind.Tree, 300, 370, 1.25f, 1.45f, 560, 900, 1, Leaves, Trunks, Blooms, Plain),
-        new(ThingKind.Bush, 300, 360, 0.8f, 0.9f, 600, 960, 1, Leaves, Blooms, [new(250, 230, 90)], Plain),
-        new(ThingKind.Flower, 280, 310, 1.6f, 1.8f, 640, 960, 1, Blooms, [new(250, 200, 60), new(120, 80, 50)], Leaves, Plain),
-        new(ThingKind.Birdhouse, 280, 320, 1.3f, 1.5f, 620, 940, 1, Paints, Paints, Paints, AnyPattern),
-        new(ThingKind.Mushroom, 280, 320, 0.95f, 1.1f, 680, 960, 1, [new(210, 50, 50), new(200, 120, 60), new(150, 90, 160)], [new(250, 245, 235)], [new(250, 245, 235)], Plain),
-        new(ThingKind.Bench, 400, 480, 0.62f, 0.7f, 620, 900, 1, Paints, Paints, Paints, Plain),
-        new(ThingKind.Rock, 280, 330, 0.8f, 0.9f, 700, 960, 1, Stones, Mosses, Mosses, Plain),
+        new(ThingKind.Tree, 225, 280, 1.25f, 1.45f, 560, 900, 1, Leaves, Trunks, Blooms, Plain),
+        new(ThingKind.Bush, 225, 270, 0.8f, 0.9f, 600, 990, 1, Leaves, Blooms, [new(250, 230, 90)], Plain),
+        new(ThingKind.Flower, 210, 230, 1.6f, 1.8f, 640, 990, 1, Blooms, [new(250, 200, 60), new(120, 80, 50)], Leaves, Plain),
+        new(ThingKind.Birdhouse, 210, 240, 1.3f, 1.5f, 620, 940, 1, Paints, Paints, Paints, AnyPattern),
+        new(ThingKind.Mushroom, 210, 240, 0.95f, 1.1f, 680, 990, 1, [new(210, 50, 50), new(200, 120, 60), new(150, 90, 160)], [new(250, 245, 235)], [new(250, 245, 235)], Plain),
+        new(ThingKind.Bench, 300, 360, 0.62f, 0.7f, 620, 900, 1, Paints, Paints, Paints, Plain),
+        new(ThingKind.Rock, 210, 250, 0.8f, 0.9f, 700, 990, 1, Stones, Mosses, Mosses, Plain),
     ];
 
     public override IReadOnlyList<ThingSpec> Fillers { get; } =

@@ -25,12 +25,12 @@ internal sealed class MarketTheme : Theme
 
     public override IReadOnlyList<ThingSpec> Features { get; } =
     [
-        new(ThingKind.Stall, 410, 480, 1.02f, 1.12f, 640, 960, 1, Woods, Awnings, Fruits, Planks),
-        new(ThingKind.Crate, 300, 360, 0.9f, 1.0f, 700, 975, 1, Fruits, Woods, Fruits, Plain),
-        new(ThingKind.Barrel, 280, 310, 1.1f, 1.25f, 700, 975, 1, Woods, Bands, Bands, Plain),
-        new(ThingKind.Umbrella, 320, 380, 1.1f, 1.25f, 660, 960, 1, Awnings, [new(255, 255, 255), new(250, 230, 160)], Awnings, Plain),
-        new(ThingKind.PottedPlant, 280, 320, 1.2f, 1.4f, 700, 970, 1, [new(200, 110, 70), new(180, 170, 160)], [new(70, 150, 70), new(200, 80, 120)], [new(250, 200, 60)], Plain),
-        new(ThingKind.Present, 280, 320, 0.9f, 1.0f, 700, 975, 1, Awnings, [new(255, 255, 255)], [new(250, 220, 80)], [PatternKind.None, PatternKind.Dots, PatternKind.Stripes]),
+        new(ThingKind.Stall, 310, 360, 1.02f, 1.12f, 600, 990, 1, Woods, Awnings, Fruits, Planks),
+        new(ThingKind.Crate, 225, 270, 0.9f, 1.0f, 600, 990, 1, Fruits, Woods, Fruits, Plain),
+        new(ThingKind.Barrel, 210, 230, 1.1f, 1.25f, 600, 990, 1, Woods, Bands, Bands, Plain),
+        new(ThingKind.Umbrella, 240, 285, 1.1f, 1.25f, 600, 990, 1, Awnings, [new(255, 255, 255), new(250, 230, 160)], Awnings, Plain),
+        new(ThingKind.PottedPlant, 210, 240, 1.2f, 1.4f, 600, 990, 1, [new(200, 110, 70), new(180, 170, 160)], [new(70, 150, 70), new(200, 80, 120)], [new(250, 200, 60)], Plain),
+        new(ThingKind.Present, 210, 240, 0.9f, 1.0f, 600, 990, 1, Awnings, [new(255, 255, 255)], [new(250, 220, 80)], [PatternKind.None, PatternKind.Dots, PatternKind.Stripes]),
     ];
 
     public override IReadOnlyList<ThingSpec> Fillers { get; } =

@@ -26,13 +26,13 @@ internal sealed class OceanTheme : Theme
 
     public override IReadOnlyList<ThingSpec> Features { get; } =
     [
-        new(ThingKind.Fish, 350, 420, 0.74f, 0.82f, 300, 740, 1, Scales, Marks, Scales, Markings),
-        new(ThingKind.Starfish, 280, 320, 1, 1, 760, 970, 1, Corals, Marks, Marks, [PatternKind.None, PatternKind.Dots]),
-        new(ThingKind.Coral, 280, 340, 1.0f, 1.25f, 780, 970, 1, Corals, [new(200, 190, 160)], Marks, Plain),
-        new(ThingKind.Jellyfish, 280, 320, 1.4f, 1.6f, 520, 760, 1, [new(230, 150, 220), new(160, 200, 250), new(250, 190, 140)], Marks, Marks, Markings),
-        new(ThingKind.Chest, 310, 360, 0.82f, 0.9f, 820, 970, 1, [new(150, 95, 55), new(120, 80, 50)], [new(210, 170, 60)], [new(250, 210, 80)], [PatternKind.None, PatternKind.Stripes]),
-        new(ThingKind.Seaweed, 280, 320, 1.5f, 1.9f, 820, 985, 1, Weeds, Weeds, Weeds, Plain),
-        new(ThingKind.Rock, 290, 340, 0.75f, 0.85f, 800, 975, 1, Stones, Mosses, Mosses, Plain),
+        new(ThingKind.Fish, 260, 315, 0.74f, 0.82f, 300, 740, 1, Scales, Marks, Scales, Markings),
+        new(ThingKind.Starfish, 210, 240, 1, 1, 760, 990, 1, Corals, Marks, Marks, [PatternKind.None, PatternKind.Dots]),
+        new(ThingKind.Coral, 210, 255, 1.0f, 1.25f, 780, 990, 1, Corals, [new(200, 190, 160)], Marks, Plain),
+        new(ThingKind.Jellyfish, 210, 240, 1.4f, 1.6f, 520, 760, 1, [new(230, 150, 220), new(160, 200, 250), new(250, 190, 140)], Marks, Marks, Markings),
+        new(ThingKind.Chest, 230, 270, 0.82f, 0.9f, 820, 990, 1, [new(150, 95, 55), new(120, 80, 50)], [new(210, 170, 60)], [new(250, 210, 80)], [PatternKind.None, PatternKind.Stripes]),
+        new(ThingKind.Seaweed, 210, 240, 1.5f, 1.9f, 820, 990, 1, Weeds, Weeds, Weeds, Plain),
+        new(ThingKind.Rock, 220, 255, 0.75f, 0.85f, 800, 990, 1, Stones, Mosses, Mosses, Plain),
     ];
 
     public override IReadOnlyList<ThingSpec> Fillers { get; } =

@@ -25,14 +25,14 @@ internal sealed class RoomsTheme : Theme
 
     public override IReadOnlyList<ThingSpec> Features { get; } =
     [
-        new(ThingKind.Window, 360, 420, 1.05f, 1.2f, 430, 570, 0, Fabrics, [new(240, 240, 235), new(160, 110, 70)], Lights, AnyPattern),
-        new(ThingKind.Painting, 290, 340, 0.9f, 1.0f, 380, 570, 0, Frames, Skies, Hills, Plain),
-        new(ThingKind.Clock, 280, 310, 1, 1, 340, 560, 0, [new(160, 110, 70), new(190, 60, 60), new(60, 140, 140), new(205, 165, 60)], [new(40, 40, 60)], [new(200, 50, 50)], Plain),
-        new(ThingKind.Sofa, 470, 560, 0.6f, 0.66f, 820, 960, 1, Fabrics, Lights, Fabrics, AnyPattern),
-        new(ThingKind.Bookshelf, 290, 340, 1.35f, 1.6f, 720, 920, 1, Woods, [new(235, 220, 190), new(200, 170, 130)], Fabrics, [PatternKind.None, PatternKind.Stripes, PatternKind.Dots]),
-        new(ThingKind.Dresser, 300, 360, 0.95f, 1.1f, 740, 950, 1, [.. Woods, new(230, 230, 225), new(110, 150, 190)], Lights, [new(205, 165, 60), new(60, 60, 70)], AnyPattern),
-        new(ThingKind.Rug, 520, 640, 0.5f, 0.55f, 930, 960, 1, Fabrics, Lights, Lights, AnyPattern),
-        new(ThingKind.PottedPlant, 280, 320, 1.2f, 1.4f, 780, 960, 1, [new(200, 110, 70), new(230, 230, 225), new(70, 110, 160)], [new(70, 150, 70), new(50, 120, 80)], [new(140, 190, 90)], Plain),
+        new(ThingKind.Window, 270, 315, 1.05f, 1.2f, 430, 570, 0, Fabrics, [new(240, 240, 235), new(160, 110, 70)], Lights, AnyPattern),
+        new(ThingKind.Painting, 220, 255, 0.9f, 1.0f, 380, 570, 0, Frames, Skies, Hills, Plain),
+        new(ThingKind.Clock, 210, 230, 1, 1, 340, 560, 0, [new(160, 110, 70), new(190, 60, 60), new(60, 140, 140), new(205, 165, 60)], [new(40, 40, 60)], [new(200, 50, 50)], Plain),
+        new(ThingKind.Sofa, 350, 420, 0.6f, 0.66f, 820, 990, 1, Fabrics, Lights, Fabrics, AnyPattern),
+        new(ThingKind.Bookshelf, 220, 255, 1.35f, 1.6f, 720, 920, 1, Woods, [new(235, 220, 190), new(200, 170, 130)], Fabrics, [PatternKind.None, PatternKind.Stripes, PatternKind.Dots]),
+        new(ThingKind.Dresser, 225, 270, 0.95f, 1.1f, 740, 990, 1, [.. Woods, new(230, 230, 225), new(110, 150, 190)], Lights, [new(205, 165, 60), new(60, 60, 70)], AnyPattern),
+        new(ThingKind.Rug, 390, 480, 0.5f, 0.55f, 930, 990, 1, Fabrics, Lights, Lights, AnyPattern),
+        new(ThingKind.PottedPlant, 210, 240, 1.2f, 1.4f, 780, 990, 1, [new(200, 110, 70), new(230, 230, 225), new(70, 110, 160)], [new(70, 150, 70), new(50, 120, 80)], [new(140, 190, 90)], Plain),
     ];
 
     public override IReadOnlyList<ThingSpec> Fillers { get; } =

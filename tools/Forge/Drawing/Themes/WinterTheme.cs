@@ -29,12 +29,12 @@ internal sealed class WinterTheme : Theme
 
     public override IReadOnlyList<ThingSpec> Features { get; } =
     [
-        new(ThingKind.House, 340, 400, 1.25f, 1.4f, 600, 780, 1, Walls, Roofs, Lit, Bricks),
-        new(ThingKind.PineTree, 290, 340, 1.35f, 1.6f, 640, 970, 1, Firs, Snow, Baubles, Plain),
-        new(ThingKind.Snowman, 280, 310, 1.5f, 1.7f, 700, 970, 1, Wraps, [new(40, 40, 50)], Snow, Plain),
-        new(ThingKind.Present, 280, 330, 0.9f, 1.0f, 720, 975, 1, Wraps, [new(250, 250, 250), new(250, 220, 90)], [new(250, 220, 90), new(250, 250, 250)], Paper),
-        new(ThingKind.Rock, 290, 340, 0.75f, 0.85f, 720, 975, 1, Stones, Snow, Snow, Plain),
-        new(ThingKind.Bench, 400, 470, 0.62f, 0.7f, 700, 960, 1, [new(150, 100, 60), new(90, 120, 160)], Snow, Snow, Plain),
+        new(ThingKind.House, 255, 300, 1.25f, 1.4f, 600, 780, 1, Walls, Roofs, Lit, Bricks),
+        new(ThingKind.PineTree, 220, 255, 1.35f, 1.6f, 600, 990, 1, Firs, Snow, Baubles, Plain),
+        new(ThingKind.Snowman, 210, 230, 1.5f, 1.7f, 600, 990, 1, Wraps, [new(40, 40, 50)], Snow, Plain),
+        new(ThingKind.Present, 210, 250, 0.9f, 1.0f, 600, 990, 1, Wraps, [new(250, 250, 250), new(250, 220, 90)], [new(250, 220, 90), new(250, 250, 250)], Paper),
+        new(ThingKind.Rock, 220, 255, 0.75f, 0.85f, 600, 990, 1, Stones, Snow, Snow, Plain),
+        new(ThingKind.Bench, 300, 350, 0.62f, 0.7f, 600, 990, 1, [new(150, 100, 60), new(90, 120, 160)], Snow, Snow, Plain),
     ];
 
     public override IReadOnlyList<ThingSpec> Fillers { get; } =

@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(SpotTheDifference.Bench.Content.PuzzleBenchmarks).Assembly).Run(args);

@@ -1,0 +1,109 @@
+using SpotTheDifference.Bundles;
+using SpotTheDifference.Forge.Detection;
+using SpotTheDifference.Forge.Imaging;
+
+namespace SpotTheDifference.Forge.Authoring;
+
+/// <summary>
+/// A folder laid out like a category bundle: the pairs "n.png" and "n_.png" side by side and the region sets in
+/// "colliders/". This is what an author edits and what <c>build-category</c> packs.
+/// </summary>
+internal static class PuzzleFolder
+{
+    /// <summary>The pairs of the folder in natural order of their stems, and every file that is not part of one.</summary>
+    /// <exception cref="DirectoryNotFoundException">The folder does not exist.</exception>
+    public static (IReadOnlyList<PuzzlePair> Pairs, IReadOnlyList<string> Strays) Scan(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            throw new DirectoryNotFoundException($"no folder {folder}");
+        }
+
+        var pairs = new List<PuzzlePair>();
+        var strays = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(folder))
+        {
+            var name = Path.GetFileName(file);
+            var names = CategoryBundleLayout.ForTop(name);
+            if (names is null)
+            {
+                if (!name.EndsWith(CategoryBundleLayout.BottomSuffix, StringComparison.Ordinal))
+                {
+                    strays.Add(name);
+                }
+
+                continue;
+            }
+
+            var pair = Pair(folder, names.Stem);
+            if (File.Exists(pair.BottomPath))
+            {
+                pairs.Add(pair);
+            }
+            else
+            {
+                strays.Add($"{name} (no {Path.GetFileName(pair.BottomPath)} beside it)");
+            }
+        }
+
+        foreach (var bottom in Directory.EnumerateFiles(folder, "*" + CategoryBundleLayout.BottomSuffix))
+        {
+            var name = Path.GetFileName(bottom);
+            var stem = name[..^CategoryBundleLayout.BottomSuffix.Length];
+            if (!File.Exists(Path.Combine(folder, stem + CategoryBundleLayout.PictureSuffix)))
+            {
+                strays.Add($"{name} (no {stem}{CategoryBundleLayout.PictureSuffix} beside it)");
+            }
+        }
+
+        pairs.Sort((a, b) => NaturalOrder.Compare(a.Stem, b.Stem));
+        strays.Sort(StringComparer.Ordinal);
+        return (pairs.AsReadOnly(), strays.AsReadOnly());
+    }
+
+    public static PuzzlePair Pair(string folder, string stem)
+    {
+        var names = CategoryBundleLayout.ForStem(stem);
+        return new PuzzlePair(
+            stem,
+            Path.Combine(folder, names.Top),
+            Path.Combine(folder, names.Bottom),
+            Path.Combine(folder, names.RegionSet.Replace('/', Path.DirectorySeparatorChar)));
+    }
+
+    /// <summary>Writes a puzzle's three files, creating the folders.</summary>
+    public static void Write(PuzzlePair pair, byte[] topPng, byte[] bottomPng, RegionSetTemplate regions)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(pair.RegionSetPath)!);
+        File.WriteAllBytes(pair.TopPath, topPng);
+        File.WriteAllBytes(pair.BottomPath, bottomPng);
+        File.WriteAllBytes(pair.RegionSetPath, regions.ToUtf8Json());
+    }
+
+    /// <summary>Decodes both pictures of a pair.</summary>
+    /// <exception cref="InvalidDataException">A file is not a picture.</exception>
+    public static (RgbaImage Top, RgbaImage Bottom) ReadPictures(PuzzlePair pair)
+    {
+        try
+        {
+            return (RgbaImage.Decode(File.ReadAllBytes(pair.TopPath)), RgbaImage.Decode(File.ReadAllBytes(pair.BottomPath)));
+        }
+        catch (InvalidDataException e)
+        {
+            throw new InvalidDataException($"{pair.Stem}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>The region set of a pair found from its pixels, or the reason there is none to write.</summary>
+    public static (RegionSetTemplate? Template, IReadOnlyList<DetectedDifference> Found) Detect(PuzzlePair pair, DetectorOptions options, int expected)
+    {
+        var (top, bottom) = ReadPictures(pair);
+        var found = RegionDetector.Detect(top, bottom, options);
+        if (found.Count != expected)
+        {
+            return (null, found);
+        }
+
+        return (TapRegions.ToTemplate(TapRegions.From(found, top.Width, top.Height, options), top.Width, top.Height), found);
+    }
+}

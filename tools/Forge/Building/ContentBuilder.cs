@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using System.Globalization;
+using SpotTheDifference.Bundles;
+using SpotTheDifference.Forge.Checking;
+using SpotTheDifference.Forge.Detection;
+using SpotTheDifference.Forge.Drawing;
+using SpotTheDifference.Forge.Fairness;
+using SpotTheDifference.Forge.Generation;
+
+namespace SpotTheDifference.Forge.Building;
+
+/// <summary>
+/// Generates the shipped content from content/catalogue.json into content/build/: a bundle per category
+/// (bundles/&lt;Name&gt;.zip), its icon (icons/&lt;Name&gt;.png), the game's built-in resource "rooms" (rooms.bytes,
+/// the bundle of "Rooms") and, last, the stamp file that tells the build the content is complete. Every puzzle
+/// is checked again from the written bundle, exactly as <c>check</c> would; one that fails stops the build.
+/// Categories made by hand (no theme, no seed) keep the bundle and icon an author put there, and are checked too.
+/// Pictures depend only on the catalogue and this code, so the output is the same on every machine.
+/// </summary>
+internal sealed class ContentBuilder(string contentFolder, int parallelism, Action<string> log)
+{
+    public const string BuildFolderName = "build";
+    public const string StampFileName = "content.stamp";
+    public const string BuiltInResourceFileName = "rooms.bytes";
+    public const string BuiltInCategory = "Rooms";
+
+    public static int DefaultWidth => 2000;
+
+    public static int DefaultHeight => 1400;
+
+    public int Width { get; init; } = DefaultWidth;
+
+    public int Height { get; init; } = DefaultHeight;
+
+    public FairnessRules Rules { get; init; } = FairnessRules.Default;
+
+    public DetectorOptions Detector { get; init; } = DetectorOptions.Default;
+
+    public string BuildFolder => Path.Combine(contentFolder, BuildFolderName);
+
+    /// <summary>Builds everything; returns the bundles written with their sizes.</summary>
+    /// <exception cref="BundleFormatException">The catalogue does not parse, or a shipped puzzle fails its check.</exception>
+    public IReadOnlyList<(string Name, int Puzzles, long Bytes)> Build()
+    {
+        var clock = Stopwatch.StartNew();
+        var categories = CatalogueFile.Load(Path.Combine(contentFolder, CatalogueFile.FileName));
+        if (!categories.Any(category => category.Name == BuiltInCategory))
+        {
+            throw new BundleFormatException(CatalogueFile.FileName, $"the catalogue must list the built-in category \"{BuiltInCategory}\"");
+        }
+
+        var plans = categories.Select(CategoryPlan.Of).OfType<CategoryPlan>().ToList();
+        var handMade = categories.Where(category => CategoryPlan.Of(category) is null).Select(category => category.Name).ToList();
+        var bundles = Path.Combine(BuildFolder, "bundles");
+        var icons = Path.Combine(BuildFolder, "icons");
+        Directory.CreateDirectory(bundles);
+        Directory.CreateDirectory(icons);
+        File.Delete(Path.Combine(BuildFolder, StampFileName));
+        var missing = handMade.Where(name => !File.Exists(Path.Combine(bundles, name + ".zip"))).ToList();
+        if (missing.Count > 0)
+        {
+            throw new BundleFormatException(CatalogueFile.FileName, $"no theme or seed to generate {string.Join(", ", missing)}, and no bundle made by hand in {bundles}");
+        }
+
+        var kept = categories.Select(category => category.Name).ToHashSet(StringComparer.Ordinal);
+        RemoveStale(bundles, ".zip", kept);
+        RemoveStale(icons, ".png", kept);
+
+        var jobs = plans.SelectMany(plan => Enumerable.Range(1, plan.Puzzles).Select(number => (Plan: plan, Number: number))).ToList();
+        log($"generating {jobs.Count} puzzles of {plans.Count} categories at {Width}x{Height} on {parallelism} threads");
+        var made = new (byte[] Top, byte[] Bottom, byte[] Regions)[jobs.Count];
+        var done = 0;
+        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = parallelism }, i =>
+        {
+            var (plan, number) = jobs[i];
+            var started = Stopwatch.GetTimestamp();
+            var puzzle = PuzzleGenerator.Generate(plan.Theme, SeededRandom.Mix(plan.Seed, (ulong)number), Width, Height, Rules, Detector);
+            var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, Width, Height, Detector), Width, Height);
+            made[i] = (puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions.ToUtf8Json());
+            var count = Interlocked.Increment(ref done);
+            log(string.Create(CultureInfo.InvariantCulture, $"[{count}/{jobs.Count}] {plan.Category.Name} {number}: {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s, attempt {puzzle.Attempt + 1})"));
+        });
+
+        var written = new List<(string, int, long)>();
+        foreach (var name in handMade)
+        {
+            var path = Path.Combine(bundles, name + ".zip");
+            Verify(path);
+            var puzzles = CategoryBundleLayout.ListPuzzles(BundleArchive.Load(path)).Count;
+            written.Add((name, puzzles, new FileInfo(path).Length));
+            log($"{name}: {puzzles} puzzles made by hand, kept and checked");
+        }
+
+        foreach (var plan in plans)
+        {
+            var writer = new BundleWriter();
+            for (var i = 0; i < jobs.Count; i++)
+            {
+                if (jobs[i].Plan == plan)
+                {
+                    var names = CategoryBundleLayout.ForStem(jobs[i].Number.ToString(CultureInfo.InvariantCulture));
+                    writer.Add(names.Top, made[i].Top).Add(names.Bottom, made[i].Bottom).Add(names.RegionSet, made[i].Regions);
+                }
+            }
+
+            var path = Path.Combine(bundles, plan.Category.Name + ".zip");
+            writer.Save(path);
+            File.WriteAllBytes(Path.Combine(icons, plan.Category.Name + ".png"), IconPainter.Paint(plan.Theme).EncodePng());
+            Verify(path);
+            written.Add((plan.Category.Name, plan.Puzzles, new FileInfo(path).Length));
+            log(string.Create(CultureInfo.InvariantCulture, $"{plan.Category.Name}: {plan.Puzzles} puzzles, {new FileInfo(path).Length / 1024.0 / 1024:0.0} MB, checked"));
+        }
+
+        File.Copy(Path.Combine(bundles, BuiltInCategory + ".zip"), Path.Combine(BuildFolder, BuiltInResourceFileName), overwrite: true);
+        File.WriteAllText(
+            Path.Combine(BuildFolder, StampFileName),
+            string.Join('\n', written.Select(bundle => string.Create(CultureInfo.InvariantCulture, $"{bundle.Item1} {bundle.Item2} {bundle.Item3}"))) + "\n");
+        log(string.Create(CultureInfo.InvariantCulture, $"content built in {clock.Elapsed.TotalSeconds:0.0} s: {written.Sum(bundle => bundle.Item3) / 1024.0 / 1024:0.0} MB in {BuildFolder}"));
+        return written.AsReadOnly();
+    }
+
+    private void Verify(string path)
+    {
+        var verdicts = BundleChecker.CheckCategory(BundleArchive.Load(path), Rules, Detector, parallelism);
+        var failures = verdicts.Where(verdict => !verdict.Passed).ToList();
+        if (failures.Count > 0)
+        {
+            throw new BundleFormatException(path, "fails its check: " + string.Join("; ", failures.Select(f => $"{f.Stem ?? "layout"}: {string.Join(", ", f.Problems)}")));
+        }
+    }
+
+    private static void RemoveStale(string folder, string extension, HashSet<string> categories)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*" + extension))
+        {
+            if (!categories.Contains(Path.GetFileNameWithoutExtension(file)))
+            {
+                File.Delete(file);
+            }
+        }
+    }
+}
