@@ -40,9 +40,11 @@ public sealed class RaylibHost : IDisposable
 
     public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, ILog log)
     {
+        // Finding and loading the typeface needs no window, so it runs while the window opens.
+        var text = Task.Run(() => ChooseText(fontFile, log));
         var window = RaylibWindow.Open(width, height, sizeGiven, log);
-        var text = ChooseText(fontFile, log);
-        return new RaylibHost(window, text, RaylibAudio.Open(contentPath, log), log);
+        var audio = RaylibAudio.Open(contentPath, log);
+        return new RaylibHost(window, text.GetAwaiter().GetResult(), audio, log);
     }
 
     /// <summary>
@@ -71,7 +73,9 @@ public sealed class RaylibHost : IDisposable
 
         try
         {
-            return new SkiaTextEngine(files);
+            var engine = new SkiaTextEngine(files);
+            engine.Render(RaylibWindow.Title, new TextStyle(48), 1000, 1);
+            return engine;
         }
         catch (InvalidDataException e)
         {
