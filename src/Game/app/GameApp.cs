@@ -16,7 +16,7 @@ namespace SpotTheDifference.App;
 /// </summary>
 public sealed class GameApp
 {
-    public GameApp(PlatformServices platform, float transitionLength = 1f)
+    public GameApp(PlatformServices platform, float transitionLength = 1f, Task<CatalogueSettings>? catalogue = null)
     {
         ForgetSharedState();
         Platform = platform;
@@ -27,7 +27,7 @@ public sealed class GameApp
         LevelManager = new LevelManager(platform) { transitionLength = transitionLength };
         Translate = new TranslateManager(platform);
         Audio = new AudioManager(platform);
-        Loader = new InfoAndIconLoader(platform);
+        Loader = new InfoAndIconLoader(platform, catalogue);
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate);
         Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
         Loop.AddFrameStep(() => Focus.Step(Loop.Raw));
@@ -89,8 +89,7 @@ public sealed class GameApp
         LevelManager.noOfStars = 0;
         AudioManager.Instance = null;
         AudioManager.effectsOn = true;
-        InfoAndIconLoader.Instance = null;
-        InfoAndIconLoader.currentCategory = null;
+        InfoAndIconLoader.ForgetShared();
         TranslateManager.Reset();
     }
 }

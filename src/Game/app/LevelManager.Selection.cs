@@ -1,4 +1,5 @@
 using System.Numerics;
+using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.App;
@@ -41,5 +42,32 @@ public sealed partial class LevelManager
         categorySelector.AnchoredPosition = new Vector3(0, -90, 0);
         categorySelector.Scale = Vector3.One;
         categorySelector.SetActive(true);
+    }
+
+    /// <summary>Marks a thumbnail as the picture to play: the selection frame moves onto it.</summary>
+    public void SelectImageToPlay(Node obj)
+    {
+        if (selector is null || selector.IsDestroyed)
+        {
+            selector = selectorTemplate.Instantiate(obj);
+        }
+
+        selector.SetParent(obj);
+        selector.SetActive(true);
+        selector.AnchoredPosition = Vector3.Zero;
+        selector.Scale = Vector3.One;
+        selector.SetAsLastSibling();
+        selectedImage = obj;
+        UpdatePlayControl();
+        InfoAndIconLoader.Instance?.Prefetch(obj.Name);
+    }
+
+    /// <summary>The play control takes taps only while a picture is selected (after a gallery of solved pictures, once one is tapped).</summary>
+    public void UpdatePlayControl()
+    {
+        if (playButton.GetComponent<Button>() is { } play)
+        {
+            play.Interactable = selectedImage is { IsDestroyed: false };
+        }
     }
 }

@@ -28,8 +28,10 @@ public static class GameLayout
 
         levelManager.splashMenu = SplashScreen.Build(root, levelManager);
         levelManager.mainPageMenu = MainPageScreen.Build(root, levelManager, loader);
-        levelManager.selecImageMenu = PictureSelectionScreen.Build(root, levelManager);
+        levelManager.selecImageMenu = PictureSelectionScreen.Build(root, levelManager, loader);
         var gameplay = GameplayScreen.Build(root, platform.Scheduler, levelManager);
+        loader.topImage = gameplay.TopImage;
+        loader.bottomImage = gameplay.BottomImage;
         levelManager.gameOverLoseMenu = RoundEndScreens.BuildLose(root, levelManager);
         levelManager.gameOverWinMenu = RoundEndScreens.BuildWin(root, levelManager);
         levelManager.pauseMenu = PauseScreens.BuildPause(root, levelManager, audio);
@@ -40,10 +42,11 @@ public static class GameLayout
         TutorialScreens.Build(root, levelManager);
         RatePromptScreens.Build(root, levelManager);
         levelManager.categoryLoadingMenu = SystemScreens.BuildCategoryLoading(root);
-        levelManager.downloadingMenu = SystemScreens.BuildDownloading(root, out loader.downloadPercentage);
+        levelManager.downloadingMenu = SystemScreens.BuildDownloading(root, out loader.downloadPercents);
         loader.downloadMenu = levelManager.downloadingMenu;
         levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, out loader.tapToRetry);
         loader.errorMenu = levelManager.networkErrorMenu;
+        loader.backOnlineObj = SystemScreens.BuildBackOnline(root, platform.Clock);
         levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager, platform.Device);
         levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);
         return gameplay;

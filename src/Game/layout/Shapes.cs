@@ -136,4 +136,22 @@ public static class Shapes
         using var paint = new SKPaint { Color = new SKColor(0xFF, 0xC9, 0x4A), IsAntialias = true };
         canvas.DrawPath(path, paint);
     });
+
+    /// <summary>An arrow pointing down onto a bar: "this still has to be downloaded".</summary>
+    public static readonly VectorSprite DownloadArrow = new("download-arrow", 100, 100, (canvas, rect) =>
+    {
+        using var path = new SKPath();
+        float w = rect.Width, h = rect.Height, x = rect.Left, y = rect.Top;
+        path.MoveTo(x + w * 0.38f, y + h * 0.08f);
+        path.LineTo(x + w * 0.62f, y + h * 0.08f);
+        path.LineTo(x + w * 0.62f, y + h * 0.42f);
+        path.LineTo(x + w * 0.82f, y + h * 0.42f);
+        path.LineTo(x + w * 0.5f, y + h * 0.74f);
+        path.LineTo(x + w * 0.18f, y + h * 0.42f);
+        path.LineTo(x + w * 0.38f, y + h * 0.42f);
+        path.Close();
+        path.AddRect(new SKRect(x + w * 0.16f, y + h * 0.82f, x + w * 0.84f, y + h * 0.94f));
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawPath(path, paint);
+    });
 }

@@ -1,11 +1,12 @@
 using System.Numerics;
 using SpotTheDifference.App;
+using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Layout;
 
-/// <summary>The curtain, the category loading screen, and the screens that start hidden by the layout's own choice.</summary>
+/// <summary>The curtain, the category loading, download and network-error screens, the back-online notice, and the screens that start hidden by the layout's own choice.</summary>
 public static class SystemScreens
 {
     /// <summary>
@@ -60,6 +61,27 @@ public static class SystemScreens
         percentage = Kit.PlainText(screen, "Percentage", new Vector2(0, -60), new Vector2(400, 100), 60, Palette.Sun, bold: true);
         screen.SetActive(false);
         return screen;
+    }
+
+    /// <summary>
+    /// The back-online notice: a note near the top that slides in and fades out over its 1.5 s. It takes
+    /// no touches, so it never stands in the way of what lies under it.
+    /// </summary>
+    public static Node BuildBackOnline(Node root, IGameClock clock)
+    {
+        var notice = Kit.Place(root, "backOnlineObj", new Vector2(0.5f, 1), new Vector2(0, -140), new Vector2(640, 120));
+        var image = notice.AddComponent(new Image { Sprite = Shapes.Pill, Color = Palette.Good, RaycastTarget = false });
+        var label = Kit.Text(notice, "Text", "BACK ONLINE", Vector2.Zero, new Vector2(580, 90), 52, Palette.Background, bold: true);
+        var player = notice.AddComponent(new AnimationPlayer(clock));
+        player.Add(new UiAnimation(InfoAndIconLoader.BackOnlineAnimation, 1.5f, (node, t) =>
+        {
+            var alpha = t < 0.15f ? t / 0.15f : t < 0.75f ? 1f : Math.Max(0f, 1f - (t - 0.75f) / 0.25f);
+            node.SetAnchoredY(-140 + 40 * (1 - Math.Min(1f, t / 0.15f)));
+            image.Color = Palette.Good.WithAlpha(alpha);
+            label.Color = Palette.Background.WithAlpha(alpha);
+        }));
+        notice.SetActive(false);
+        return notice;
     }
 
     public static Node BuildCredits(Node root, LevelManager levelManager)

@@ -1,4 +1,5 @@
 using SpotTheDifference.App.Automation;
+using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Headless;
 using SpotTheDifference.Platform.Input;
@@ -23,7 +24,8 @@ public static class HeadlessRun
         using var preferences = (JsonPreferenceStore)platform.Preferences;
         var device = (HeadlessDevice)platform.Device;
 
-        var game = new GameApp(platform);
+        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, platform.ContentPath, dataPath, log);
+        var game = new GameApp(platform, catalogue: catalogue.Settings);
         var runner = new AutomationRunner(game, input, script, Console.Out, log, platform.Renderer.Screenshot);
         game.Start();
         while (!runner.Finished && !device.QuitRequested)
@@ -39,6 +41,8 @@ public static class HeadlessRun
             runner.AfterFrame();
         }
 
+        // The loop has ended; stopping the embedded server may take this thread now.
+        catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
         return 0;
     }
 }

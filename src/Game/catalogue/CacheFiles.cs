@@ -1,0 +1,58 @@
+using SpotTheDifference.Platform.Services;
+
+namespace SpotTheDifference.Catalogue;
+
+/// <summary>
+/// Reading and writing the files of the bundle cache, on workers. A read answers like a request of a
+/// "file:///" address would, so the loader handles a read error like a failed request. A write goes
+/// through a temporary file in the same folder, so a reader never finds half a bundle.
+/// </summary>
+public static class CacheFiles
+{
+    public static Task<HttpResult> ReadAsync(string path) => Task.Run(async () =>
+    {
+        try
+        {
+            var bytes = await File.ReadAllBytesAsync(path).ConfigureAwait(false);
+            return new HttpResult(HttpOutcome.Success, 200, bytes, string.Empty);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new HttpResult(HttpOutcome.ConnectionError, 0, [], e.Message);
+        }
+    });
+
+    /// <summary>Creates or replaces the file; returns null, or the reason it could not be written.</summary>
+    public static string? TryWrite(string path, byte[] bytes)
+    {
+        // "~" starts no plain cache name and "-" is in no encoded one, so the temporary file meets no bundle.
+        var temporary = Path.Combine(Path.GetDirectoryName(path) ?? ".", "~part-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            File.WriteAllBytes(temporary, bytes);
+            File.Move(temporary, path, overwrite: true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            return e.Message;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+            // Nothing reads the temporary files; a leftover one only takes room.
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // As above.
+        }
+    }
+}

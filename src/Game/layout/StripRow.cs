@@ -1,0 +1,22 @@
+using System.Numerics;
+using SpotTheDifference.Platform.Ui;
+
+namespace SpotTheDifference.Layout;
+
+/// <summary>
+/// Lays the category tiles out in a row by their order in the strip container, one cell apart, with half a
+/// cell of margin at each end of a container one cell wider than the tiles (the loader sizes it so).
+/// Tiles may be reordered at any time, so the row is placed each frame.
+/// </summary>
+public sealed class StripRow(float cellWidth) : Component, IUpdatable
+{
+    public void Update(double now, float deltaSeconds)
+    {
+        for (var i = 0; i < Node.ChildCount; i++)
+        {
+            var tile = Node.GetChild(i);
+            tile.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
+            tile.AnchoredPosition = new Vector3(cellWidth * (i + 1), 0, 0);
+        }
+    }
+}
