@@ -43,16 +43,14 @@ public sealed class CatalogueConnection : IAsyncDisposable
         return new CatalogueConnection(server.ContinueWith(started => CatalogueSettings.From(started.GetAwaiter().GetResult().Addresses), TaskScheduler.Default), server);
     }
 
-    public async ValueTask DisposeAsync()
-    {
-        if (_server is null)
-        {
-            return;
-        }
+    /// <summary>Stops the embedded server on the thread pool, so that a caller on the UI thread can wait for it once the loop has ended.</summary>
+    public ValueTask DisposeAsync() => _server is null ? ValueTask.CompletedTask : new ValueTask(Task.Run(StopServerAsync));
 
+    private async Task StopServerAsync()
+    {
         try
         {
-            await (await _server.ConfigureAwait(false)).DisposeAsync().ConfigureAwait(false);
+            await (await _server!.ConfigureAwait(false)).DisposeAsync().ConfigureAwait(false);
         }
         catch (Exception)
         {

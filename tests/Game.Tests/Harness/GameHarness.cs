@@ -1,5 +1,6 @@
 using System.Numerics;
 using SpotTheDifference.App;
+using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Headless;
@@ -20,7 +21,7 @@ public sealed class GameHarness : IDisposable
     private readonly TempFolder _data;
     private string _step = "start";
 
-    public GameHarness(int screenWidth = 1080, int screenHeight = 1920, float transitionLength = 1f, Action<IPreferences>? storedBefore = null, DateTime? localStart = null, string? contentPath = null, IHttp? http = null)
+    public GameHarness(int screenWidth = 1080, int screenHeight = 1920, float transitionLength = 1f, Action<IPreferences>? storedBefore = null, DateTime? localStart = null, string? contentPath = null, IHttp? http = null, Task<CatalogueSettings>? catalogue = null)
     {
         _data = new TempFolder();
         Log = new RecordingLog();
@@ -36,7 +37,7 @@ public sealed class GameHarness : IDisposable
 
         Preferences = preferences;
         Platform = HeadlessPlatform.Create(_data.Path, contentPath ?? TestContent.Folder, Log, screenWidth, screenHeight, localStart ?? new DateTime(2026, 6, 15, 12, 0, 0), preferences, http, Input);
-        Game = new GameApp(Platform, transitionLength);
+        Game = new GameApp(Platform, transitionLength, catalogue);
     }
 
     public GameApp Game { get; }
@@ -115,6 +116,22 @@ public sealed class GameHarness : IDisposable
             if (DateTime.UtcNow > deadline)
             {
                 Assert.Fail($"Step '{_step}': {what} did not finish.");
+            }
+
+            Game.Loop.RunFrame(FrameSeconds);
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds, for steps that wait on real transfers; fails the step after the real-time limit.</summary>
+    public void UntilReal(Func<bool> condition, string what, double limitRealSeconds = 20)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(limitRealSeconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                Assert.Fail($"Step '{_step}': {what} did not happen.");
             }
 
             Game.Loop.RunFrame(FrameSeconds);
