@@ -1,6 +1,7 @@
 using SpotTheDifference.App;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.App.Hosting;
+using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Frame;
@@ -95,11 +96,15 @@ internal static class Program
             ContentPath = contentPath,
         };
 
-        var game = new GameApp(platform);
+        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log);
+        var game = new GameApp(platform, catalogue: catalogue.Settings);
         using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
         var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
         game.Start();
         host.Run(game, automation);
+
+        // The window has closed; stopping the embedded server may take this thread now.
+        catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
         return 0;
     }
 }

@@ -34,12 +34,7 @@ public sealed class CatalogueConnection : IAsyncDisposable
             return new CatalogueConnection(Task.FromResult(settings), null);
         }
 
-        var server = CatalogueServerHost.StartAsync(new CatalogueServerOptions
-        {
-            ContentFolder = contentPath,
-            DataFolder = dataPath,
-            Log = line => log.Line("server: " + line),
-        });
+        var server = EmbeddedCatalogue.StartAsync(dataPath, line => log.Line("server: " + line), contentPath);
         return new CatalogueConnection(server.ContinueWith(started => CatalogueSettings.From(started.GetAwaiter().GetResult().Addresses), TaskScheduler.Default), server);
     }
 

@@ -87,6 +87,11 @@ public sealed partial class InfoAndIconLoader
             path = settings.path;
             backupPath = settings.backupPath;
             ratingBase = settings.ratingBase;
+            if (App.LevelManager.Instance is { } levelManager)
+            {
+                levelManager.ratingBaseAddress = ratingBase;
+            }
+
             _settingsApplied = true;
         }
 

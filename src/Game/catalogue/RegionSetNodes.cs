@@ -1,14 +1,16 @@
 using System.Numerics;
 using SpotTheDifference.Bundles;
+using SpotTheDifference.Play;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Catalogue;
 
 /// <summary>
-/// Makes a region set from its template: a node that covers its picture element, with one tap region per
-/// difference placed by anchors, so the regions stay on their spots at whatever size the picture is drawn.
-/// Each call makes a separate copy. UI thread.
+/// Makes a region set from its template: a node covering its picture element, with one tap region per
+/// difference, the template's units (the picture's pixels) turned into the element's units. Regions hang
+/// from the centre with a plain size, so that a found mark can give a region a size of its own. Rotations
+/// are not drawn: the regions stay upright boxes. Each call makes a separate copy. UI thread.
 /// </summary>
 public static class RegionSetNodes
 {
@@ -19,14 +21,17 @@ public static class RegionSetNodes
     {
         var set = new Node(name) { SizeDelta = Vector2.Zero, Pivot = new Vector2(0.5f, 0.5f) };
         set.SetAnchors(Vector2.Zero, Vector2.One);
+        var units = picture.Size / new Vector2((float)template.Width, (float)template.Height);
         foreach (var region in template.Regions)
         {
-            var centre = new Vector2((float)(0.5 + region.X / template.Width), (float)(0.5 + region.Y / template.Height));
-            var half = new Vector2((float)(region.Width / template.Width / 2), (float)(region.Height / template.Height / 2));
-            var node = new Node(region.Name, set) { SizeDelta = Vector2.Zero };
-            node.SetAnchors(centre - half, centre + half);
+            var node = new Node(region.Name, set)
+            {
+                AnchoredPosition = new Vector3((float)region.X * units.X, (float)region.Y * units.Y, 0),
+                SizeDelta = new Vector2((float)region.Width * units.X, (float)region.Height * units.Y),
+            };
             var color = region.Color is { } c ? new Rgba((float)c.R, (float)c.G, (float)c.B, (float)c.A) : DefaultColor;
             node.AddComponent(new Image { Color = color, RaycastTarget = true });
+            node.AddComponent(new GoodClickDetector());
         }
 
         set.SetParent(picture);
