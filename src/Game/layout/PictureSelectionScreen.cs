@@ -16,7 +16,8 @@ public static class PictureSelectionScreen
     /// <summary>The width of one category tile's cell; five tiles and the margins fit the strip.</summary>
     public const float CategorySizeX = 180f;
 
-    public static readonly Vector2 TileSize = new(168, 200);
+    /// <summary>Low enough that the selection frame, 90 units below a tile's centre, sits just under its name.</summary>
+    public static readonly Vector2 TileSize = new(168, 160);
 
     /// <summary>Thumbnails sit four to a row, one row per 157.5 units, the pitch the gallery's height is worked out for.</summary>
     public const int GalleryColumns = 4;

@@ -80,4 +80,26 @@ public sealed class ReachabilityTests
         game.Step("1.5 s after the notice", () => game.Wait(0.12));
         game.Check(!loader.backOnlineObj.ActiveSelf, "the notice gone");
     }
+
+    [Fact]
+    public void Two_good_pings_within_the_notice_keep_it_until_one_and_a_half_seconds_after_the_second()
+    {
+        using var fixture = FixtureCatalogue.Standard();
+        var server = fixture.Start();
+        using var game = CatalogueGame.Start(fixture, FixtureCatalogue.SettingsFor(server), out _);
+        var loader = game.Game.Loader;
+        game.UntilReal(() => CatalogueGame.StripBuilt, "the strip");
+
+        game.Step("a good ping with the catalogue loaded and no category asked for", loader.HandleGoodPing);
+        game.Check(loader.backOnlineObj.ActiveSelf && InfoAndIconLoader.currentCategory is null, "the notice, and no load");
+        game.Step("a second one a second later", () =>
+        {
+            game.Wait(1.0);
+            loader.HandleGoodPing();
+        });
+        game.Step("1.4 s after the second", () => game.Wait(1.4));
+        game.Check(loader.backOnlineObj.ActiveSelf, "the notice still up");
+        game.Step("1.5 s after the second", () => game.Wait(0.12));
+        game.Check(!loader.backOnlineObj.ActiveSelf, "the notice gone");
+    }
 }
