@@ -44,7 +44,7 @@ public static class GameLayout
         loader.downloadMenu = levelManager.downloadingMenu;
         levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, out loader.tapToRetry);
         loader.errorMenu = levelManager.networkErrorMenu;
-        levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager, platform.Device);
+        levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager);
         levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);
         return gameplay;
     }
