@@ -1,0 +1,116 @@
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Input;
+using SpotTheDifference.Tests.Harness;
+
+namespace SpotTheDifference.Tests.App.Overlays;
+
+[Collection(GameCollection.Name)]
+public sealed class RatePromptTests
+{
+    [Fact]
+    public void Yes_then_rate_saves_the_key_before_the_host_call_and_thanks_half_a_second_later()
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        var ratedOnDiskAtCall = new List<int>();
+        levels.HostRate = () =>
+        {
+            game.Preferences.Flush();
+            ratedOnDiskAtCall.Add(new JsonPreferenceStore(game.DataPath, new RecordingLog()).GetInt("Rated"));
+        };
+        ScreenSet.ShowOnly(levels, "gameOverWinMenu rateMenu1");
+
+        game.Step("yes on the question", () => game.Tap(game.Node("rateMenu1/Card/FirstButton")));
+        Assert.Equal("gameOverWinMenu rateMenu2", ScreenSet.Shown(levels));
+
+        game.Step("rate", () => game.Tap(game.Node("rateMenu2/Card/FirstButton")));
+        game.Check(ratedOnDiskAtCall.SequenceEqual([1]), "one host call, made with \"Rated\" = 1 already on the disk");
+        game.Check(ScreenSet.Shown(levels) == "gameOverWinMenu", "the invitation gone");
+        game.Wait(0.4);
+        game.Check(!levels.afterRateMenu.ActiveSelf, "no thanks before 0.5 s");
+        game.Wait(0.1);
+        game.Check(levels.afterRateMenu.ActiveSelf, "the thanks at 0.5 s");
+        Assert.Equal(0, game.Preferences.GetInt("AskForRate"));
+
+        game.Step("close the thanks", () => game.Tap(game.Node("afterRateMenu/Card/CloseButton")));
+        Assert.Equal("gameOverWinMenu", ScreenSet.Shown(levels));
+    }
+
+    [Fact]
+    public void Without_a_host_the_rating_is_still_recorded_and_thanked_for()
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        ScreenSet.ShowOnly(levels, "gameOverWinMenu rateMenu2");
+
+        levels.RateApp();
+        game.Wait(0.55);
+
+        Assert.Equal("afterRateMenu gameOverWinMenu", ScreenSet.Shown(levels));
+        Assert.Equal(1, game.Preferences.GetInt("Rated"));
+    }
+
+    [Fact]
+    public void Declining_hides_the_question_and_saves_the_decline_without_a_host_call()
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        var hostCalls = 0;
+        levels.HostRate = () => hostCalls++;
+        ScreenSet.ShowOnly(levels, "gameOverWinMenu rateMenu1");
+
+        game.Step("not really", () => game.Tap(game.Node("rateMenu1/Card/SecondButton")));
+
+        Assert.Equal("gameOverWinMenu", ScreenSet.Shown(levels));
+        game.Preferences.Flush();
+        Assert.Equal(1, new JsonPreferenceStore(game.DataPath, new RecordingLog()).GetInt("AskForRate"));
+        Assert.Equal(0, game.Preferences.GetInt("Rated"));
+        Assert.Equal(0, hostCalls);
+    }
+
+    [Theory]
+    [InlineData("later")]
+    [InlineData("back key")]
+    public void Putting_the_invitation_off_records_nothing(string how)
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        var hostCalls = 0;
+        levels.HostRate = () => hostCalls++;
+        ScreenSet.ShowOnly(levels, "gameOverWinMenu rateMenu2");
+
+        game.Step(how, () =>
+        {
+            if (how == "later")
+            {
+                game.Tap(game.Node("rateMenu2/Card/SecondButton"));
+            }
+            else
+            {
+                game.PressKey(Key.Escape);
+            }
+        });
+        game.Wait(1);
+
+        Assert.Equal("gameOverWinMenu", ScreenSet.Shown(levels));
+        Assert.False(game.Preferences.HasKey("Rated") || game.Preferences.HasKey("AskForRate"));
+        Assert.Equal(0, hostCalls);
+    }
+
+    [Fact]
+    public void The_main_pages_rate_control_only_calls_the_host()
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        var hostCalls = 0;
+        levels.HostRate = () => hostCalls++;
+        ScreenSet.ShowOnly(levels, "mainPageMenu");
+
+        game.Step("rate from the main page", () => game.Tap(game.Node("mainPageMenu/Buttons/rateButton")));
+        game.Wait(1);
+
+        Assert.Equal(1, hostCalls);
+        Assert.Equal("mainPageMenu", ScreenSet.Shown(levels));
+        Assert.False(game.Preferences.HasKey("Rated") || game.Preferences.HasKey("AskForRate"));
+    }
+}
