@@ -66,20 +66,21 @@ public static class SystemScreens
 
     /// <summary>
     /// What the game is made with and who made its content. Opened from the main page; closed by its own
-    /// control or the back key.
+    /// control or the back key. The list keeps to the upper part of the screen so that controls can sit
+    /// between it and the close control.
     /// </summary>
     public static Node BuildCredits(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "creditsMenu", Palette.Background);
         Kit.Title(screen, "CREDITS");
-        var list = Kit.Centered(screen, "List", new Vector2(0, 10), new Vector2(940, 1380));
-        var y = 670f;
+        var list = Kit.Centered(screen, "List", new Vector2(0, 150), new Vector2(940, 1060));
+        var y = 530f;
         y = Section(list, "MADE WITH", Credits.Libraries, y);
-        y = Section(list, "FONTS", Credits.Fonts, y - 20);
-        y = Section(list, "TOOLS", Credits.Tools, y - 20);
-        Kit.Text(list, "ContentHeading", "CONTENT", new Vector2(0, y - 50), new Vector2(900, 60), 44, Palette.Sun, bold: true);
-        Kit.Text(list, "ContentText", "CREDITS CONTENT TEXT", new Vector2(0, y - 150), new Vector2(900, 130), 36);
-        Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -820), new Vector2(520, 130), () => levelManager.creditsMenu.SetActive(false));
+        y = Section(list, "FONTS", Credits.Fonts, y - 10);
+        y = Section(list, "TOOLS", Credits.Tools, y - 10);
+        Kit.Text(list, "ContentHeading", "CONTENT", new Vector2(0, y - 35), new Vector2(900, 54), 40, Palette.Sun, bold: true);
+        Kit.Text(list, "ContentText", "CREDITS CONTENT TEXT", new Vector2(0, y - 115), new Vector2(900, 100), 32);
+        Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -760), new Vector2(520, 130), () => levelManager.creditsMenu.SetActive(false));
         screen.SetActive(false);
         return screen;
     }
@@ -88,19 +89,19 @@ public static class SystemScreens
     private static float Section(Node list, string headingKey, IReadOnlyList<Credits.Entry> entries, float top)
     {
         var section = headingKey.Replace(' ', '_');
-        Kit.Text(list, section, headingKey, new Vector2(0, top - 30), new Vector2(900, 60), 44, Palette.Sun, bold: true);
-        var y = top - 90;
+        Kit.Text(list, section, headingKey, new Vector2(0, top - 27), new Vector2(900, 54), 40, Palette.Sun, bold: true);
+        var y = top - 78;
         foreach (var entry in entries)
         {
-            var name = Kit.PlainText(list, section + "_" + entry.Name, new Vector2(-180, y), new Vector2(540, 46), 34);
+            var name = Kit.PlainText(list, section + "_" + entry.Name, new Vector2(-180, y), new Vector2(540, 40), 30);
             name.Style = name.Style with { Align = TextAlign.Left };
             name.Text = entry.Name;
-            var licence = Kit.PlainText(list, section + "_" + entry.Name + "_Licence", new Vector2(270, y), new Vector2(360, 46), 30, Palette.TextDim);
+            var licence = Kit.PlainText(list, section + "_" + entry.Name + "_Licence", new Vector2(270, y), new Vector2(360, 40), 28, Palette.TextDim);
             licence.Style = licence.Style with { Align = TextAlign.Right };
             licence.Text = entry.Licence;
-            y -= 50;
+            y -= 42;
         }
 
-        return y;
+        return y + 21;
     }
 }

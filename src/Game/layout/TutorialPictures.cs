@@ -6,7 +6,8 @@ namespace SpotTheDifference.Layout;
 
 /// <summary>
 /// The illustration of each tutorial page: a small copy of the gameplay screen (hearts on the left, the
-/// two pictures in the middle, the five progress marks on the right) showing what that page teaches.
+/// two pictures in the middle, the five progress marks or the hint control on the right) showing what
+/// that page teaches.
 /// </summary>
 public static class TutorialPictures
 {
@@ -16,15 +17,7 @@ public static class TutorialPictures
     private static readonly SKRect TopFrame = new(230, 12, 630, 292);
     private static readonly SKRect BottomFrame = new(230, 308, 630, 588);
 
-    /// <summary>Page 1: the original on top, the altered copy below, five differences to find.</summary>
-    public static readonly VectorSprite TwoPictures = Page("tutorial-two-pictures", canvas =>
-    {
-        Screen(canvas, livesLost: 0, found: 0);
-        Picture(canvas, TopFrame, altered: false);
-        Picture(canvas, BottomFrame, altered: true);
-    });
-
-    /// <summary>Page 2: a tap on a difference marks it on both pictures and fills a progress mark.</summary>
+    /// <summary>Page 1: the original on top, the altered copy below; a tap on a difference circles it on both and fills a progress mark.</summary>
     public static readonly VectorSprite TapADifference = Page("tutorial-tap-difference", canvas =>
     {
         Screen(canvas, livesLost: 0, found: 1);
@@ -35,7 +28,7 @@ public static class TutorialPictures
         Finger(canvas, At(BottomFrame, Window) + new SKPoint(6, 16), 13, degrees: -35);
     });
 
-    /// <summary>Page 3: a tap where the pictures are alike is a miss and costs a heart.</summary>
+    /// <summary>Page 2: a tap where the pictures are alike is a miss and costs a heart.</summary>
     public static readonly VectorSprite MissCostsAHeart = Page("tutorial-miss", canvas =>
     {
         Screen(canvas, livesLost: 1, found: 1);
@@ -48,19 +41,30 @@ public static class TutorialPictures
         Finger(canvas, miss + new SKPoint(6, 8), 13, degrees: 15);
     });
 
-    /// <summary>Page 4: the hint control points out an open difference; a pinch zooms both pictures together.</summary>
-    public static readonly VectorSprite HintAndZoom = Page("tutorial-hint-zoom", canvas =>
+    /// <summary>Page 3: the hint control lights up one of the open differences for a moment.</summary>
+    public static readonly VectorSprite Hint = Page("tutorial-hint", canvas =>
     {
-        Hearts(canvas, livesLost: 0);
-        var focus = new SKPoint(0.62f, 0.5f);
-        Picture(canvas, TopFrame, altered: false, zoom: 1.5f, zoomCentre: focus);
-        Picture(canvas, BottomFrame, altered: true, zoom: 1.5f, zoomCentre: focus);
-        HintMark(canvas, ZoomedAt(TopFrame, Apple, focus, 1.5f), 30);
-        Pinch(canvas, At(BottomFrame, new SKPoint(0.5f, 0.5f)), 80);
+        Hearts(canvas, livesLost: 1);
+        Picture(canvas, TopFrame, altered: false);
+        Picture(canvas, BottomFrame, altered: true);
+        FoundMark(canvas, At(TopFrame, Window), 30);
+        FoundMark(canvas, At(BottomFrame, Window), 30);
+        HintMark(canvas, At(TopFrame, Apple), 26);
+        HintMark(canvas, At(BottomFrame, Apple), 26);
 
         var hint = new SKPoint(745, 260);
         HintButton(canvas, hint, 52);
         Finger(canvas, hint + new SKPoint(10, 44), 12, degrees: 5, ripple: false);
+    });
+
+    /// <summary>Page 4: a pinch zooms, and both pictures always show the same part.</summary>
+    public static readonly VectorSprite PinchToZoom = Page("tutorial-pinch", canvas =>
+    {
+        Screen(canvas, livesLost: 1, found: 1);
+        var focus = new SKPoint(0.62f, 0.5f);
+        Picture(canvas, TopFrame, altered: false, zoom: 1.6f, zoomCentre: focus);
+        Picture(canvas, BottomFrame, altered: true, zoom: 1.6f, zoomCentre: focus);
+        Pinch(canvas, At(BottomFrame, new SKPoint(0.5f, 0.5f)), 80);
     });
 
     private static VectorSprite Page(string key, Action<SKCanvas> draw) => new(key, Width, Height, (canvas, rect) =>
@@ -87,13 +91,5 @@ public static class TutorialPictures
         {
             Heart(canvas, new SKPoint(115, 150 + i * 150), 78, lost: i >= 3 - livesLost);
         }
-    }
-
-    /// <summary>Where a place of the picture lands once the picture is zoomed about <paramref name="focus"/>.</summary>
-    private static SKPoint ZoomedAt(SKRect frame, SKPoint place, SKPoint focus, float zoom)
-    {
-        var point = At(frame, place);
-        var centre = At(frame, focus);
-        return new SKPoint(centre.X + (point.X - centre.X) * zoom, centre.Y + (point.Y - centre.Y) * zoom);
     }
 }

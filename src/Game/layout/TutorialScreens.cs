@@ -6,9 +6,10 @@ using SpotTheDifference.Platform.Ui;
 namespace SpotTheDifference.Layout;
 
 /// <summary>
-/// The four tutorial pages. Each teaches one thing with its own picture and a short text, and has
-/// previous and next controls and a close control (which the controller shows only once the tutorial
-/// has been finished). The last page's next control finishes the tutorial.
+/// The four tutorial pages: finding a difference, misses, hints and zoom. Each teaches one thing with its
+/// own picture and a short text (the key "TUTORIAL" and the page's number), and has previous and next
+/// controls and a close control, which the controller shows only once the tutorial has been finished.
+/// The last page's next control finishes the tutorial.
 /// </summary>
 public static class TutorialScreens
 {
@@ -16,7 +17,7 @@ public static class TutorialScreens
 
     private static readonly VectorSprite[] Pictures =
     [
-        TutorialPictures.TwoPictures, TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.HintAndZoom,
+        TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.Hint, TutorialPictures.PinchToZoom,
     ];
 
     public static void Build(Node root, LevelManager levelManager)
@@ -27,22 +28,16 @@ public static class TutorialScreens
         levelManager.tutorial4Menu = Page(root, levelManager, 4);
     }
 
-    /// <summary>The translation key of a page's heading ("TUTORIAL 2 TITLE") and of its text ("TUTORIAL 2 TEXT").</summary>
-    public static string TitleKey(int page) => "TUTORIAL " + page + " TITLE";
-
-    public static string TextKey(int page) => "TUTORIAL " + page + " TEXT";
-
     private static Node Page(Node root, LevelManager levelManager, int number)
     {
         var screen = Kit.Screen(root, "tutorial" + number + "Menu", Palette.Overlay);
         var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(960, 1500), Palette.Panel);
-        Kit.Text(card, "Heading", "HOW TO PLAY", new Vector2(0, 680), new Vector2(700, 70), 40, Palette.TextDim, bold: true);
-        Kit.Text(card, "Title", TitleKey(number), new Vector2(0, 595), new Vector2(820, 100), 68, Palette.Sun, bold: true);
+        Kit.Text(card, "Title", "HOW TO PLAY", new Vector2(0, 620), new Vector2(760, 110), 72, Palette.Sun, bold: true);
 
-        var picture = Kit.Centered(card, "Picture", new Vector2(0, 230), new Vector2(TutorialPictures.Width, TutorialPictures.Height));
+        var picture = Kit.Centered(card, "Picture", new Vector2(0, 245), new Vector2(TutorialPictures.Width, TutorialPictures.Height));
         picture.AddComponent(new Image { Sprite = Pictures[number - 1], RaycastTarget = false, PreserveAspect = true });
 
-        Kit.Text(card, "Text", TextKey(number), new Vector2(0, -200), new Vector2(840, 300), 46);
+        Kit.Text(card, "Text", "TUTORIAL " + number, new Vector2(0, -200), new Vector2(840, 300), 46);
         PageDots(card, number);
 
         if (number > 1)

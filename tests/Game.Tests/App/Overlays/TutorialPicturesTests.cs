@@ -8,7 +8,7 @@ public sealed class TutorialPicturesTests
 {
     private static readonly VectorSprite[] Pages =
     [
-        TutorialPictures.TwoPictures, TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.HintAndZoom,
+        TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.Hint, TutorialPictures.PinchToZoom,
     ];
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class TutorialPicturesTests
     [Fact]
     public void The_two_pictures_of_the_pair_differ_but_share_their_frame()
     {
-        var pair = Rasterise(TutorialPictures.TwoPictures, 860, 600);
+        var pair = Rasterise(TutorialPictures.MissCostsAHeart, 860, 600);
         var top = Crop(pair, 860, new SKRectI(230, 12, 630, 292));
         var bottom = Crop(pair, 860, new SKRectI(230, 308, 630, 588));
 
