@@ -93,10 +93,10 @@ public static class SystemScreens
         var y = top - 78;
         foreach (var entry in entries)
         {
-            var name = Kit.PlainText(list, section + "_" + entry.Name, new Vector2(-180, y), new Vector2(540, 40), 30);
+            var name = Kit.PlainText(list, section + "_" + entry.Name, new Vector2(-220, y), new Vector2(460, 40), 30);
             name.Style = name.Style with { Align = TextAlign.Left };
             name.Text = entry.Name;
-            var licence = Kit.PlainText(list, section + "_" + entry.Name + "_Licence", new Vector2(270, y), new Vector2(360, 40), 28, Palette.TextDim);
+            var licence = Kit.PlainText(list, section + "_" + entry.Name + "_Licence", new Vector2(230, y), new Vector2(440, 40), 28, Palette.TextDim);
             licence.Style = licence.Style with { Align = TextAlign.Right };
             licence.Text = entry.Licence;
             y -= 42;

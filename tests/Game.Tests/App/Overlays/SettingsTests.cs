@@ -1,5 +1,6 @@
 using SpotTheDifference.App;
 using SpotTheDifference.Audio;
+using SpotTheDifference.Localization;
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Services;
@@ -58,6 +59,7 @@ public sealed class SettingsTests
         ScreenSet.ShowOnly(levels, "settingsMenu mainPageMenu");
         var effectsIcon = levels.settingsEffectsImage.Sprite;
         var vibrationIcon = levels.settingsVibrationImage.Sprite;
+        var playInTheLoadedLanguage = TranslateManager.GetText("PLAY");
 
         game.Step("ask and confirm", () =>
         {
@@ -71,7 +73,7 @@ public sealed class SettingsTests
         Assert.Same(effectsIcon, levels.settingsEffectsImage.Sprite);
         Assert.Same(vibrationIcon, levels.settingsVibrationImage.Sprite);
         Assert.False(AudioManager.effectsOn);
-        Assert.Equal("de", game.Game.Translate.CurrentLanguage);
+        Assert.Equal(playInTheLoadedLanguage, TranslateManager.GetText("PLAY"));
 
         game.Step("back key after the deletion", () => game.PressKey(Key.Escape));
         Assert.Equal("mainPageMenu", ScreenSet.Shown(levels));
