@@ -113,4 +113,66 @@ public sealed class RatePromptTests
         Assert.Equal("mainPageMenu", ScreenSet.Shown(levels));
         Assert.False(game.Preferences.HasKey("Rated") || game.Preferences.HasKey("AskForRate"));
     }
+
+    /// <summary>
+    /// Wins one after another through the win screen's middle step; each time the question comes, it is
+    /// answered as the case says. The prompt comes back after a dismissal, never after a decline or a rating.
+    /// </summary>
+    [Theory]
+    [InlineData("back key", new[] { 4, 20, 60 })]
+    [InlineData("later", new[] { 4, 20, 60 })]
+    [InlineData("decline", new[] { 4 })]
+    [InlineData("rate", new[] { 4 })]
+    [InlineData("rate from the main page, then back key", new[] { 4, 20, 60 })]
+    public void The_prompt_comes_at_the_4th_20th_and_60th_win_until_declined_or_rated(string answer, int[] offeredAt)
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        var offered = new List<int>();
+
+        for (var win = 1; win <= 65; win++)
+        {
+            ScreenSet.ShowOnly(levels, "gameplayMenu");
+            levels.TransitionToGameOverWin();
+            if (!levels.rateMenu1.ActiveSelf)
+            {
+                continue;
+            }
+
+            offered.Add(win);
+            game.Step($"answer '{answer}' at win {win}", () => Answer(game, answer));
+            Assert.Equal("gameOverWinMenu", ScreenSet.Shown(levels));
+        }
+
+        Assert.Equal(offeredAt, offered);
+    }
+
+    private static void Answer(GameHarness game, string answer)
+    {
+        var levels = game.LevelManager;
+        switch (answer)
+        {
+            case "back key":
+                game.PressKey(Key.Escape);
+                break;
+            case "later":
+                levels.rateMenu1.SetActive(false);
+                levels.rateMenu2.SetActive(true);
+                game.Tap(game.Node("rateMenu2/Card/SecondButton"));
+                break;
+            case "decline":
+                game.Tap(game.Node("rateMenu1/Card/SecondButton"));
+                break;
+            case "rate":
+                game.Tap(game.Node("rateMenu1/Card/FirstButton"));
+                game.Tap(game.Node("rateMenu2/Card/FirstButton"));
+                game.Wait(0.6);
+                game.Tap(game.Node("afterRateMenu/Card/CloseButton"));
+                break;
+            default:
+                levels.OpenRateMainMenu();
+                game.PressKey(Key.Escape);
+                break;
+        }
+    }
 }
