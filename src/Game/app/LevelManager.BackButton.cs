@@ -10,7 +10,7 @@ public sealed partial class LevelManager
     public const Key BackKey = Key.Escape;
 
     /// <summary>The per-frame step: one <see cref="BackButton"/> per press; a held key does not repeat.</summary>
-    public void PollBackKey(GameLoop loop)
+    internal void PollBackKey(GameLoop loop)
     {
         if (loop.WasPressed(BackKey))
         {
