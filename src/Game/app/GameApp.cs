@@ -47,6 +47,7 @@ public sealed class GameApp
         var keys = new GameplayKeys(LevelManager, Zoom, Loop);
         Loop.AddFrameStep(keys.Update);
         Focus.ArrowsTaken = keys.IsActive;
+        Loop.AddFrameStep(() => LevelManager.PollBackKey(Loop));
     }
 
     public PlatformServices Platform { get; }

@@ -47,7 +47,7 @@ public static class GameLayout
         levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, out loader.tapToRetry);
         loader.errorMenu = levelManager.networkErrorMenu;
         loader.backOnlineObj = SystemScreens.BuildBackOnline(root, platform.Clock);
-        levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager, platform.Device);
+        levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager);
         levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);
         return gameplay;
     }

@@ -5,7 +5,7 @@ using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Layout;
 
-/// <summary>The main page: play (once the catalogue is in), settings, credits, and the busy spinner meanwhile.</summary>
+/// <summary>The main page: play (once the catalogue is in), settings, tutorial, credits, rating, and the busy spinner meanwhile.</summary>
 public static class MainPageScreen
 {
     public static Node Build(Node root, LevelManager levelManager, InfoAndIconLoader loader)
@@ -20,6 +20,7 @@ public static class MainPageScreen
         Kit.TextButton(buttons, "settingsButton", "SETTINGS", new Vector2(0, 110), new Vector2(560, 120), levelManager.ShowSettingsMenu, Palette.PanelLight);
         Kit.TextButton(buttons, "tutorialButton", "HOW TO PLAY", new Vector2(0, -40), new Vector2(560, 120), levelManager.ShowTutorial, Palette.PanelLight);
         Kit.TextButton(buttons, "creditsButton", "CREDITS", new Vector2(0, -190), new Vector2(560, 120), () => levelManager.creditsMenu.SetActive(true), Palette.PanelLight);
+        Kit.TextButton(buttons, "rateButton", "RATE US", new Vector2(0, -340), new Vector2(560, 120), levelManager.OpenRateMainMenu, Palette.PanelLight);
 
         var spinner = Kit.Centered(screen, "mainPageSpinner", new Vector2(0, 220), new Vector2(120, 120));
         spinner.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun, RaycastTarget = false });

@@ -154,4 +154,15 @@ public static class Shapes
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawPath(path, paint);
     });
+
+    /// <summary>A slim cross with round ends, the look of close controls.</summary>
+    public static readonly VectorSprite CloseCross = new("close-cross", 100, 100, (canvas, rect) =>
+    {
+        var stroke = MathF.Min(rect.Width, rect.Height) * 0.16f;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = stroke, StrokeCap = SKStrokeCap.Round };
+        var inner = rect;
+        inner.Inflate(-stroke, -stroke);
+        canvas.DrawLine(inner.Left, inner.Top, inner.Right, inner.Bottom, paint);
+        canvas.DrawLine(inner.Left, inner.Bottom, inner.Right, inner.Top, paint);
+    });
 }

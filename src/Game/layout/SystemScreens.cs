@@ -1,6 +1,7 @@
 using System.Numerics;
 using SpotTheDifference.App;
 using SpotTheDifference.Catalogue;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Ui;
 
@@ -33,12 +34,13 @@ public static class SystemScreens
         return screen;
     }
 
-    public static Node BuildExit(Node root, LevelManager levelManager, IDevice device)
+    /// <summary>The question before leaving: yes ends the app, no hides the question (the way to stay).</summary>
+    public static Node BuildExit(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "exitMenu", Palette.Overlay);
         var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(860, 560), Palette.Panel);
         Kit.Text(card, "Question", "EXIT THE GAME?", new Vector2(0, 140), new Vector2(780, 160), 64, bold: true);
-        Kit.TextButton(card, "YesButton", "YES", new Vector2(-190, -120), new Vector2(320, 120), device.Quit);
+        Kit.TextButton(card, "YesButton", "YES", new Vector2(-190, -120), new Vector2(320, 120), levelManager.QuitApp);
         Kit.TextButton(card, "NoButton", "NO", new Vector2(190, -120), new Vector2(320, 120), () => levelManager.exitMenu.SetActive(false), Palette.PanelLight);
         screen.SetActive(false);
         return screen;
@@ -84,13 +86,44 @@ public static class SystemScreens
         return notice;
     }
 
+    /// <summary>
+    /// What the game is made with and who made its content. Opened from the main page; closed by its own
+    /// control or the back key. The list keeps to the upper part of the screen so that controls can sit
+    /// between it and the close control.
+    /// </summary>
     public static Node BuildCredits(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "creditsMenu", Palette.Background);
         Kit.Title(screen, "CREDITS");
-        Kit.Text(screen, "Text", "CREDITS TEXT", new Vector2(0, 100), new Vector2(900, 1100), 44);
-        Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -700), new Vector2(520, 130), () => levelManager.creditsMenu.SetActive(false));
+        var list = Kit.Centered(screen, "List", new Vector2(0, 150), new Vector2(940, 1060));
+        var y = 530f;
+        y = Section(list, "MADE WITH", Credits.Libraries, y);
+        y = Section(list, "FONTS", Credits.Fonts, y - 10);
+        y = Section(list, "TOOLS", Credits.Tools, y - 10);
+        Kit.Text(list, "ContentHeading", "CONTENT", new Vector2(0, y - 35), new Vector2(900, 54), 40, Palette.Sun, bold: true);
+        Kit.Text(list, "ContentText", "CREDITS CONTENT TEXT", new Vector2(0, y - 115), new Vector2(900, 100), 32);
+        Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -760), new Vector2(520, 130), () => levelManager.creditsMenu.SetActive(false));
         screen.SetActive(false);
         return screen;
+    }
+
+    /// <summary>A heading and one row per entry, name on the left and licence on the right; returns where the next section starts.</summary>
+    private static float Section(Node list, string headingKey, IReadOnlyList<Credits.Entry> entries, float top)
+    {
+        var section = headingKey.Replace(' ', '_');
+        Kit.Text(list, section, headingKey, new Vector2(0, top - 27), new Vector2(900, 54), 40, Palette.Sun, bold: true);
+        var y = top - 78;
+        foreach (var entry in entries)
+        {
+            var name = Kit.PlainText(list, section + "_" + entry.Name, new Vector2(-220, y), new Vector2(460, 40), 30);
+            name.Style = name.Style with { Align = TextAlign.Left };
+            name.Text = entry.Name;
+            var licence = Kit.PlainText(list, section + "_" + entry.Name + "_Licence", new Vector2(230, y), new Vector2(440, 40), 28, Palette.TextDim);
+            licence.Style = licence.Style with { Align = TextAlign.Right };
+            licence.Text = entry.Licence;
+            y -= 42;
+        }
+
+        return y + 21;
     }
 }

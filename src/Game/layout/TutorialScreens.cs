@@ -1,12 +1,25 @@
 using System.Numerics;
 using SpotTheDifference.App;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Layout;
 
-/// <summary>The four tutorial pages, each with its text, previous and next controls, and a close control.</summary>
+/// <summary>
+/// The four tutorial pages: finding a difference, misses, hints and zoom. Each teaches one thing with its
+/// own picture and a short text (the key "TUTORIAL" and the page's number), and has previous and next
+/// controls and a close control, which the controller shows only once the tutorial has been finished.
+/// The last page's next control finishes the tutorial.
+/// </summary>
 public static class TutorialScreens
 {
+    public const int PageCount = 4;
+
+    private static readonly VectorSprite[] Pictures =
+    [
+        TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.Hint, TutorialPictures.PinchToZoom,
+    ];
+
     public static void Build(Node root, LevelManager levelManager)
     {
         levelManager.tutorial1Menu = Page(root, levelManager, 1);
@@ -18,18 +31,36 @@ public static class TutorialScreens
     private static Node Page(Node root, LevelManager levelManager, int number)
     {
         var screen = Kit.Screen(root, "tutorial" + number + "Menu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(940, 1200), Palette.Panel);
-        Kit.Text(card, "Title", "HOW TO PLAY", new Vector2(0, 480), new Vector2(860, 120), 76, Palette.Sun, bold: true);
-        Kit.Text(card, "Text", "TUTORIAL " + number, new Vector2(0, 60), new Vector2(820, 500), 54);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(960, 1500), Palette.Panel);
+        Kit.Text(card, "Title", "HOW TO PLAY", new Vector2(0, 620), new Vector2(760, 110), 72, Palette.Sun, bold: true);
+
+        var picture = Kit.Centered(card, "Picture", new Vector2(0, 245), new Vector2(TutorialPictures.Width, TutorialPictures.Height));
+        picture.AddComponent(new Image { Sprite = Pictures[number - 1], RaycastTarget = false, PreserveAspect = true });
+
+        Kit.Text(card, "Text", "TUTORIAL " + number, new Vector2(0, -200), new Vector2(840, 300), 46);
+        PageDots(card, number);
+
         if (number > 1)
         {
-            Kit.TextButton(card, "PreviousButton", "BACK", new Vector2(-220, -440), new Vector2(360, 120), () => levelManager.NextTutorial(number - 1), Palette.PanelLight);
+            Kit.TextButton(card, "PreviousButton", "BACK", new Vector2(-220, -600), new Vector2(380, 130), () => levelManager.NextTutorial(number - 1), Palette.PanelLight);
         }
 
-        var nextKey = number == 4 ? "LETS PLAY" : "NEXT";
-        Kit.TextButton(card, "NextButton", nextKey, new Vector2(220, -440), new Vector2(360, 120), () => levelManager.NextTutorial(number == 4 ? 0 : number + 1));
-        var close = Kit.TextButton(card, "CloseButton", "X", new Vector2(400, 530), new Vector2(100, 100), levelManager.FinishTutorial, Palette.PanelLight);
+        var last = number == PageCount;
+        Kit.TextButton(card, "NextButton", last ? "LETS PLAY" : "NEXT", new Vector2(number > 1 ? 220 : 0, -600), new Vector2(380, 130), () => levelManager.NextTutorial(last ? 0 : number + 1));
+
+        var close = Kit.IconButton(card, "CloseButton", Shapes.CloseCross, new Vector2(1, 1), new Vector2(-70, -70), 96, levelManager.FinishTutorial, out _);
         levelManager.tutorialCloseButtons.Add(close.Node);
         return screen;
+    }
+
+    /// <summary>Where the player is: one dot per page, the current one lit.</summary>
+    private static void PageDots(Node card, int current)
+    {
+        var dots = Kit.Centered(card, "PageDots", new Vector2(0, -420), new Vector2(PageCount * 50, 30));
+        for (var page = 1; page <= PageCount; page++)
+        {
+            var dot = Kit.Centered(dots, "Dot" + page, new Vector2((page - (PageCount + 1) / 2f) * 50, 0), new Vector2(24, 24));
+            dot.AddComponent(new Image { Sprite = Shapes.Disc, Color = page == current ? Palette.Sun : Palette.PanelLight, RaycastTarget = false });
+        }
     }
 }

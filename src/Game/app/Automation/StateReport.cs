@@ -13,10 +13,11 @@ namespace SpotTheDifference.App.Automation;
 /// </summary>
 public static class StateReport
 {
+    // The first two rate prompt pages are named rateMenu1 and rateMenu2, with the number after "Menu".
     private static readonly FieldInfo[] ScreenFields =
     [
         .. typeof(LevelManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => f.FieldType == typeof(Node) && f.Name.EndsWith("Menu", StringComparison.Ordinal)),
+            .Where(f => f.FieldType == typeof(Node) && f.Name.TrimEnd('1', '2').EndsWith("Menu", StringComparison.Ordinal)),
     ];
 
     public static string Build(GameApp game, IReadOnlyList<string> logLines)
