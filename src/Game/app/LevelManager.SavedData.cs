@@ -5,13 +5,11 @@ public sealed partial class LevelManager
     /// <summary>
     /// Erases every saved value and closes the question. Nothing already in memory is reset (language,
     /// music, switches, catalogue, gallery marks): the deletion shows where a value is next read from
-    /// the store. The empty store is saved at once because this store is not written when the app
-    /// ends; without the save, leaving the game would bring every erased value back at the next start.
+    /// the store. No save here: the store saves itself when the game ends, or at the next save.
     /// </summary>
     public void DeleteAllSavedData()
     {
         Platform.Preferences.DeleteAll();
-        Platform.Preferences.Save();
         deleteMenu.SetActive(false);
     }
 }

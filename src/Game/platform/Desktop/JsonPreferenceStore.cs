@@ -8,8 +8,9 @@ namespace SpotTheDifference.Platform.Desktop;
 /// The preference store as one JSON file in the data folder. A save turns the table into bytes at once
 /// and writes them on a worker, in the order of the saves: a temporary file, flushed to the disk, then
 /// renamed over the old one, whose previous copy stays beside it as ".bak". A file that does not parse is
-/// moved aside with a log line; the store then starts from the previous copy, or empty. UI thread only,
-/// except <see cref="Flush"/>.
+/// moved aside with a log line; the store then starts from the previous copy, or empty. Writes not yet
+/// saved when the game ends are saved then, as a player expects of a store that outlives the run. UI
+/// thread only, except <see cref="Flush"/>.
 /// </summary>
 public sealed class JsonPreferenceStore : IPreferences, IDisposable
 {
@@ -23,6 +24,7 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
     private readonly ILog _log;
     private readonly Lock _writeLock = new();
     private Task _writes = Task.CompletedTask;
+    private bool _unsaved;
 
     public JsonPreferenceStore(string dataFolder, ILog log)
     {
@@ -41,6 +43,7 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
 
     public void SetInt(string key, int value)
     {
+        _unsaved = true;
         _texts.Remove(key);
         _ints[key] = value;
     }
@@ -50,6 +53,7 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
+        _unsaved = true;
         _ints.Remove(key);
         _texts[key] = value;
     }
@@ -58,12 +62,14 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
 
     public void DeleteAll()
     {
+        _unsaved = true;
         _ints.Clear();
         _texts.Clear();
     }
 
     public void Save()
     {
+        _unsaved = false;
         var bytes = Serialize();
         lock (_writeLock)
         {
@@ -99,7 +105,16 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
         writes.GetAwaiter().GetResult();
     }
 
-    public void Dispose() => Flush();
+    /// <summary>The end of the run: saves what is unsaved and waits until it is on the disk.</summary>
+    public void Dispose()
+    {
+        if (_unsaved)
+        {
+            Save();
+        }
+
+        Flush();
+    }
 
     private byte[] Serialize()
     {

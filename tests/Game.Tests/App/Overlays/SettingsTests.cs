@@ -109,13 +109,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_deletion_lasts_past_the_end_of_the_game()
+    public void The_deletion_saves_nothing_itself_and_lasts_past_the_end_of_the_game()
     {
         using var game = ScreenSet.SettledGame(StoredProgress);
         game.LevelManager.DeleteSavedData();
         game.LevelManager.DeleteAllSavedData();
-        game.LevelManager.QuitApp();
         game.Preferences.Flush();
+        Assert.Contains("completed1", File.ReadAllText(game.Preferences.FilePath), StringComparison.Ordinal);
+        game.LevelManager.QuitApp();
+        game.Preferences.Dispose();
 
         var nextStart = new JsonPreferenceStore(game.DataPath, new RecordingLog());
 

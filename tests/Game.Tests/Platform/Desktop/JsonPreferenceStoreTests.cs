@@ -117,6 +117,23 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_end_of_the_run_saves_what_was_not_saved_and_nothing_when_all_was()
+    {
+        var store = Open();
+        store.SetInt("score", 10);
+        store.Dispose();
+        Assert.Equal(10, Open().GetInt("score"));
+
+        var saved = Open();
+        saved.SetInt("score", 11);
+        saved.Save();
+        saved.Flush();
+        File.Delete(MainFile);
+        saved.Dispose();
+        Assert.False(File.Exists(MainFile));
+    }
+
+    [Fact]
     public void A_save_killed_halfway_leaves_the_old_values_readable_and_the_next_save_goes_through()
     {
         var store = Open();
