@@ -14,7 +14,10 @@ public sealed class HttpTransport : IHttp
     /// <summary>Large enough for any category bundle, small enough that a runaway answer cannot eat the memory.</summary>
     public const long MaxBodyBytes = 512L * 1024 * 1024;
 
-    private const int ChunkBytes = 64 * 1024;
+    private const int ChunkBytes = 1024 * 1024;
+
+    /// <summary>Progress is reported in steps of a quarter per cent: finer than any bar shows, and few posts.</summary>
+    private const float ProgressStep = 0.0025f;
 
     private static readonly HttpClient SharedClient = new(new SocketsHttpHandler
     {
@@ -101,7 +104,45 @@ public sealed class HttpTransport : IHttp
         }
 
         await using var stream = await content.ReadAsStreamAsync(cancellationToken).ConfigureAwait(false);
-        using var body = new MemoryStream(length is { } known ? (int)known : ChunkBytes);
+        return length is { } known
+            ? await ReadKnownLengthAsync(stream, (int)known, progress, cancellationToken).ConfigureAwait(false)
+            : await ReadUnknownLengthAsync(stream, cancellationToken).ConfigureAwait(false);
+    }
+
+    /// <summary>Reads straight into the final array, so a large bundle is never copied once it has arrived.</summary>
+    private static async Task<byte[]> ReadKnownLengthAsync(Stream stream, int length, IProgress<float>? progress, CancellationToken cancellationToken)
+    {
+        var body = new byte[length];
+        var received = 0;
+        var reported = 0f;
+        while (received < length)
+        {
+            var read = await stream.ReadAsync(body.AsMemory(received, Math.Min(ChunkBytes, length - received)), cancellationToken).ConfigureAwait(false);
+            if (read == 0)
+            {
+                throw new IOException($"the answer was cut off after {received} of {length} bytes");
+            }
+
+            received += read;
+            var share = received / (float)length;
+            if (progress is not null && (share - reported >= ProgressStep || received == length))
+            {
+                reported = share;
+                progress.Report(share);
+            }
+        }
+
+        if (await stream.ReadAsync(new byte[1], cancellationToken).ConfigureAwait(false) > 0)
+        {
+            throw new IOException($"the answer is longer than the {length} bytes it announced");
+        }
+
+        return body;
+    }
+
+    private static async Task<byte[]> ReadUnknownLengthAsync(Stream stream, CancellationToken cancellationToken)
+    {
+        using var body = new MemoryStream();
         var buffer = new byte[ChunkBytes];
         int read;
         while ((read = await stream.ReadAsync(buffer, cancellationToken).ConfigureAwait(false)) > 0)
@@ -111,16 +152,6 @@ public sealed class HttpTransport : IHttp
             {
                 throw new InvalidDataException($"the answer is longer than the {MaxBodyBytes} bytes allowed");
             }
-
-            if (length is > 0 && progress is not null)
-            {
-                progress.Report(Math.Min(1f, body.Length / (float)length.Value));
-            }
-        }
-
-        if (length is { } expected && body.Length != expected)
-        {
-            throw new IOException($"the answer was cut off after {body.Length} of {expected} bytes");
         }
 
         return body.ToArray();
