@@ -1,7 +1,9 @@
 using System.Numerics;
+using SkiaSharp;
 using SpotTheDifference.App;
 using SpotTheDifference.Audio;
 using SpotTheDifference.Localization;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Layout;
@@ -30,12 +32,7 @@ public static class SettingsScreens
         for (var i = 0; i < Languages.Count; i++)
         {
             var (code, name) = Languages[i];
-            var position = new Vector2(i % 2 == 0 ? -225 : 225, 180 - i / 2 * 90);
-            var button = Kit.Centered(holder, code, position, new Vector2(420, 76));
-            button.AddComponent(new Image { Sprite = Shapes.Pill, Color = Palette.Text });
-            button.AddComponent(new Button()).AddListener(() => translate.LoadLanguage(code));
-            var label = Kit.PlainText(button, "Label", Vector2.Zero, new Vector2(380, 66), 38, Palette.Background, bold: true);
-            label.Text = name;
+            LanguageButton(holder, code, name, new Vector2(i % 2 == 0 ? -225 : 225, 180 - i / 2 * 90), levelManager, translate);
         }
 
         translate.languagesHolder = holder;
@@ -43,6 +40,36 @@ public static class SettingsScreens
         Kit.TextButton(screen, "DeleteButton", "DELETE SAVED DATA", new Vector2(0, -360), new Vector2(620, 110), levelManager.DeleteSavedData, Palette.Bad);
         Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -560), new Vector2(520, 130), levelManager.CloseSettingsMenu);
         return screen;
+    }
+
+    /// <summary>The outline of a pill: a frame whose colour shows the choice while the text inside keeps its own colour.</summary>
+    private static readonly VectorSprite PillOutline = new("pill-outline", 400, 120, (canvas, rect) =>
+    {
+        var stroke = MathF.Min(rect.Width, rect.Height) * 0.07f;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = stroke };
+        var inner = rect;
+        inner.Inflate(-stroke / 2, -stroke / 2);
+        var radius = MathF.Min(inner.Width, inner.Height) / 2;
+        canvas.DrawRoundRect(inner, radius, radius, paint);
+    });
+
+    /// <summary>
+    /// A language button named by its code. Its frame shows the choice (white, or green when chosen); the
+    /// code sits at child 0 and the language's own name at child 1, where the loader colours the Arabic one.
+    /// </summary>
+    private static void LanguageButton(Node holder, string code, string name, Vector2 position, LevelManager levelManager, TranslateManager translate)
+    {
+        var button = Kit.Centered(holder, code, position, new Vector2(420, 76));
+        button.AddComponent(new Image { Sprite = PillOutline, Color = Rgba.White });
+        button.AddComponent(new Button()).AddListener(() =>
+        {
+            levelManager.PlayClickSound();
+            translate.ChooseLanguage(code);
+        });
+        var badge = Kit.PlainText(button, "Code", new Vector2(-160, 0), new Vector2(70, 50), 28, Palette.TextDim, bold: true);
+        badge.Text = code.ToUpperInvariant();
+        var label = Kit.PlainText(button, "Label", new Vector2(30, 0), new Vector2(290, 60), 36, Rgba.White, bold: true);
+        label.Text = name;
     }
 
     /// <summary>

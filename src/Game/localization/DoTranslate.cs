@@ -7,11 +7,5 @@ public sealed class DoTranslate(string key) : Component
 {
     public string key = key;
 
-    public override void OnShown()
-    {
-        if (Node.GetComponent<Label>() is { } label)
-        {
-            label.Text = TranslateManager.GetText(key);
-        }
-    }
+    public override void OnShown() => Node.GetComponent<Label>()!.Text = TranslateManager.GetText(key);
 }
