@@ -1,6 +1,7 @@
 using System.Numerics;
 using SpotTheDifference.Audio;
 using SpotTheDifference.Catalogue;
+using SpotTheDifference.Host;
 using SpotTheDifference.Layout;
 using SpotTheDifference.Localization;
 using SpotTheDifference.Play;
@@ -28,6 +29,8 @@ public sealed class GameApp
         Translate = new TranslateManager(platform);
         Audio = new AudioManager(platform);
         Loader = new InfoAndIconLoader(platform, catalogue);
+        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, LevelManager.hostAddresses)));
+        LevelManager.HostRate = AdManager.Rate;
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate);
         Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
         Loop.AddFrameStep(() => Focus.Step(Loop.Raw));
@@ -64,6 +67,8 @@ public sealed class GameApp
 
     public InfoAndIconLoader Loader { get; }
 
+    public AdManager Host { get; }
+
     public GameplayParts Gameplay { get; }
 
     public FocusNavigator Focus { get; }
@@ -74,6 +79,7 @@ public sealed class GameApp
     public void Start()
     {
         Translate.Start();
+        Host.Start();
         Audio.Start();
         LevelManager.Start();
         Loader.Start();
