@@ -49,6 +49,7 @@ public static class GameLayout
         loader.backOnlineObj = SystemScreens.BuildBackOnline(root, platform.Clock);
         levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager);
         levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);
+        ClickSounds.AddTo(root, levelManager);
         return gameplay;
     }
 }

@@ -32,7 +32,7 @@ public static class SettingsScreens
         for (var i = 0; i < Languages.Count; i++)
         {
             var (code, name) = Languages[i];
-            LanguageButton(holder, code, name, new Vector2(i % 2 == 0 ? -225 : 225, 180 - i / 2 * 90), levelManager, translate);
+            LanguageButton(holder, code, name, new Vector2(i % 2 == 0 ? -225 : 225, 180 - i / 2 * 90), translate);
         }
 
         translate.languagesHolder = holder;
@@ -57,15 +57,11 @@ public static class SettingsScreens
     /// A language button named by its code. Its frame shows the choice (white, or green when chosen); the
     /// code sits at child 0 and the language's own name at child 1, where the loader colours the Arabic one.
     /// </summary>
-    private static void LanguageButton(Node holder, string code, string name, Vector2 position, LevelManager levelManager, TranslateManager translate)
+    private static void LanguageButton(Node holder, string code, string name, Vector2 position, TranslateManager translate)
     {
         var button = Kit.Centered(holder, code, position, new Vector2(420, 76));
         button.AddComponent(new Image { Sprite = PillOutline, Color = Rgba.White });
-        button.AddComponent(new Button()).AddListener(() =>
-        {
-            levelManager.PlayClickSound();
-            translate.ChooseLanguage(code);
-        });
+        button.AddComponent(new Button()).AddListener(() => translate.ChooseLanguage(code));
         var badge = Kit.PlainText(button, "Code", new Vector2(-160, 0), new Vector2(70, 50), 28, Palette.TextDim, bold: true);
         badge.Text = code.ToUpperInvariant();
         var label = Kit.PlainText(button, "Label", new Vector2(30, 0), new Vector2(290, 60), 36, Rgba.White, bold: true);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SpotTheDifference.App;
 using SpotTheDifference.Catalogue;
+using SpotTheDifference.Localization;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Ui;
@@ -102,6 +103,13 @@ public static class SystemScreens
         y = Section(list, "TOOLS", Credits.Tools, y - 10);
         Kit.Text(list, "ContentHeading", "CONTENT", new Vector2(0, y - 35), new Vector2(900, 54), 40, Palette.Sun, bold: true);
         Kit.Text(list, "ContentText", "CREDITS CONTENT TEXT", new Vector2(0, y - 115), new Vector2(900, 100), 32);
+        Kit.TextButton(screen, "ShareButton", "SHARE", new Vector2(-230, -450), new Vector2(420, 110), levelManager.ShareApp, Palette.PanelLight);
+        Kit.TextButton(screen, "MoreGamesButton", "MORE GAMES", new Vector2(230, -450), new Vector2(420, 110), levelManager.OpenMoreApps, Palette.PanelLight);
+        var privacy = Kit.Centered(screen, "PrivacyPolicyButton", new Vector2(0, -575), new Vector2(880, 80));
+        privacy.AddComponent(new Image { Invisible = true });
+        privacy.AddComponent(new Label { Style = new TextStyle(36), Color = Palette.TextDim });
+        privacy.AddComponent(new DoTranslatePrivacyPolicy());
+        privacy.AddComponent(new Button()).AddListener(levelManager.OpenPrivaciPolicy);
         Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -760), new Vector2(520, 130), () => levelManager.creditsMenu.SetActive(false));
         screen.SetActive(false);
         return screen;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Desktop;
@@ -28,6 +29,7 @@ public static class HeadlessRun
         var game = new GameApp(platform, catalogue: catalogue.Settings);
         var runner = new AutomationRunner(game, input, script, Console.Out, log, platform.Renderer.Screenshot);
         game.Start();
+        game.Translate.ApplyStartLanguage(options.Language, CultureInfo.CurrentUICulture);
         while (!runner.Finished && !device.QuitRequested)
         {
             if (runner.WaitingForScript)
