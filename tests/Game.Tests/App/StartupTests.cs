@@ -17,7 +17,8 @@ public sealed class StartupTests
         game.Check(LevelManager.Instance == levels, "the controller to register itself");
         game.Check(game.Device.BrightnessCalls.SequenceEqual([0f]), "one brightness call with 0");
         game.Check(game.Preferences.GetString("lastUsedLanguage") == "en", "\"en\" written as the language");
-        game.Check(!File.Exists(game.Preferences.FilePath), "the store not saved by the start-up");
+        game.Preferences.Flush();
+        game.Check(File.ReadAllText(game.Preferences.FilePath).Contains("\"lastUsedLanguage\": \"en\"", StringComparison.Ordinal), "\"en\" saved by the language load that follows");
         game.Check(levels.pauseEffectsImage.Sprite == levels.effectsOnSprite && levels.settingsEffectsImage.Sprite == levels.effectsOnSprite, "both effects icons on");
         game.Check(levels.pauseVibrationImage.Sprite == levels.vibrationOnSprite && levels.settingsVibrationImage.Sprite == levels.vibrationOnSprite, "both vibration icons on");
         game.Check(AudioManager.effectsOn && LevelManager.isVibrationOn, "effects and vibration on");

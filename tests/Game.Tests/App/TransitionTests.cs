@@ -88,7 +88,7 @@ public sealed class TransitionTests
         game.Step("the first play", levels.Play);
         game.Wait(0.6);
         game.Check(levels.tutorial1Menu.IsVisible, "the first tutorial page");
-        game.Check(levels.levelDisplayText.Text == "LEVEL 7", "the level label with the picture's number");
+        game.Check(levels.levelDisplayText.Text == "Level 7", "the level label with the picture's number");
         game.Check(levels.imgNameToSendInRate == "7", "the rated name kept");
         game.Preferences.Flush();
         game.Check(File.ReadAllText(game.Preferences.FilePath).Contains("\"firstPlay\": 1", StringComparison.Ordinal), "firstPlay = 1 on the disk");
