@@ -1,13 +1,14 @@
 using SpotTheDifference.App;
 using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Audio;
 
 /// <summary>
 /// Owns the music channel and the one-shot effects channel, the music switch and the clips of every game
-/// event. Clips are named files of the shipped sounds. UI thread only.
+/// event. A clip is named by its file in the shipped sounds, content/sounds/NAME.wav. UI thread only.
 /// </summary>
 public sealed class AudioManager(PlatformServices platform)
 {
@@ -20,6 +21,10 @@ public sealed class AudioManager(PlatformServices platform)
 
     /// <summary>Effects play only while this is true; the controller restores it from the saved switch.</summary>
     public static bool effectsOn = true;
+
+    /// <summary>The music channel and the effects channel; the platform mixes both into one output.</summary>
+    public readonly IAudioOut musicAsrc = platform.Audio;
+    public readonly IAudioOut effectsAsrc = platform.Audio;
 
     public List<string> musics = ["music0", "music1", "music2", "music3", "music4"];
     public List<string> goodClicks = ["found0", "found1", "found2", "found3", "found4"];
@@ -92,11 +97,11 @@ public sealed class AudioManager(PlatformServices platform)
     {
         if (trackIndex >= 0 && trackIndex < musics.Count)
         {
-            platform.Audio.PlayMusic(musics[trackIndex]);
+            musicAsrc.PlayMusic(musics[trackIndex]);
         }
     }
 
-    public void DisableMusic() => platform.Audio.StopMusic();
+    public void DisableMusic() => musicAsrc.StopMusic();
 
     public void EnableEffects() => effectsOn = true;
 
@@ -124,7 +129,7 @@ public sealed class AudioManager(PlatformServices platform)
     {
         if (effectsOn)
         {
-            platform.Audio.PlayOneShot(clip);
+            effectsAsrc.PlayOneShot(clip);
         }
     }
 }
