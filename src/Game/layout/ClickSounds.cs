@@ -4,8 +4,9 @@ using SpotTheDifference.Platform.Ui;
 namespace SpotTheDifference.Layout;
 
 /// <summary>
-/// Gives every control of the screens the tap sound, except those whose operation plays it already (the
-/// tutorial's page controls), so no control is silent and none clicks twice.
+/// Gives every control of the screens the tap sound, except those whose operation plays a sound of its
+/// own (the tutorial's page controls click, the hint control chimes), so no control is silent and none
+/// sounds twice.
 /// </summary>
 public static class ClickSounds
 {
@@ -27,6 +28,7 @@ public static class ClickSounds
     }
 
     private static bool PlaysItsOwnSound(Node node) =>
-        node.Name is "NextButton" or "PreviousButton"
-        && node.Parent?.Parent?.Name is { } screen && screen.StartsWith("tutorial", StringComparison.Ordinal);
+        node.Name == "useHintButton"
+        || (node.Name is "NextButton" or "PreviousButton"
+            && node.Parent?.Parent?.Name is { } screen && screen.StartsWith("tutorial", StringComparison.Ordinal));
 }

@@ -161,6 +161,17 @@ public sealed class MusicAndSwitchesTests
         game.Check(game.Audio.OneShots.Count(c => c == "click") == 2, "the tutorial's step to add exactly one click");
     }
 
+    [Fact]
+    public void The_hint_control_does_not_click_over_its_own_sound()
+    {
+        using var game = new GameHarness().Start();
+        game.LevelManager.gameplayMenu.SetActive(true);
+
+        game.Tap(game.LevelManager.useHintButton.Node);
+
+        Assert.DoesNotContain("click", game.Audio.OneShots);
+    }
+
     private static void AssertTrackLabels(AudioManager audio, int? current)
     {
         Assert.Equal(5, audio.settingsMusicTexts.Count);
