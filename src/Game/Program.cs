@@ -1,3 +1,4 @@
+using System.Globalization;
 using SpotTheDifference.App;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.App.Hosting;
@@ -101,6 +102,7 @@ internal static class Program
         using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
         var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
         game.Start();
+        game.Translate.ApplyStartLanguage(options.Language, CultureInfo.CurrentUICulture);
         host.Run(game, automation);
 
         // The window has closed; stopping the embedded server may take this thread now.

@@ -3,6 +3,7 @@ using SpotTheDifference.Layout;
 using SpotTheDifference.Localization;
 using SpotTheDifference.Platform.Ui;
 using SpotTheDifference.Tests.Harness;
+using SpotTheDifference.Tests.Platform.Skia;
 
 namespace SpotTheDifference.Tests.Localization;
 
@@ -44,10 +45,25 @@ public sealed class TranslationTableTests
         Assert.True(missing.Count == 0, "Keys without a text: " + string.Join(", ", missing));
     }
 
+    /// <summary>Measured by the text engine the window draws with, so Arabic is shaped and every face's widths count.</summary>
     [Fact]
     public void Every_translated_label_fits_its_box_on_the_smallest_window()
     {
         using var game = new GameHarness(SmallestWidth, SmallestHeight).Start();
+        using var engine = SystemFont.NewEngine();
+        Label.Engine = engine;
+        try
+        {
+            AssertEveryLabelFits(game);
+        }
+        finally
+        {
+            Label.Engine = game.Platform.Text;
+        }
+    }
+
+    private static void AssertEveryLabelFits(GameHarness game)
+    {
         var levels = game.LevelManager;
         var tooBig = new List<string>();
 
