@@ -154,7 +154,8 @@ public sealed class TranslateManager
     public void SetLanguage(string lng)
     {
         var code = lng.Replace(OutsidePrefix, "", StringComparison.Ordinal);
-        if (_platform.Preferences.GetString(PreferenceKeys.DidSetLanguage).Length == 0)
+        var firstTime = _platform.Preferences.GetString(PreferenceKeys.DidSetLanguage).Length == 0;
+        if (firstTime)
         {
             try
             {
@@ -171,6 +172,13 @@ public sealed class TranslateManager
         }
 
         _platform.Preferences.SetString(PreferenceKeys.DidSetLanguage, "yes");
+
+        // The load saved the store before this mark was set; a game ended before its next save would
+        // otherwise apply an outside language again on the next start, over the player's own choice.
+        if (firstTime)
+        {
+            _platform.Preferences.Save();
+        }
     }
 
     private static void HideLanguageScreens()

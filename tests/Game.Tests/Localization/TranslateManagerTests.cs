@@ -148,6 +148,8 @@ public sealed class TranslateManagerTests
         Assert.Equal("Jouer", TranslateManager.GetText("PLAY"));
         Assert.Equal("yes", game.Preferences.GetString("didSetLng"));
         Assert.False(game.LevelManager.mainPageMenu.ActiveSelf || game.LevelManager.settingsMenu.ActiveSelf);
+        game.Preferences.Flush();
+        Assert.Contains("\"didSetLng\": \"yes\"", File.ReadAllText(game.Preferences.FilePath), StringComparison.Ordinal);
 
         translate.SetLanguage("de");
 
