@@ -5,8 +5,9 @@ internal static class Mixer
 {
     public const int SampleRate = 22050;
 
-    /// <summary>Peak level after mixing; leaves headroom so the game's two channels can sound together.</summary>
-    private const float Peak = 0.8f;
+    /// <summary>Peak levels after mixing: the music sits under the effects, so a game sound stands out over it.</summary>
+    private const float MusicPeak = 0.5f;
+    private const float EffectPeak = 0.8f;
 
     public static float[] Loop(Song song, ulong seed)
     {
@@ -17,7 +18,7 @@ internal static class Mixer
             Voice.Render(note, buffer, SampleRate, wrap: true, noise);
         }
 
-        return Normalise(buffer);
+        return Normalise(buffer, MusicPeak);
     }
 
     public static float[] OneShot(IEnumerable<Note> notes, double seconds, ulong seed)
@@ -35,15 +36,15 @@ internal static class Mixer
             buffer[buffer.Length - 1 - i] *= (float)i / fade;
         }
 
-        return Normalise(buffer);
+        return Normalise(buffer, EffectPeak);
     }
 
-    private static float[] Normalise(float[] buffer)
+    private static float[] Normalise(float[] buffer, float target)
     {
         var peak = buffer.Max(MathF.Abs);
         if (peak > 0)
         {
-            var scale = Peak / peak;
+            var scale = target / peak;
             for (var i = 0; i < buffer.Length; i++)
             {
                 buffer[i] *= scale;
