@@ -1,6 +1,7 @@
 using System.Numerics;
 using SpotTheDifference.App;
 using SpotTheDifference.Catalogue;
+using SpotTheDifference.Localization;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 using SpotTheDifference.Play;
@@ -81,7 +82,7 @@ public sealed class RoundTests
         game.Check(levels.transitionMenu.IsVisible, "the win transition started");
         game.Step("the win's middle step", () => game.Wait(0.5));
         game.Check(levels.gameOverWinMenu.IsVisible && !levels.gameplayMenu.IsVisible && !levels.gameOverLoseMenu.IsVisible, "the win screen alone");
-        game.Check(levels.perfectWinStrings.Contains(levels.winStatusDisplay.Text), "a perfect-win message");
+        game.Check(levels.perfectWinStrings.Select(key => TranslateManager.GetText(key)).Contains(levels.winStatusDisplay.Text), "a perfect-win message");
         game.Check(Sounds(game, "win") == 1, "the win sound");
         game.Check(game.Preferences.GetInt("completedpic4") == 1 && game.Preferences.GetInt("totalPlays") == 1, "the picture completed and one win counted");
         var thumbnail = LevelManager.selectedImage!;
@@ -98,7 +99,7 @@ public sealed class RoundTests
         }
 
         game.Wait(1.6);
-        game.Check(levels.winStrings.Contains(levels.winStatusDisplay.Text), "a hinted-win message");
+        game.Check(levels.winStrings.Select(key => TranslateManager.GetText(key)).Contains(levels.winStatusDisplay.Text), "a hinted-win message");
         game.Check(game.Preferences.GetInt("completedpic4") == 1 && game.Preferences.GetInt("totalPlays") == 2, "the replay counts as a second win");
     }
 
@@ -133,7 +134,7 @@ public sealed class RoundTests
         game.Check(levels.transitionMenu.IsVisible, "the lose transition at once");
         game.Step("the loss's middle step", () => game.Wait(0.52));
         game.Check(levels.gameOverLoseMenu.IsVisible && !levels.gameplayMenu.IsVisible && !levels.gameOverWinMenu.IsVisible, "the lose screen alone");
-        game.Check(levels.loseStrings.Contains(levels.loseStatusDisplay.Text) && Sounds(game, "lose") == 1, "a lose message and the lose sound");
+        game.Check(levels.loseStrings.Select(key => TranslateManager.GetText(key)).Contains(levels.loseStatusDisplay.Text) && Sounds(game, "lose") == 1, "a lose message and the lose sound");
         game.Check(game.Preferences.GetInt("totalPlays") == 0 && game.Preferences.GetInt("completedpic4") == 0, "nothing stored about a loss");
     }
 
@@ -344,7 +345,7 @@ public sealed class RoundTests
             seen.Add(levels.loseStatusDisplay.Text);
         }
 
-        Assert.Equal(levels.loseStrings.ToHashSet(), seen);
+        Assert.Equal(levels.loseStrings.Select(key => TranslateManager.GetText(key)).ToHashSet(), seen);
     }
 
     [Fact]
