@@ -1,6 +1,6 @@
 using SpotTheDifference.Platform.Services;
 
-namespace SpotTheDifference.Bench.LanguageSwitch;
+namespace SpotTheDifference.Bench.Localization;
 
 /// <summary>The game's log, thrown away: the measurement is about the table, not the console.</summary>
 internal sealed class SilentLog : ILog

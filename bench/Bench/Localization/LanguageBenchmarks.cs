@@ -3,7 +3,7 @@ using BenchmarkDotNet.Attributes;
 using SpotTheDifference.App;
 using SpotTheDifference.Platform.Headless;
 
-namespace SpotTheDifference.Bench.LanguageSwitch;
+namespace SpotTheDifference.Bench.Localization;
 
 /// <summary>
 /// A language change as the player makes it, on the whole game without a window: loading one column of a
@@ -11,6 +11,7 @@ namespace SpotTheDifference.Bench.LanguageSwitch;
 /// followed by the first frame that draws the new texts.
 /// </summary>
 [MemoryDiagnoser]
+[InProcess]
 public class LanguageBenchmarks
 {
     private static readonly string[] Languages = ["en", "de", "fr", "es", "it", "pt", "nl", "pl", "tr", "ar", "ja", "sv"];
