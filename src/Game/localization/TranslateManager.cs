@@ -35,22 +35,14 @@ public sealed class TranslateManager
     /// <summary>Holds the language buttons, each named by its language code.</summary>
     public Node? languagesHolder;
 
-    /// <summary>The translation table as shipped.</summary>
+    /// <summary>The translation table as shipped; a content folder without one gives an empty table, whose lookups answer with their keys.</summary>
     public byte[] csv;
 
     public TranslateManager(PlatformServices platform)
     {
         _platform = platform;
         var shipped = Path.Combine(platform.ContentPath, ShippedTablePath);
-        if (File.Exists(shipped))
-        {
-            csv = File.ReadAllBytes(shipped);
-        }
-        else
-        {
-            csv = [];
-            platform.Log.Line("TRANSLATION TABLE MISSING " + shipped);
-        }
+        csv = File.Exists(shipped) ? File.ReadAllBytes(shipped) : [];
     }
 
     public static TranslateManager Instance => _instance ?? throw new InvalidOperationException("No translation manager has started.");

@@ -126,12 +126,16 @@ public sealed class TranslateManagerTests
     {
         using var game = new GameHarness().Start();
         var levels = game.LevelManager;
-        levels.settingsMenu.SetActive(true);
-        var play = game.Node("mainPageMenu/Buttons/tapToEnterButton/Label").GetComponent<Label>()!;
+        foreach (var screen in game.Game.Canvas.Root.Children)
+        {
+            screen.SetActive(screen == levels.settingsMenu);
+        }
+
+        var settings = game.Node("mainPageMenu/Buttons/settingsButton/Label").GetComponent<Label>()!;
 
         game.Step("tap Deutsch", () => game.Tap(game.Node("settingsMenu/languagesHolder/de")));
 
-        game.Check(play.Text == "Spielen", "the play button in German");
+        game.Check(settings.Text == "Einstellungen", "the settings button in German");
         game.Check(game.Preferences.GetString("lastUsedLanguage") == "de", "German remembered");
         game.Check(game.Audio.OneShots.Contains("click"), "the tap sound");
     }
