@@ -1,10 +1,15 @@
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Tests.EndToEnd;
 using SpotTheDifference.Tests.Harness;
+using SpotTheDifference.Tests.Platform.Raylib;
 
 namespace SpotTheDifference.Tests.Localization;
 
-/// <summary>A language chosen on the settings screen of the real game, seen on its main page in a real window.</summary>
+/// <summary>
+/// A language chosen on the settings screen of the real game, seen on its main page in a real window. It
+/// runs on its own, not beside the tests that open windows in the test process.
+/// </summary>
+[Collection(RaylibWindowCollection.Name)]
 public sealed class LanguageWindowTests : IDisposable
 {
     private readonly TempFolder _work = new();
