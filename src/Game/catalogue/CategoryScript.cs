@@ -1,4 +1,3 @@
-using System.Globalization;
 using SpotTheDifference.App;
 using SpotTheDifference.Audio;
 using SpotTheDifference.Localization;
@@ -59,7 +58,7 @@ public sealed class CategoryScript : Component
     {
         if (Node.ChildCount > NameLabelIndex && Node.GetChild(NameLabelIndex).GetComponent<Label>() is { } label)
         {
-            label.Text = TranslateManager.GetText(myName).ToUpper(CultureInfo.CurrentCulture);
+            label.Text = CategoryKeys.DisplayName(myName);
         }
     }
 }

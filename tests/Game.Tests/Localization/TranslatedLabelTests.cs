@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using SpotTheDifference.Catalogue;
 using SpotTheDifference.Localization;
 using SpotTheDifference.Platform.Ui;
 using SpotTheDifference.Tests.Harness;
@@ -97,6 +98,29 @@ public sealed class TranslatedLabelTests
         {
             CultureInfo.CurrentCulture = saved;
         }
+    }
+
+    [Theory]
+    [InlineData("de", "Rooms", "Zimmer")]
+    [InlineData("ar", "Garden", "الحديقة")]
+    [InlineData("en", "Winter", "Winter")]
+    [InlineData("de", "Attic", "ATTIC")]
+    public void A_category_tile_shows_its_name_in_the_loaded_language(string language, string category, string expected)
+    {
+        using var game = new GameHarness().Start();
+        game.Game.Translate.LoadLanguage(language);
+        var tile = new Node(category, game.Game.Canvas.Root);
+        tile.AddComponent(new Button());
+        for (var i = 0; i < CategoryScript.NameLabelIndex; i++)
+        {
+            _ = new Node("Part" + i, tile);
+        }
+
+        var label = new Node("Name", tile).AddComponent(new Label());
+
+        tile.AddComponent(new CategoryScript()).SetName(category);
+
+        Assert.Equal(expected, label.Text);
     }
 
     private static Label Shown(Node parent, Component translator)
