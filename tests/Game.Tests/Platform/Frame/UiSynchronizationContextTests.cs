@@ -93,17 +93,27 @@ public sealed class UiSynchronizationContextTests
     }
 
     [Fact]
-    public async Task Pumping_or_sending_from_a_worker_thread_is_refused()
+    public void Pumping_or_sending_from_a_worker_thread_is_refused()
     {
         var context = new UiSynchronizationContext();
         var ran = false;
 
-        var pump = await Task.Run(() => Record.Exception(context.Pump));
-        var send = await Task.Run(() => Record.Exception(() => context.Send(_ => ran = true, null)));
+        // A thread of its own: a pool thread could be the very thread that made the context.
+        var pump = OnOtherThread(context.Pump);
+        var send = OnOtherThread(() => context.Send(_ => ran = true, null));
 
         Assert.IsType<InvalidOperationException>(pump);
         Assert.IsType<InvalidOperationException>(send);
         Assert.False(ran);
+    }
+
+    private static Exception? OnOtherThread(Action action)
+    {
+        Exception? caught = null;
+        var thread = new Thread(() => caught = Record.Exception(action));
+        thread.Start();
+        thread.Join();
+        return caught;
     }
 
     /// <summary>Makes the context current on this thread, as the frame loop does for the UI thread, until disposed.</summary>
