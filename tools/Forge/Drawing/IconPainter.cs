@@ -43,12 +43,12 @@ internal static class IconPainter
 
     private static Thing Emblem(Theme theme)
     {
-        var spec = theme.Features.FirstOrDefault(s => s.Kind == theme.IconKind) ?? theme.Features[0];
-        var aspect = (spec.MinAspect + spec.MaxAspect) / 2;
+        var recipe = theme.Features.FirstOrDefault(s => s.Kind == theme.IconKind) ?? theme.Features[0];
+        var aspect = (recipe.MinAspect + recipe.MaxAspect) / 2;
 
         // As large as fits the tile with a margin, whatever the thing's shape.
         var width = Math.Min(170f, 170f / aspect);
         var height = width * aspect;
-        return Theme.Make(new SeededRandom(0x1C0), spec, 128, 128 + (height / 2), width, height, feature: true);
+        return Theme.Make(new SeededRandom(0x1C0), recipe, 128, 128 + (height / 2), width, height, feature: true);
     }
 }

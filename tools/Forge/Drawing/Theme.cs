@@ -20,10 +20,10 @@ internal abstract class Theme
     public abstract string Name { get; }
 
     /// <summary>Things large enough to carry a difference.</summary>
-    public abstract IReadOnlyList<ThingSpec> Features { get; }
+    public abstract IReadOnlyList<ThingRecipe> Features { get; }
 
     /// <summary>Small things that give the eye something to search through.</summary>
-    public abstract IReadOnlyList<ThingSpec> Fillers { get; }
+    public abstract IReadOnlyList<ThingRecipe> Fillers { get; }
 
     public virtual int FeatureCount => 11;
 
@@ -45,23 +45,23 @@ internal abstract class Theme
         return new Scene(this, backgroundSeed, things);
     }
 
-    /// <summary>Makes one thing of a spec at a place, with colours, pattern and count drawn from the spec.</summary>
-    public static Thing Make(SeededRandom rng, ThingSpec spec, float x, float baseY, float width, float height, bool feature)
+    /// <summary>Makes one thing of a recipe at a place, with colours, pattern and count drawn from the recipe.</summary>
+    public static Thing Make(SeededRandom rng, ThingRecipe recipe, float x, float baseY, float width, float height, bool feature)
     {
-        var traits = ThingTraits.Of(spec.Kind);
+        var traits = ThingTraits.Of(recipe.Kind);
         return new Thing(
-            spec.Kind,
+            recipe.Kind,
             x,
             baseY,
             width,
             height,
-            rng.Pick(spec.Mains),
-            rng.Pick(spec.Seconds),
-            rng.Pick(spec.Accents),
-            rng.Pick(spec.Patterns),
+            rng.Pick(recipe.Mains),
+            rng.Pick(recipe.Seconds),
+            rng.Pick(recipe.Accents),
+            rng.Pick(recipe.Patterns),
             rng.Between(traits.MinCount, traits.MaxCount),
             rng.NextUInt64(),
-            spec.Layer,
+            recipe.Layer,
             feature);
     }
 
@@ -72,18 +72,18 @@ internal abstract class Theme
 
     public static SKRect Grown(SKRect box, float by) => new(box.Left - by, box.Top - by, box.Right + by, box.Bottom + by);
 
-    private static List<Thing> Place(SeededRandom rng, IReadOnlyList<ThingSpec> specs, int wanted, float gap, IReadOnlyList<Thing> avoid, bool feature)
+    private static List<Thing> Place(SeededRandom rng, IReadOnlyList<ThingRecipe> recipes, int wanted, float gap, IReadOnlyList<Thing> avoid, bool feature)
     {
         var placed = new List<Thing>();
-        var order = specs.ToList();
+        var order = recipes.ToList();
         rng.Shuffle(order);
         var next = 0;
         for (var tries = 0; tries < wanted * 60 && placed.Count < wanted; tries++)
         {
-            var spec = order[next % order.Count];
-            var width = rng.Range(spec.MinWidth, spec.MaxWidth);
-            var height = width * rng.Range(spec.MinAspect, spec.MaxAspect);
-            var baseY = rng.Range(spec.MinBase, spec.MaxBase);
+            var recipe = order[next % order.Count];
+            var width = rng.Range(recipe.MinWidth, recipe.MaxWidth);
+            var height = width * rng.Range(recipe.MinAspect, recipe.MaxAspect);
+            var baseY = rng.Range(recipe.MinBase, recipe.MaxBase);
             var x = rng.Range(EdgeClearance + (width / 2), Scene.Width - EdgeClearance - (width / 2));
             var box = new SKRect(x - (width / 2), baseY - height, x + (width / 2), baseY);
             if (!InsidePicture(box) || placed.Concat(avoid).Any(other => Grown(other.Bounds, gap).IntersectsWith(box)))
@@ -93,7 +93,7 @@ internal abstract class Theme
                 continue;
             }
 
-            placed.Add(Make(rng, spec, x, baseY, width, height, feature));
+            placed.Add(Make(rng, recipe, x, baseY, width, height, feature));
             next++;
         }
 

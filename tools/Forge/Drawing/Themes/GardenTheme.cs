@@ -24,7 +24,7 @@ internal sealed class GardenTheme : Theme
 
     public override int FeatureCount => 9;
 
-    public override IReadOnlyList<ThingSpec> Features { get; } =
+    public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
         new(ThingKind.Tree, 225, 280, 1.25f, 1.45f, 560, 900, 1, Leaves, Trunks, Blooms, Plain),
         new(ThingKind.Bush, 225, 270, 0.8f, 0.9f, 600, 990, 1, Leaves, Blooms, [new(250, 230, 90)], Plain),
@@ -35,7 +35,7 @@ internal sealed class GardenTheme : Theme
         new(ThingKind.Rock, 210, 250, 0.8f, 0.9f, 700, 990, 1, Stones, Mosses, Mosses, Plain),
     ];
 
-    public override IReadOnlyList<ThingSpec> Fillers { get; } =
+    public override IReadOnlyList<ThingRecipe> Fillers { get; } =
     [
         new(ThingKind.Flower, 50, 90, 1.8f, 2.2f, 470, 990, 1, Blooms, [new(250, 200, 60)], Leaves, Plain),
         new(ThingKind.Butterfly, 50, 80, 0.8f, 0.9f, 120, 900, 1, Blooms, [new(255, 255, 255)], Blooms, Plain),

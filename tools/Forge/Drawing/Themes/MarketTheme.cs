@@ -23,7 +23,7 @@ internal sealed class MarketTheme : Theme
 
     public override int FeatureCount => 9;
 
-    public override IReadOnlyList<ThingSpec> Features { get; } =
+    public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
         new(ThingKind.Stall, 310, 360, 1.02f, 1.12f, 600, 990, 1, Woods, Awnings, Fruits, Planks),
         new(ThingKind.Crate, 225, 270, 0.9f, 1.0f, 600, 990, 1, Fruits, Woods, Fruits, Plain),
@@ -33,7 +33,7 @@ internal sealed class MarketTheme : Theme
         new(ThingKind.Present, 210, 240, 0.9f, 1.0f, 600, 990, 1, Awnings, [new(255, 255, 255)], [new(250, 220, 80)], [PatternKind.None, PatternKind.Dots, PatternKind.Stripes]),
     ];
 
-    public override IReadOnlyList<ThingSpec> Fillers { get; } =
+    public override IReadOnlyList<ThingRecipe> Fillers { get; } =
     [
         new(ThingKind.Crate, 90, 130, 0.9f, 1.0f, 600, 990, 1, Fruits, Woods, Fruits, Plain),
         new(ThingKind.Barrel, 70, 100, 1.1f, 1.3f, 600, 990, 1, Woods, Bands, Bands, Plain),

@@ -24,7 +24,7 @@ internal sealed class OceanTheme : Theme
 
     public override int FeatureCount => 9;
 
-    public override IReadOnlyList<ThingSpec> Features { get; } =
+    public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
         new(ThingKind.Fish, 260, 315, 0.74f, 0.82f, 300, 740, 1, Scales, Marks, Scales, Markings),
         new(ThingKind.Starfish, 210, 240, 1, 1, 760, 990, 1, Corals, Marks, Marks, [PatternKind.None, PatternKind.Dots]),
@@ -35,7 +35,7 @@ internal sealed class OceanTheme : Theme
         new(ThingKind.Rock, 220, 255, 0.75f, 0.85f, 800, 990, 1, Stones, Mosses, Mosses, Plain),
     ];
 
-    public override IReadOnlyList<ThingSpec> Fillers { get; } =
+    public override IReadOnlyList<ThingRecipe> Fillers { get; } =
     [
         new(ThingKind.Fish, 70, 120, 0.65f, 0.75f, 120, 760, 1, Scales, Marks, Scales, Markings),
         new(ThingKind.Bubble, 20, 50, 1, 1, 80, 700, 1, Marks, Marks, Marks, Plain),

@@ -23,7 +23,7 @@ internal sealed class RoomsTheme : Theme
 
     public override ThingKind IconKind => ThingKind.Sofa;
 
-    public override IReadOnlyList<ThingSpec> Features { get; } =
+    public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
         new(ThingKind.Window, 270, 315, 1.05f, 1.2f, 430, 570, 0, Fabrics, [new(240, 240, 235), new(160, 110, 70)], Lights, AnyPattern),
         new(ThingKind.Painting, 220, 255, 0.9f, 1.0f, 380, 570, 0, Frames, Skies, Hills, Plain),
@@ -35,7 +35,7 @@ internal sealed class RoomsTheme : Theme
         new(ThingKind.PottedPlant, 210, 240, 1.2f, 1.4f, 780, 990, 1, [new(200, 110, 70), new(230, 230, 225), new(70, 110, 160)], [new(70, 150, 70), new(50, 120, 80)], [new(140, 190, 90)], Plain),
     ];
 
-    public override IReadOnlyList<ThingSpec> Fillers { get; } =
+    public override IReadOnlyList<ThingRecipe> Fillers { get; } =
     [
         new(ThingKind.Ball, 60, 90, 1, 1, 700, 980, 1, Fabrics, Lights, Lights, Plain),
         new(ThingKind.Painting, 100, 150, 0.8f, 1.1f, 180, 560, 0, Frames, Skies, Hills, Plain),

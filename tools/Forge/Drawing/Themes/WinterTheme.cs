@@ -27,7 +27,7 @@ internal sealed class WinterTheme : Theme
 
     public override int FeatureCount => 9;
 
-    public override IReadOnlyList<ThingSpec> Features { get; } =
+    public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
         new(ThingKind.House, 255, 300, 1.25f, 1.4f, 600, 780, 1, Walls, Roofs, Lit, Bricks),
         new(ThingKind.PineTree, 220, 255, 1.35f, 1.6f, 600, 990, 1, Firs, Snow, Baubles, Plain),
@@ -37,7 +37,7 @@ internal sealed class WinterTheme : Theme
         new(ThingKind.Bench, 300, 350, 0.62f, 0.7f, 600, 990, 1, [new(150, 100, 60), new(90, 120, 160)], Snow, Snow, Plain),
     ];
 
-    public override IReadOnlyList<ThingSpec> Fillers { get; } =
+    public override IReadOnlyList<ThingRecipe> Fillers { get; } =
     [
         new(ThingKind.PineTree, 70, 120, 1.4f, 1.7f, 580, 990, 1, Firs, Snow, Baubles, Plain),
         new(ThingKind.Present, 60, 100, 0.85f, 1.0f, 600, 990, 1, Wraps, [new(250, 250, 250)], [new(250, 220, 90)], Paper),

@@ -6,7 +6,7 @@ namespace SpotTheDifference.Forge.Drawing;
 /// How a theme places one kind of thing: its size (width and height over width), where its base line
 /// may lie, its layer (0 behind, 1 in front) and the colours and patterns it may take.
 /// </summary>
-internal sealed record ThingSpec(
+internal sealed record ThingRecipe(
     ThingKind Kind,
     float MinWidth,
     float MaxWidth,
