@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using System.Globalization;
+using SpotTheDifference.App;
+using SpotTheDifference.App.Automation;
+using SpotTheDifference.App.Hosting;
+using SpotTheDifference.Bench.ZoomPan;
+using SpotTheDifference.Platform;
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Frame;
+using SpotTheDifference.Platform.Input;
+using SpotTheDifference.Platform.Raylib;
+using SpotTheDifference.Platform.Services;
+using SpotTheDifference.Platform.Skia;
+using SpotTheDifference.Platform.Ui;
+
+// Frame time while zooming and panning the gameplay screen: the real game in a real window, a pair of the
+// built-in Rooms bundle on screen, a scripted zoom-and-pan through the automation interface, and, side by
+// side, a bare Raylib-cs program drawing the same two pictures and as many quads per frame. It also counts
+// the bytes the frame loop allocates. Run inside a display (xvfb-run -a without one) after a Release build:
+//   dotnet build -c Release && dotnet bench/ZoomPan/bin/Release/net10.0/ZoomPan.dll [FRAMES]
+const int Width = 540;
+const int Height = 960;
+const float FrameSeconds = 1 / 60f;
+const int WarmUpFrames = 150;
+
+var measuredFrames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
+var work = Directory.CreateTempSubdirectory("zoompan-bench-").FullName;
+var contentPath = ContentFolder.Resolve(null);
+var bare = Path.Combine(FindRoot(), "bench/BareQuads/bin/Release/net10.0/BareQuads.dll");
+if (!File.Exists(bare))
+{
+    Console.Error.WriteLine($"{bare} is missing: build the solution with -c Release first.");
+    return 1;
+}
+
+var dataPath = Path.Combine(work, "data");
+Directory.CreateDirectory(dataPath);
+using var diagnostics = new DiagnosticLog(dataPath);
+var log = new LogHistory(diagnostics);
+using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null, contentPath, log);
+
+// The game caps itself at 60 frames a second; the bench wants the work of a frame, not the wait after it.
+Raylib_cs.Raylib.SetTargetFPS(0);
+using var preferences = new JsonPreferenceStore(dataPath, log);
+var input = new OverridableInput(host.Input);
+var clock = new GameClock(DateTime.Now);
+var renderer = new CountingRenderer(host.Renderer);
+var platform = new PlatformServices
+{
+    Clock = clock,
+    Scheduler = new Scheduler(clock),
+    Sync = new UiSynchronizationContext(),
+    Preferences = preferences,
+    Log = log,
+    Http = new HttpTransport(),
+    Device = host.Device,
+    Audio = host.Audio,
+    Text = host.Text,
+    Images = new SkiaImageDecoder(),
+    Input = input,
+    Renderer = renderer,
+    DataPath = dataPath,
+    ContentPath = contentPath,
+};
+var game = new GameApp(platform);
+game.Start();
+
+Drive(["until shown splashMenu 30", "call LevelManager.LeaveSplash", "until shown mainPageMenu 30", "wait 1.5"], null);
+var pair = RoomsPair.Lay(game, contentPath, work);
+Drive(["until shown gameplayMenu 10", "wait 1.5"], null);
+if (!game.LevelManager.gameplayMenu.IsVisible || game.LevelManager.mainPageMenu.IsVisible)
+{
+    Console.Error.WriteLine("The gameplay screen did not come up alone.");
+    return 1;
+}
+
+var centre = game.LevelManager.topImage.WorldRect.Center;
+var (x, y) = (centre.X, Canvas.UnitsHigh - centre.Y);
+var times = new List<double>();
+var allocations = new List<long>();
+var quads = new List<int>();
+Drive(ZoomPanScript(x, y, WarmUpFrames + measuredFrames), new Recording(WarmUpFrames, measuredFrames, times, allocations, quads));
+
+var quadsPerFrame = quads.Order().ElementAt(quads.Count / 2);
+var bareTimes = RunBare(bare, pair, quadsPerFrame, WarmUpFrames, measuredFrames);
+Console.WriteLine($"picture pair: {pair.Name} ({pair.PictureWidth}x{pair.PictureHeight}), window {Width}x{Height}, {quadsPerFrame} quads a frame (median; {quads.Min()} to {quads.Max()})");
+Console.WriteLine(FrameTimes.Describe("bare Raylib-cs quads", bareTimes));
+Console.WriteLine(FrameTimes.Describe("game zooming and panning", times));
+Console.WriteLine(string.Create(
+    CultureInfo.InvariantCulture,
+    $"ratio of medians {FrameTimes.Median(times) / FrameTimes.Median(bareTimes):F2}, of 99th percentiles {FrameTimes.Percentile(times, 0.99) / FrameTimes.Percentile(bareTimes, 0.99):F2} (goal: at most 1.20)"));
+var allocated = allocations.Sum();
+var allocatingFrames = allocations.Count(a => a > 0);
+Console.WriteLine($"frame loop allocated {allocated} bytes over {allocations.Count} frames ({allocatingFrames} frames allocated anything; goal: 0)");
+Directory.Delete(work, recursive: true);
+return 0;
+
+// Runs frames until the script is done; while recording, times every frame after the warm-up.
+void Drive(IEnumerable<string> script, Recording? recording)
+{
+    var runner = new AutomationRunner(game, input, new StringReader(string.Join('\n', script)), Console.Out, log, renderer.Screenshot);
+    var frame = 0;
+    var last = Stopwatch.GetTimestamp();
+    while (recording is null || frame < recording.WarmUp + recording.Frames)
+    {
+        runner.BeforeFrame();
+        if (runner.Finished)
+        {
+            break;
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Loop.RunFrame(FrameSeconds);
+        var allocatedNow = GC.GetAllocatedBytesForCurrentThread() - before;
+        runner.AfterFrame();
+        var now = Stopwatch.GetTimestamp();
+        if (recording is not null && frame >= recording.WarmUp)
+        {
+            recording.Times.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            recording.Allocations.Add(allocatedNow);
+            recording.Quads.Add(renderer.LastFrameQuads);
+        }
+
+        last = now;
+        frame++;
+    }
+}
+
+// Zoom in by pinches, pan across and back with one finger, zoom out again; repeated for as many frames as asked.
+static IEnumerable<string> ZoomPanScript(float x, float y, int frames)
+{
+    string[] cycle =
+    [
+        "pinch 1.4", "pinch 1.4",
+        Drag(x - 150, y, x + 150, y), Drag(x, y - 100, x, y + 100), Drag(x + 150, y, x - 150, y),
+        "pinch 0.8", Drag(x, y + 100, x, y - 100), "pinch 0.6", "pinch 0.6",
+    ];
+    for (var line = 0; line < frames; line++)
+    {
+        yield return cycle[line % cycle.Length];
+    }
+}
+
+static string Drag(float x1, float y1, float x2, float y2) =>
+    string.Create(CultureInfo.InvariantCulture, $"drag {x1:F0} {y1:F0} {x2:F0} {y2:F0} 0.5");
+
+static List<double> RunBare(string bare, RoomsPair pair, int quads, int warmUp, int frames)
+{
+    var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+    foreach (var argument in new[] { bare, pair.TopFile, pair.BottomFile, $"{quads}", $"{warmUp}", $"{frames}", $"{Width}", $"{Height}" })
+    {
+        start.ArgumentList.Add(argument);
+    }
+
+    using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+    var output = process.StandardOutput.ReadToEnd();
+    process.WaitForExit();
+    return FrameTimes.Parse(output.Split('\n'));
+}
+
+static string FindRoot()
+{
+    for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+    {
+        if (File.Exists(Path.Combine(folder.FullName, "SpotTheDifference.slnx")))
+        {
+            return folder.FullName;
+        }
+    }
+
+    throw new DirectoryNotFoundException("run from inside the repository");
+}
+
+internal sealed record Recording(int WarmUp, int Frames, List<double> Times, List<long> Allocations, List<int> Quads);
