@@ -15,7 +15,10 @@ internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func
 
     public long Bytes { get; private set; }
 
-    public TValue GetOrAdd(TKey key, Func<TValue> create)
+    public TValue GetOrAdd(TKey key, Func<TValue> create) => GetOrAdd(key, create, static c => c());
+
+    /// <summary>As <see cref="GetOrAdd(TKey, Func{TValue})"/>, with what the value is made from passed in, so that a hit (every frame) allocates no closure.</summary>
+    public TValue GetOrAdd<TState>(TKey key, TState state, Func<TState, TValue> create)
     {
         if (_entries.TryGetValue(key, out var node))
         {
@@ -24,7 +27,7 @@ internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func
             return node.Value.Value;
         }
 
-        var value = create();
+        var value = create(state);
         _entries[key] = _recent.AddFirst((key, value));
         Bytes += sizeOf(value);
         return value;

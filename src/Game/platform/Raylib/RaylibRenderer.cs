@@ -93,7 +93,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var scale = _pixelsPerUnit;
-        var entry = _texts.GetOrAdd((text, style, maxWidth, scale), () => RasteriseText(text, style, maxWidth, scale));
+        var entry = _texts.GetOrAdd((text, style, maxWidth, scale), (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
 
         // A label scaled by an animation stretches its texture instead of rasterising every frame.
         var nodeScale = maxWidth > 0 && float.IsFinite(maxWidth) ? rect.Width / (maxWidth * _pixelsPerUnit) : 1f;
@@ -271,7 +271,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var width = Math.Clamp((int)MathF.Round(rect.Width), 1, VectorRasterizer.MaxSide);
         var height = Math.Clamp((int)MathF.Round(rect.Height), 1, VectorRasterizer.MaxSide);
-        return _vectors.GetOrAdd((vector.Key, width, height), () => GpuTexture.Upload(VectorRasterizer.Rasterize(vector, width, height), mipmaps: false));
+        return _vectors.GetOrAdd((vector.Key, width, height), (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
     }
 
     private TextTexture RasteriseText(string text, TextStyle style, float maxWidth, float scale)
