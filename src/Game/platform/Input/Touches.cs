@@ -14,6 +14,8 @@ public sealed class Touches
     private const float WheelStepFactor = 1.12f;
 
     private readonly Queue<Vector2[]> _wheelFrames = new();
+    private readonly Vector2[] _oneFinger = new Vector2[1];
+    private readonly Vector2[] _twoFingers = new Vector2[2];
     private Vector2[] _current = [];
 
     /// <summary>The point a Ctrl-drag or the wheel pinches about; the gameplay screen sets it to its picture's centre.</summary>
@@ -38,7 +40,19 @@ public sealed class Touches
         if (raw.LeftDown)
         {
             _wheelFrames.Clear();
-            _current = raw.Ctrl ? [raw.Mouse, 2 * centre - raw.Mouse] : [raw.Mouse];
+            // The same two arrays every frame: a held button must not allocate once per frame.
+            if (raw.Ctrl)
+            {
+                _twoFingers[0] = raw.Mouse;
+                _twoFingers[1] = 2 * centre - raw.Mouse;
+                _current = _twoFingers;
+            }
+            else
+            {
+                _oneFinger[0] = raw.Mouse;
+                _current = _oneFinger;
+            }
+
             return;
         }
 
