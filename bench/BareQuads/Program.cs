@@ -4,27 +4,21 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-// The yardstick for the game's zoom-and-pan frames: two pictures, each clipped to its frame, zooming between
-// 1 and 2 times and panning, and as many other quads as the game draws, straight into a Raylib-cs window.
-// Prints "FRAME ms" for every frame after the warm-up. Started by bench/ZoomPan:
-//   BareQuads TOP.png BOTTOM.png QUADS WARMUP FRAMES WIDTH HEIGHT
-var (topFile, bottomFile) = (args[0], args[1]);
-var (quads, warmUp, frames) = (Int(args[2]), Int(args[3]), Int(args[4]));
+// The yardstick for the game's zoom-and-pan frames, straight into a Raylib-cs window: the quads of one game
+// frame in the game's order, each drawn as a textured quad of its rectangle, and the two pictures, each
+// clipped to its frame, zooming between 1 and 2 times and panning. Prints "FRAME ms" for every frame after
+// the warm-up. Started by bench/ZoomPan with the quads it recorded ("quad X Y W H" or "picture X Y W H"):
+//   BareQuads TOP.png BOTTOM.png QUADS.txt WARMUP FRAMES WIDTH HEIGHT
+var pictureFiles = new[] { args[0], args[1] };
+var quads = File.ReadAllLines(args[2]).Select(Quad.Parse).ToArray();
+var (warmUp, frames) = (Int(args[3]), Int(args[4]));
 var (width, height) = (Int(args[5]), Int(args[6]));
 
 SetTraceLogLevel(TraceLogLevel.Error);
 SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
 InitWindow(width, height, "bare quads");
-var top = Picture(topFile);
-var bottom = Picture(bottomFile);
-var small = LoadTextureFromImage(GenImageColor(64, 64, Color.White));
-
-// The game's two frames: full width, a gap in the middle, the pictures' aspect ratio.
-var frameWidth = width * 0.86f;
-var frameHeight = frameWidth * top.Height / top.Width;
-var topFrame = new Rectangle((width - frameWidth) / 2, (height / 2f) - frameHeight - 4, frameWidth, frameHeight);
-var bottomFrame = topFrame with { Y = (height / 2f) + 4 };
-var others = Math.Max(0, quads - 2);
+var pictures = pictureFiles.Select(Picture).ToArray();
+var plain = LoadTextureFromImage(GenImageColor(64, 64, Color.White));
 var output = Console.Out;
 var last = Stopwatch.GetTimestamp();
 for (var frame = 0; frame < warmUp + frames; frame++)
@@ -34,13 +28,17 @@ for (var frame = 0; frame < warmUp + frames; frame++)
     var pan = new Vector2(MathF.Sin(phase * MathF.Tau * 2), MathF.Cos(phase * MathF.Tau * 3)) * (scale - 1) * 0.5f;
     BeginDrawing();
     ClearBackground(Color.DarkBlue);
-    DrawPicture(top, topFrame, scale, pan);
-    DrawPicture(bottom, bottomFrame, scale, pan);
-    for (var i = 0; i < others; i++)
+    var picture = 0;
+    foreach (var quad in quads)
     {
-        var x = i * 37 % (width - 64);
-        var y = i * 53 % (height - 64);
-        DrawTexturePro(small, new Rectangle(0, 0, 64, 64), new Rectangle(x, y, 48, 48), Vector2.Zero, 0, new Color(255, 255, 255, 200));
+        if (quad.IsPicture)
+        {
+            DrawPicture(pictures[picture++ % pictures.Length], quad.Rect, scale, pan);
+        }
+        else
+        {
+            DrawTexturePro(plain, new Rectangle(0, 0, 64, 64), quad.Rect, Vector2.Zero, 0, new Color(255, 255, 255, 200));
+        }
     }
 
     EndDrawing();
@@ -53,9 +51,12 @@ for (var frame = 0; frame < warmUp + frames; frame++)
     last = now;
 }
 
-UnloadTexture(small);
-UnloadTexture(top);
-UnloadTexture(bottom);
+UnloadTexture(plain);
+foreach (var texture in pictures)
+{
+    UnloadTexture(texture);
+}
+
 CloseWindow();
 return;
 
@@ -77,4 +78,15 @@ static void DrawPicture(Texture2D picture, Rectangle frame, float scale, Vector2
     var corner = new Vector2(frame.X, frame.Y) - ((size - new Vector2(frame.Width, frame.Height)) / 2) + (pan * new Vector2(frame.Width, frame.Height));
     DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, picture.Height), new Rectangle(corner, size), Vector2.Zero, 0, Color.White);
     EndScissorMode();
+}
+
+/// <summary>One recorded quad: a picture (its rectangle is the clip it zooms in) or a plain textured quad.</summary>
+internal readonly record struct Quad(bool IsPicture, Rectangle Rect)
+{
+    public static Quad Parse(string line)
+    {
+        var words = line.Split(' ');
+        float At(int i) => float.Parse(words[i], CultureInfo.InvariantCulture);
+        return new Quad(words[0] == "picture", new Rectangle(At(1), At(2), At(3), At(4)));
+    }
 }

@@ -15,13 +15,14 @@ using SpotTheDifference.Platform.Ui;
 
 // Frame time while zooming and panning the gameplay screen: the real game in a real window, a pair of the
 // built-in Rooms bundle on screen, a scripted zoom-and-pan through the automation interface, and, side by
-// side, a bare Raylib-cs program drawing the same two pictures and as many quads per frame. It also counts
+// side, a bare Raylib-cs program drawing the same two pictures and the same quads every frame. It also counts
 // the bytes the frame loop allocates. Run inside a display (xvfb-run -a without one) after a Release build:
 //   dotnet build -c Release && dotnet bench/ZoomPan/bin/Release/net10.0/ZoomPan.dll [FRAMES]
 const int Width = 540;
 const int Height = 960;
 const float FrameSeconds = 1 / 60f;
 const int WarmUpFrames = 150;
+const int Rounds = 3;
 
 var measuredFrames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
 var work = Directory.CreateTempSubdirectory("zoompan-bench-").FullName;
@@ -74,15 +75,27 @@ if (!game.LevelManager.gameplayMenu.IsVisible || game.LevelManager.mainPageMenu.
     return 1;
 }
 
+var frameQuads = renderer.KeepNextFrame();
+Drive(["frames 1"], null);
+var quadsFile = Path.Combine(work, "quads.txt");
+File.WriteAllLines(quadsFile, frameQuads);
 var centre = game.LevelManager.topImage.WorldRect.Center;
 var (x, y) = (centre.X, Canvas.UnitsHigh - centre.Y);
 var times = new List<double>();
 var allocations = new List<long>();
 var quads = new List<int>();
-Drive(ZoomPanScript(x, y, WarmUpFrames + measuredFrames), new Recording(WarmUpFrames, measuredFrames, times, allocations, quads));
+var bareTimes = new List<double>();
+
+// Rounds of the bare program and the game in turn, so a busy spell of the machine weighs on both alike.
+var perRound = measuredFrames / Rounds;
+for (var round = 0; round < Rounds; round++)
+{
+    bareTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound));
+    var warmUp = round == 0 ? WarmUpFrames : 0;
+    Drive(ZoomPanScript(x, y, warmUp + perRound), new Recording(warmUp, perRound, times, allocations, quads));
+}
 
 var quadsPerFrame = quads.Order().ElementAt(quads.Count / 2);
-var bareTimes = RunBare(bare, pair, quadsPerFrame, WarmUpFrames, measuredFrames);
 Console.WriteLine($"picture pair: {pair.Name} ({pair.PictureWidth}x{pair.PictureHeight}), window {Width}x{Height}, {quadsPerFrame} quads a frame (median; {quads.Min()} to {quads.Max()})");
 Console.WriteLine(FrameTimes.Describe("bare Raylib-cs quads", bareTimes));
 Console.WriteLine(FrameTimes.Describe("game zooming and panning", times));
@@ -144,10 +157,10 @@ static IEnumerable<string> ZoomPanScript(float x, float y, int frames)
 static string Drag(float x1, float y1, float x2, float y2) =>
     string.Create(CultureInfo.InvariantCulture, $"drag {x1:F0} {y1:F0} {x2:F0} {y2:F0} 0.5");
 
-static List<double> RunBare(string bare, RoomsPair pair, int quads, int warmUp, int frames)
+static List<double> RunBare(string bare, RoomsPair pair, string quads, int warmUp, int frames)
 {
     var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-    foreach (var argument in new[] { bare, pair.TopFile, pair.BottomFile, $"{quads}", $"{warmUp}", $"{frames}", $"{Width}", $"{Height}" })
+    foreach (var argument in new[] { bare, pair.TopFile, pair.BottomFile, quads, $"{warmUp}", $"{frames}", $"{Width}", $"{Height}" })
     {
         start.ArgumentList.Add(argument);
     }
