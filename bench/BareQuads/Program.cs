@@ -8,17 +8,21 @@ using static Raylib_cs.Raylib;
 // frame in the game's order, each drawn as a textured quad of its rectangle, and the two pictures, each
 // clipped to its frame, zooming between 1 and 2 times and panning. Prints "FRAME ms" for every frame after
 // the warm-up. Started by bench/ZoomPan with the quads it recorded ("quad X Y W H" or "picture X Y W H"):
-//   BareQuads TOP.png BOTTOM.png QUADS.txt WARMUP FRAMES WIDTH HEIGHT
+// With "target" last, it draws into an offscreen render target and copies that onto the window, as the game
+// does to keep its last frame readable for screenshots.
+//   BareQuads TOP.png BOTTOM.png QUADS.txt WARMUP FRAMES WIDTH HEIGHT [target]
 var pictureFiles = new[] { args[0], args[1] };
 var quads = File.ReadAllLines(args[2]).Select(Quad.Parse).ToArray();
 var (warmUp, frames) = (Int(args[3]), Int(args[4]));
 var (width, height) = (Int(args[5]), Int(args[6]));
+var throughTarget = args.Length > 7 && args[7] == "target";
 
 SetTraceLogLevel(TraceLogLevel.Error);
 SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
 InitWindow(width, height, "bare quads");
 var pictures = pictureFiles.Select(Picture).ToArray();
 var plain = LoadTextureFromImage(GenImageColor(64, 64, Color.White));
+var target = LoadRenderTexture(GetRenderWidth(), GetRenderHeight());
 var output = Console.Out;
 var last = Stopwatch.GetTimestamp();
 for (var frame = 0; frame < warmUp + frames; frame++)
@@ -27,6 +31,11 @@ for (var frame = 0; frame < warmUp + frames; frame++)
     var scale = 1.5f - (0.5f * MathF.Cos(phase * MathF.Tau));
     var pan = new Vector2(MathF.Sin(phase * MathF.Tau * 2), MathF.Cos(phase * MathF.Tau * 3)) * (scale - 1) * 0.5f;
     BeginDrawing();
+    if (throughTarget)
+    {
+        BeginTextureMode(target);
+    }
+
     ClearBackground(Color.DarkBlue);
     var picture = 0;
     foreach (var quad in quads)
@@ -41,6 +50,12 @@ for (var frame = 0; frame < warmUp + frames; frame++)
         }
     }
 
+    if (throughTarget)
+    {
+        EndTextureMode();
+        DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height), new Rectangle(0, 0, GetScreenWidth(), GetScreenHeight()), Vector2.Zero, 0, Color.White);
+    }
+
     EndDrawing();
     var now = Stopwatch.GetTimestamp();
     if (frame >= warmUp)
@@ -51,6 +66,7 @@ for (var frame = 0; frame < warmUp + frames; frame++)
     last = now;
 }
 
+UnloadRenderTexture(target);
 UnloadTexture(plain);
 foreach (var texture in pictures)
 {

@@ -85,12 +85,14 @@ var times = new List<double>();
 var allocations = new List<long>();
 var quads = new List<int>();
 var bareTimes = new List<double>();
+var bareTargetTimes = new List<double>();
 
 // Rounds of the bare program and the game in turn, so a busy spell of the machine weighs on both alike.
 var perRound = measuredFrames / Rounds;
 for (var round = 0; round < Rounds; round++)
 {
-    bareTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound));
+    bareTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: false));
+    bareTargetTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: true));
     var warmUp = round == 0 ? WarmUpFrames : 0;
     Drive(ZoomPanScript(x, y, warmUp + perRound), new Recording(warmUp, perRound, times, allocations, quads));
 }
@@ -98,10 +100,11 @@ for (var round = 0; round < Rounds; round++)
 var quadsPerFrame = quads.Order().ElementAt(quads.Count / 2);
 Console.WriteLine($"picture pair: {pair.Name} ({pair.PictureWidth}x{pair.PictureHeight}), window {Width}x{Height}, {quadsPerFrame} quads a frame (median; {quads.Min()} to {quads.Max()})");
 Console.WriteLine(FrameTimes.Describe("bare Raylib-cs quads", bareTimes));
+Console.WriteLine(FrameTimes.Describe("bare, via offscreen target", bareTargetTimes));
 Console.WriteLine(FrameTimes.Describe("game zooming and panning", times));
 Console.WriteLine(string.Create(
     CultureInfo.InvariantCulture,
-    $"ratio of medians {FrameTimes.Median(times) / FrameTimes.Median(bareTimes):F2}, of 99th percentiles {FrameTimes.Percentile(times, 0.99) / FrameTimes.Percentile(bareTimes, 0.99):F2} (goal: at most 1.20)"));
+    $"ratio of medians {FrameTimes.Median(times) / FrameTimes.Median(bareTimes):F2}, of 99th percentiles {FrameTimes.Percentile(times, 0.99) / FrameTimes.Percentile(bareTimes, 0.99):F2} (goal: at most 1.20); against the bare program via a target {FrameTimes.Median(times) / FrameTimes.Median(bareTargetTimes):F2}"));
 var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);
 Console.WriteLine($"frame loop allocated {allocated} bytes over {allocations.Count} frames ({allocatingFrames} frames allocated anything; goal: 0)");
@@ -157,10 +160,10 @@ static IEnumerable<string> ZoomPanScript(float x, float y, int frames)
 static string Drag(float x1, float y1, float x2, float y2) =>
     string.Create(CultureInfo.InvariantCulture, $"drag {x1:F0} {y1:F0} {x2:F0} {y2:F0} 0.5");
 
-static List<double> RunBare(string bare, RoomsPair pair, string quads, int warmUp, int frames)
+static List<double> RunBare(string bare, RoomsPair pair, string quads, int warmUp, int frames, bool throughTarget)
 {
     var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-    foreach (var argument in new[] { bare, pair.TopFile, pair.BottomFile, quads, $"{warmUp}", $"{frames}", $"{Width}", $"{Height}" })
+    foreach (var argument in new[] { bare, pair.TopFile, pair.BottomFile, quads, $"{warmUp}", $"{frames}", $"{Width}", $"{Height}", throughTarget ? "target" : "window" })
     {
         start.ArgumentList.Add(argument);
     }
