@@ -3,18 +3,20 @@ using System.Globalization;
 using SpotTheDifference.App;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.App.Hosting;
+using SpotTheDifference.Catalogue;
 using SpotTheDifference.Bench.ZoomPan;
 using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Frame;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Raylib;
 using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Platform.Ui;
 
-// Frame time while zooming and panning the gameplay screen: the real game in a real window, a pair of the
-// built-in Rooms bundle on screen, a scripted zoom-and-pan through the automation interface, and, side by
+// Frame time while zooming and panning the gameplay screen: the real game in a real window, the first pair
+// of the built-in Rooms category played from its gallery, a scripted zoom-and-pan through the automation interface, and, side by
 // side, a bare Raylib-cs program drawing the same two pictures and the same quads every frame. It also counts
 // the bytes the frame loop allocates. Run inside a display (xvfb-run -a without one) after a Release build:
 //   dotnet build -c Release && dotnet bench/ZoomPan/bin/Release/net10.0/ZoomPan.dll [FRAMES]
@@ -63,18 +65,25 @@ var platform = new PlatformServices
     DataPath = dataPath,
     ContentPath = contentPath,
 };
-var game = new GameApp(platform);
+preferences.SetInt(PreferenceKeys.FirstPlay, 1);
+var catalogue = CatalogueConnection.Open(null, null, contentPath, dataPath, log);
+var game = new GameApp(platform, catalogue: catalogue.Settings);
 game.Start();
 
-Drive(["until shown splashMenu 30", "call LevelManager.LeaveSplash", "until shown mainPageMenu 30", "wait 1.5"], null);
-var pair = RoomsPair.Lay(game, contentPath, work);
-Drive(["until shown gameplayMenu 10", "wait 1.5"], null);
-if (!game.LevelManager.gameplayMenu.IsVisible || game.LevelManager.mainPageMenu.IsVisible)
+// The way a player gets there: the main page, the picture selection (which opens the built-in Rooms), play.
+var levels = game.LevelManager;
+Drive(["until shown splashMenu 30", "call LevelManager.LeaveSplash", "until shown mainPageMenu 30"], null);
+DriveUntil(() => InfoAndIconLoader.versionsTable is not null && !game.Loader.mainPageSpinner.ActiveSelf, "the category strip");
+Drive(["call LevelManager.ShowSelectImageMenu", "until shown selecImageMenu 30"], null);
+DriveUntil(() => InfoAndIconLoader.categoryBundle is not null && !levels.categoryLoadingMenu.ActiveSelf && LevelManager.selectedImage is not null, "the Rooms gallery");
+Drive(["call LevelManager.Play", "until shown gameplayMenu 30", "wait 2"], null);
+if (!levels.gameplayMenu.IsVisible || levels.selecImageMenu.IsVisible || levels.topImage.GetComponent<Image>()?.Sprite is not BitmapSprite)
 {
-    Console.Error.WriteLine("The gameplay screen did not come up alone.");
+    Console.Error.WriteLine("The gameplay screen did not come up with its pair.");
     return 1;
 }
 
+var pair = PlayedPair.Write(game, contentPath, work);
 var frameQuads = renderer.KeepNextFrame();
 Drive(["frames 1"], null);
 var quadsFile = Path.Combine(work, "quads.txt");
@@ -108,8 +117,23 @@ Console.WriteLine(string.Create(
 var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);
 Console.WriteLine($"frame loop allocated {allocated} bytes over {allocations.Count} frames ({allocatingFrames} frames allocated anything; goal: 0)");
+catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
 Directory.Delete(work, recursive: true);
 return 0;
+
+// Runs frames until the condition holds, for steps that no automation condition names.
+void DriveUntil(Func<bool> condition, string what)
+{
+    for (var frame = 0; !condition(); frame++)
+    {
+        if (frame > 60 * 60)
+        {
+            throw new TimeoutException($"no {what} after a minute of frames");
+        }
+
+        game.Loop.RunFrame(FrameSeconds);
+    }
+}
 
 // Runs frames until the script is done; while recording, times every frame after the warm-up.
 void Drive(IEnumerable<string> script, Recording? recording)
@@ -160,7 +184,7 @@ static IEnumerable<string> ZoomPanScript(float x, float y, int frames)
 static string Drag(float x1, float y1, float x2, float y2) =>
     string.Create(CultureInfo.InvariantCulture, $"drag {x1:F0} {y1:F0} {x2:F0} {y2:F0} 0.5");
 
-static List<double> RunBare(string bare, RoomsPair pair, string quads, int warmUp, int frames, bool throughTarget)
+static List<double> RunBare(string bare, PlayedPair pair, string quads, int warmUp, int frames, bool throughTarget)
 {
     var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
     foreach (var argument in new[] { bare, pair.TopFile, pair.BottomFile, quads, $"{warmUp}", $"{frames}", $"{Width}", $"{Height}", throughTarget ? "target" : "window" })
