@@ -1,0 +1,159 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace SpotTheDifference.Tests.EndToEnd;
+
+/// <summary>
+/// The built game in a window, driven line by line through its standard input ("--automation -"), for a
+/// test that decides its next commands from what a "state" line reported (where the regions are). Every
+/// wait is bounded by <see cref="GameProcess.Limit"/>: past it the game is killed and the test fails.
+/// </summary>
+public sealed class PlayToWinSession : IDisposable
+{
+    private readonly Process _process;
+    private readonly BlockingCollection<string> _lines = [];
+    private readonly ConcurrentQueue<string> _errors = new();
+    private readonly List<string> _seen = [];
+    private readonly Stopwatch _since = Stopwatch.StartNew();
+
+    private PlayToWinSession(Process process)
+    {
+        _process = process;
+        _process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is null)
+            {
+                _lines.CompleteAdding();
+            }
+            else
+            {
+                _lines.Add(e.Data);
+            }
+        };
+        _process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+            {
+                _errors.Enqueue(e.Data);
+            }
+        };
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public static PlayToWinSession Start(string workFolder, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
+        foreach (var argument in new[] { GameProcess.ProgramPath, "--automation", "-", "--data-dir", Path.Combine(workFolder, "data") }.Concat(arguments))
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        return new PlayToWinSession(Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start"));
+    }
+
+    /// <summary>Everything the game printed so far, for a failure message.</summary>
+    public string Describe() => $"--- output\n{string.Join('\n', _seen)}\n--- errors\n{string.Join('\n', _errors)}";
+
+    /// <summary>The lines the automation reported as failed so far.</summary>
+    public IReadOnlyList<string> Errors => _seen.Where(l => l.StartsWith("ERROR ", StringComparison.Ordinal)).ToList();
+
+    public void Send(params string[] commands)
+    {
+        foreach (var command in commands)
+        {
+            _process.StandardInput.WriteLine(command);
+        }
+
+        _process.StandardInput.Flush();
+    }
+
+    /// <summary>Sends "state" and returns the JSON of the line it prints, after every command sent before it has run.</summary>
+    public JsonElement State()
+    {
+        Send("state");
+        while (true)
+        {
+            var left = GameProcess.Limit - _since.Elapsed;
+            string? line = null;
+            if (left <= TimeSpan.Zero || !_lines.TryTake(out line, left))
+            {
+                Fail("no state line came");
+            }
+
+            _seen.Add(line!);
+            if (line!.StartsWith("STATE ", StringComparison.Ordinal))
+            {
+                return JsonDocument.Parse(line["STATE ".Length..]).RootElement.Clone();
+            }
+        }
+    }
+
+    /// <summary>Asks for states every fifth of a second of game time until one satisfies the condition.</summary>
+    public JsonElement Until(Func<JsonElement, bool> condition, string what)
+    {
+        while (true)
+        {
+            var state = State();
+            if (condition(state))
+            {
+                return state;
+            }
+
+            if (!_process.HasExited)
+            {
+                Send("wait 0.2");
+            }
+            else
+            {
+                Fail($"the game ended before {what}");
+            }
+        }
+    }
+
+    /// <summary>Sends "quit", closes the input and waits for the game to end; returns its exit code.</summary>
+    public int Quit()
+    {
+        Send("quit");
+        _process.StandardInput.Close();
+        var left = GameProcess.Limit - _since.Elapsed;
+        if (!_process.WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero))
+        {
+            Fail("the game did not end after quit");
+        }
+
+        _process.WaitForExit();
+        _seen.AddRange(_lines);
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
+
+        _process.Dispose();
+        _lines.Dispose();
+    }
+
+    private void Fail(string what)
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+        }
+
+        Assert.Fail($"{what} within {GameProcess.Limit.TotalSeconds} s.\n{Describe()}");
+    }
+}
