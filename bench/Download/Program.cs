@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
+using SpotTheDifference.Bundles;
 using SpotTheDifference.CatalogueServer;
 using SpotTheDifference.Platform.Desktop;
 
 // Download throughput of the largest shipped category bundle from the catalogue server on 127.0.0.1, through
 // the game's HttpTransport (with a progress listener, as the game downloads) beside curl on the same address,
-// in turns. No window is needed. After a Release build (curl must be installed):
-//   dotnet build -c Release && dotnet bench/Download/bin/Release/net10.0/Download.dll [ROUNDS]
+// in turns. With MIB, a content folder of its own holds one bundle "Big" of about that many MiB of stored
+// random entries instead. No window is needed. After a Release build (curl must be installed):
+//   dotnet build -c Release && dotnet bench/Download/bin/Release/net10.0/Download.dll [ROUNDS [MIB]]
 var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 15;
 var content = Path.Combine(FindRoot(), "content");
 var bundles = new DirectoryInfo(Path.Combine(content, "build", "bundles"));
@@ -16,9 +18,15 @@ if (!bundles.Exists)
     return 1;
 }
 
-var largest = bundles.GetFiles("*.zip").MaxBy(f => f.Length)!;
 var data = Directory.CreateTempSubdirectory("download-bench-").FullName;
-await using var server = await CatalogueServerHost.StartAsync(new CatalogueServerOptions { ContentFolder = content, DataFolder = data });
+if (args.Length > 1)
+{
+    content = BigBundleContent(content, data, int.Parse(args[1], CultureInfo.InvariantCulture));
+    bundles = new DirectoryInfo(Path.Combine(content, "build", "bundles"));
+}
+
+var largest = bundles.GetFiles("*.zip").MaxBy(f => f.Length)!;
+await using var server = await CatalogueServerHost.StartAsync(new CatalogueServerOptions { ContentFolder = content, DataFolder = data, Log = _ => { } });
 var url = CatalogueRoutes.BundleLink(server.BaseAddress, CatalogueHalves.Primary, Path.GetFileNameWithoutExtension(largest.Name));
 var transport = new HttpTransport();
 var progress = new CountingProgress();
@@ -78,6 +86,25 @@ void Report(string name, List<double> seconds) =>
     Console.WriteLine(string.Create(
         CultureInfo.InvariantCulture,
         $"{name,-20} median {megabytes / Median(seconds),7:F0} MiB/s   slowest round {megabytes / seconds.Max(),7:F0} MiB/s   ({Median(seconds) * 1000:F1} ms)"));
+
+// A catalogue of the built-in category and "Big", made of 60 MiB blocks that do not compress.
+static string BigBundleContent(string shipped, string work, int mebibytes)
+{
+    var folder = Path.Combine(work, "content");
+    Directory.CreateDirectory(Path.Combine(folder, "build", "bundles"));
+    File.WriteAllText(Path.Combine(folder, "catalogue.json"), """{ "categories": [ { "name": "Rooms", "version": 1 }, { "name": "Big", "version": 1 } ] }""");
+    File.Copy(Path.Combine(shipped, "build", "rooms.bytes"), Path.Combine(folder, "build", "rooms.bytes"));
+    var writer = new BundleWriter();
+    for (var part = 0; part < Math.Max(1, mebibytes / 60); part++)
+    {
+        var block = new byte[60 * 1024 * 1024];
+        Random.Shared.NextBytes(block);
+        writer.Add($"block{part}.bin", block);
+    }
+
+    writer.Save(Path.Combine(folder, "build", "bundles", "Big.zip"));
+    return folder;
+}
 
 static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
