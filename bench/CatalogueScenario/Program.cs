@@ -82,6 +82,10 @@ for (var round = 0; round < Rounds; round++)
     var connection = CatalogueConnection.Open(null, null, bigContent, data, new NoLog());
     using var game = new ScenarioGame(data, bigContent, connection.Settings);
     game.RunUntil(() => InfoAndIconLoader.versionsTable is not null);
+
+    // An unmeasured fetch first: the first one from a fresh server also pays for the server's first look at the
+    // file (its hash), which is no part of either client's speed and made the game, fetching first, look slow.
+    Curl(InfoAndIconLoader.GetDownloadLink("Big"));
     game.LongestFrameMs = 0;
     var loader = game.Game.Loader;
     var clock = Stopwatch.StartNew();
