@@ -44,7 +44,7 @@ using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null,
 
 // The game caps itself at 60 frames a second; the bench wants the work of a frame, not the wait after it.
 Raylib_cs.Raylib.SetTargetFPS(0);
-using var preferences = new JsonPreferenceStore(dataPath, log);
+var preferences = new JsonPreferenceStore(dataPath, log);
 var input = new OverridableInput(host.Input);
 var clock = new GameClock(DateTime.Now);
 var renderer = new CountingRenderer(host.Renderer);
@@ -118,6 +118,9 @@ var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);
 Console.WriteLine($"frame loop allocated {allocated} bytes over {allocations.Count} frames ({allocatingFrames} frames allocated anything; goal: 0)");
 catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+// The store saves what is left when it closes, so it closes before its folder goes.
+preferences.Dispose();
 Directory.Delete(work, recursive: true);
 return 0;
 
