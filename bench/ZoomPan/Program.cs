@@ -16,9 +16,11 @@ using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Platform.Ui;
 
 // Frame time while zooming and panning the gameplay screen: the real game in a real window, the first pair
-// of the built-in Rooms category played from its gallery, a scripted zoom-and-pan through the automation interface, and, side by
-// side, a bare Raylib-cs program drawing the same two pictures and the same quads every frame. It also counts
-// the bytes the frame loop allocates. Run inside a display (xvfb-run -a without one) after a Release build:
+// of the built-in Rooms category played from its gallery, a scripted zoom-and-pan through the automation
+// interface, and, side by side, a bare Raylib-cs program drawing the same two pictures and the same quads
+// every frame. It also counts the bytes the frame loop allocates, and keeps the longest frame while the Rooms
+// gallery opens and while another category downloads until its gallery is drawn, where the window uploads
+// the pictures. Run inside a display (xvfb-run -a without one) after a Release build:
 //   dotnet build -c Release && dotnet bench/ZoomPan/bin/Release/net10.0/ZoomPan.dll [FRAMES]
 const int Width = 540;
 const int Height = 960;
@@ -72,10 +74,24 @@ game.Start();
 
 // The way a player gets there: the main page, the picture selection (which opens the built-in Rooms), play.
 var levels = game.LevelManager;
+var longestFrame = 0.0;
 Drive(["until shown splashMenu 30", "call LevelManager.LeaveSplash", "until shown mainPageMenu 30"], null);
 DriveUntil(() => InfoAndIconLoader.versionsTable is not null && !game.Loader.mainPageSpinner.ActiveSelf, "the category strip");
+longestFrame = 0;
 Drive(["call LevelManager.ShowSelectImageMenu", "until shown selecImageMenu 30"], null);
 DriveUntil(() => InfoAndIconLoader.categoryBundle is not null && !levels.categoryLoadingMenu.ActiveSelf && LevelManager.selectedImage is not null, "the Rooms gallery");
+Drive(["frames 30"], null);
+var longestOpening = longestFrame;
+
+// A category that is not cached yet: downloaded from the embedded server, then its gallery, then back to Rooms.
+longestFrame = 0;
+Drive(["call InfoAndIconLoader.LoadCategory Ocean false"], null);
+DriveUntil(() => InfoAndIconLoader.currentCategory == "Ocean" && !levels.categoryLoadingMenu.ActiveSelf && !game.Loader.downloadMenu.ActiveSelf, "the Ocean gallery");
+Drive(["frames 30"], null);
+var longestDownload = longestFrame;
+Drive(["call InfoAndIconLoader.LoadCategory Rooms false"], null);
+DriveUntil(() => InfoAndIconLoader.currentCategory == "Rooms" && !levels.categoryLoadingMenu.ActiveSelf && LevelManager.selectedImage is not null, "the Rooms gallery again");
+Drive(["frames 30"], null);
 Drive(["call LevelManager.Play", "until shown gameplayMenu 30", "wait 2"], null);
 if (!levels.gameplayMenu.IsVisible || levels.selecImageMenu.IsVisible || levels.topImage.GetComponent<Image>()?.Sprite is not BitmapSprite)
 {
@@ -114,6 +130,7 @@ Console.WriteLine(FrameTimes.Describe("game zooming and panning", times));
 Console.WriteLine(string.Create(
     CultureInfo.InvariantCulture,
     $"ratio of medians {FrameTimes.Median(times) / FrameTimes.Median(bareTimes):F2}, of 99th percentiles {FrameTimes.Percentile(times, 0.99) / FrameTimes.Percentile(bareTimes, 0.99):F2} (goal: at most 1.20); against the bare program via a target {FrameTimes.Median(times) / FrameTimes.Median(bareTargetTimes):F2}"));
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"longest frame opening the Rooms gallery {longestOpening:F1} ms, downloading Ocean until its gallery is drawn {longestDownload:F1} ms (goal: under 33 ms)"));
 var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);
 Console.WriteLine($"frame loop allocated {allocated} bytes over {allocations.Count} frames ({allocatingFrames} frames allocated anything; goal: 0)");
@@ -134,7 +151,9 @@ void DriveUntil(Func<bool> condition, string what)
             throw new TimeoutException($"no {what} after a minute of frames");
         }
 
+        var start = Stopwatch.GetTimestamp();
         game.Loop.RunFrame(FrameSeconds);
+        longestFrame = Math.Max(longestFrame, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 }
 
@@ -157,6 +176,7 @@ void Drive(IEnumerable<string> script, Recording? recording)
         var allocatedNow = GC.GetAllocatedBytesForCurrentThread() - before;
         runner.AfterFrame();
         var now = Stopwatch.GetTimestamp();
+        longestFrame = Math.Max(longestFrame, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
         if (recording is not null && frame >= recording.WarmUp)
         {
             recording.Times.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
