@@ -23,15 +23,16 @@ internal sealed class GpuTexture
     /// <summary>Uploads straight-alpha RGBA; pictures get mipmaps so that thumbnails of large pictures stay smooth.</summary>
     public static unsafe GpuTexture Upload(RgbaImage image, bool mipmaps)
     {
+        var (data, levels) = mipmaps ? MipChain.Build(image) : (image.Pixels, 1);
         Texture2D texture;
-        fixed (byte* pixels = image.Pixels)
+        fixed (byte* pixels = data)
         {
             var source = new Image
             {
                 Data = pixels,
                 Width = image.Width,
                 Height = image.Height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = LoadTextureFromImage(source);
@@ -42,14 +43,9 @@ internal sealed class GpuTexture
             throw new InvalidOperationException($"The GPU refused a {image.Width}×{image.Height} texture.");
         }
 
-        if (mipmaps)
-        {
-            GenTextureMipmaps(ref texture);
-        }
-
         // Repeat wrapping would bleed the opposite edge into a smoothly filtered border.
         SetTextureWrap(texture, TextureWrap.Clamp);
-        return new GpuTexture(texture, mipmaps && texture.Mipmaps > 1);
+        return new GpuTexture(texture, texture.Mipmaps > 1);
     }
 
     /// <summary>Sets the filter for the coming draw; quads already queued with the old filter are drawn first.</summary>
