@@ -47,20 +47,25 @@ public static class GameplayScreen
         levelManager.botImage = bottomImage;
 
         var actions = Kit.Place(screen, "bottomActionsRect", new Vector2(0.5f, 0), new Vector2(0, 85), new Vector2(860, 120));
-        levelManager.useHintButton = Kit.TextButton(actions, "useHintButton", "HINT", new Vector2(-215, 0), new Vector2(390, 110), levelManager.UseHint, Palette.Sun);
-        Kit.TextButton(actions, "pauseButton", "PAUSE", new Vector2(215, 0), new Vector2(390, 110), levelManager.ShowPauseMenu, Palette.PanelLight);
+        levelManager.useHintButton = Kit.IconTextButton(actions, "useHintButton", "HINT", Shapes.BulbIcon, new Vector2(-205, 0), new Vector2(380, 110), levelManager.UseHint, Palette.Sun, Palette.Ink);
+        Kit.IconTextButton(actions, "pauseButton", "PAUSE", Shapes.PauseIcon, new Vector2(205, 0), new Vector2(380, 110), levelManager.ShowPauseMenu, Palette.PanelLight);
 
         levelManager.missTemplate = new Template("missMarker", () =>
         {
             var marker = new Node("missMarker") { SizeDelta = new Vector2(70, 70) };
-            marker.AddComponent(new Image { Sprite = Shapes.Cross, Color = Palette.Bad, RaycastTarget = false });
+            marker.AddComponent(new Image { Sprite = Shapes.MissMark, Color = Rgba.White, RaycastTarget = false });
             marker.AddComponent(new ErrorMadeScript(scheduler));
             return marker;
         });
         levelManager.hintTemplate = new Template("hintMarker", () =>
         {
             var marker = new Node("hintMarker") { SizeDelta = new Vector2(150, 150) };
-            marker.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun, RaycastTarget = false });
+            var sight = marker.AddComponent(new Image { Sprite = Shapes.Target, Color = Palette.Sun, RaycastTarget = false });
+            marker.AddComponent(new Pulse(sight, Palette.Sun) { Low = 0.55f });
+            var glow = Kit.Stretch(marker, "Glow");
+            glow.SizeDelta = new Vector2(60, 60);
+            var halo = glow.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun.WithAlpha(0.5f), RaycastTarget = false });
+            glow.AddComponent(new Pulse(halo, Palette.Sun.WithAlpha(0.6f)) { Low = 0f });
             return marker;
         });
         return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions);

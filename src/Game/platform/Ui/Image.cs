@@ -20,6 +20,9 @@ public sealed class Image : Component, IDrawable
     /// <summary>Fits the sprite inside the rectangle keeping its proportions.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>A drawing on a control shows its hover, press and disabled look (see <see cref="ButtonLook"/>).</summary>
+    public bool ShowsButtonState { get; set; } = true;
+
     public void Draw(IRenderer renderer, RectF screenRect, float pixelsPerUnit)
     {
         if (Color.A <= 0)
@@ -38,7 +41,8 @@ public sealed class Image : Component, IDrawable
         }
 
         var rect = PreserveAspect ? Fit(screenRect, Sprite.Width / Sprite.Height) : screenRect;
-        renderer.DrawSprite(Sprite, rect, Color, smooth: true);
+        var tint = ShowsButtonState ? ButtonLook.Tint(Color, Node.GetComponent<Button>()) : Color;
+        renderer.DrawSprite(Sprite, rect, tint, smooth: true);
     }
 
     private static RectF Fit(RectF box, float aspect)
