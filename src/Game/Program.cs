@@ -67,7 +67,7 @@ internal static class Program
         RaylibHost opened;
         try
         {
-            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, log);
+            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, log);
         }
         catch (InvalidOperationException e)
         {
