@@ -101,7 +101,7 @@ public static class GameplayScreen
         var frame = Kit.Centered(slot, frameName, new Vector2(0, frameY), PictureSize + new Vector2(Border * 2));
         frame.Pivot = new Vector2(0.5f, pivotY);
         frame.Scale = new Vector3(DefaultFrameScale, DefaultFrameScale, DefaultFrameScale);
-        frame.AddComponent(new Image { Sprite = Shapes.RoundedPanel, Color = Palette.PanelLight, RaycastTarget = false });
+        frame.AddComponent(new Image { Sprite = Shapes.PictureBorder, Color = Palette.Frame, RaycastTarget = false });
         var mask = Kit.Centered(frame, "Mask", Vector2.Zero, PictureSize);
         mask.AddComponent(new Image { Color = Palette.Panel, RaycastTarget = false });
         mask.AddComponent(new Mask());

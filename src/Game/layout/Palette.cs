@@ -19,4 +19,5 @@ public static class Palette
     public static readonly Rgba Curtain = Rgba.FromHex(0x0B2226);
     public static readonly Rgba Shadow = Rgba.FromHex(0x02090B, 0.55f);
     public static readonly Rgba Ink = Rgba.FromHex(0x12343B);
+    public static readonly Rgba Frame = Rgba.FromHex(0xE8DFCC);
 }

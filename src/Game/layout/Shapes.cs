@@ -156,7 +156,7 @@ public static class Shapes
     });
 
     /// <summary>The radius of a rounded panel of this size, shared by the panel and its shadow.</summary>
-    public static float PanelRadius(float width, float height) => MathF.Min(width, height) * 0.18f;
+    public static float PanelRadius(float width, float height) => MathF.Min(width, height) * 0.085f;
 
     /// <summary>
     /// The soft shadow under a panel of <paramref name="size"/> units (a pill when <paramref name="pill"/>),
@@ -267,5 +267,13 @@ public static class Shapes
         var capHeight = rect.Height * 0.08f;
         canvas.DrawRoundRect(new SKRect(rect.MidX - (rect.Width * 0.2f), rect.Bottom - (rect.Height * 0.17f), rect.MidX + (rect.Width * 0.2f), rect.Bottom - (rect.Height * 0.17f) + capHeight), capHeight / 2, capHeight / 2, paint);
         canvas.DrawRoundRect(new SKRect(rect.MidX - (rect.Width * 0.13f), rect.Bottom - capHeight, rect.MidX + (rect.Width * 0.13f), rect.Bottom), capHeight / 2, capHeight / 2, paint);
+    });
+
+    /// <summary>The border round a picture: a rounded rectangle with corners only a little larger than the border itself.</summary>
+    public static readonly VectorSprite PictureBorder = new("picture-border", 400, 300, (canvas, rect) =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var radius = MathF.Min(rect.Width, rect.Height) * 0.035f;
+        canvas.DrawRoundRect(rect, radius, radius, paint);
     });
 }
