@@ -61,11 +61,11 @@ public static class GameplayScreen
         {
             var marker = new Node("hintMarker") { SizeDelta = new Vector2(150, 150) };
             var sight = marker.AddComponent(new Image { Sprite = Shapes.Target, Color = Palette.Sun, RaycastTarget = false });
-            marker.AddComponent(new Pulse(sight, Palette.Sun) { Low = 0.55f });
+            marker.AddComponent(Pulse.Of(sight, Palette.Sun, low: 0.55f));
             var glow = Kit.Stretch(marker, "Glow");
             glow.SizeDelta = new Vector2(60, 60);
             var halo = glow.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun.WithAlpha(0.5f), RaycastTarget = false });
-            glow.AddComponent(new Pulse(halo, Palette.Sun.WithAlpha(0.6f)) { Low = 0f });
+            glow.AddComponent(Pulse.Of(halo, Palette.Sun.WithAlpha(0.6f), low: 0f));
             return marker;
         });
         return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions);
@@ -73,6 +73,8 @@ public static class GameplayScreen
 
     private static void BuildHeader(Node header, LevelManager levelManager)
     {
+        var panel = Kit.Card(header, "HeaderPanel", new Vector2(0, -5), new Vector2(820, 190), Palette.Panel.WithAlpha(0.75f));
+        panel.GetComponent<Image>()!.RaycastTarget = false;
         levelManager.levelDisplayText = Kit.PlainText(header, "levelDisplayText", new Vector2(-250, 45), new Vector2(300, 90), 52, Palette.Sun, bold: true);
         for (var i = 0; i < 3; i++)
         {

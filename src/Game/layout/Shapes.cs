@@ -276,4 +276,33 @@ public static class Shapes
         var radius = MathF.Min(rect.Width, rect.Height) * 0.035f;
         canvas.DrawRoundRect(rect, radius, radius, paint);
     });
+
+    /// <summary>
+    /// The game's logo, painted in its own colours: two overlapping picture cards, a sun on the front one
+    /// and a magnifying glass over them. The window's icon is the same drawing.
+    /// </summary>
+    public static readonly VectorSprite Logo = new("logo", 160, 160, (canvas, rect) =>
+    {
+        var unit = MathF.Min(rect.Width, rect.Height) / 16f;
+        canvas.Save();
+        canvas.Translate(rect.MidX - (unit * 8), rect.MidY - (unit * 8));
+        using var back = new SKPaint { Color = new SKColor(0x3A, 0x8C, 0x94), IsAntialias = true };
+        using var front = new SKPaint { Color = new SKColor(0xF5, 0xF1, 0xE8), IsAntialias = true };
+        using var hill = new SKPaint { Color = new SKColor(0x5B, 0xD8, 0x8A), IsAntialias = true };
+        using var sun = new SKPaint { Color = new SKColor(0xFF, 0xC9, 0x4A), IsAntialias = true };
+        using var lens = new SKPaint { Color = new SKColor(0xFF, 0x7A, 0x59), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 1.5f, StrokeCap = SKStrokeCap.Round };
+        using var glass = new SKPaint { Color = new SKColor(0xFF, 0xFF, 0xFF, 0x55), IsAntialias = true };
+        canvas.DrawRoundRect(new SKRect(unit * 0.8f, unit * 1.2f, unit * 10.8f, unit * 9.2f), unit * 1.4f, unit * 1.4f, back);
+        var card = new SKRect(unit * 3.6f, unit * 4.6f, unit * 15.2f, unit * 14f);
+        canvas.DrawRoundRect(card, unit * 1.4f, unit * 1.4f, front);
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(card, unit * 1.4f, unit * 1.4f), antialias: true);
+        canvas.DrawCircle(unit * 6.6f, unit * 7.6f, unit * 1.3f, sun);
+        canvas.DrawOval(new SKRect(unit * 2.5f, unit * 10.8f, unit * 12f, unit * 16f), hill);
+        canvas.Restore();
+        canvas.DrawCircle(unit * 10.6f, unit * 9.4f, unit * 2.7f, glass);
+        canvas.DrawCircle(unit * 10.6f, unit * 9.4f, unit * 2.7f, lens);
+        canvas.DrawLine(unit * 12.6f, unit * 11.4f, unit * 14.8f, unit * 13.6f, lens);
+        canvas.Restore();
+    });
 }

@@ -38,11 +38,11 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibAudio Audio { get; }
 
-    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, ILog log)
+    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, ILog log)
     {
         // Finding and loading the typeface needs no window, so it runs while the window opens.
         var text = Task.Run(() => ChooseText(fontFile, log));
-        var window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath);
+        var window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath, icon);
         var audio = RaylibAudio.Open(contentPath, log);
         return new RaylibHost(window, text.GetAwaiter().GetResult(), audio, log);
     }

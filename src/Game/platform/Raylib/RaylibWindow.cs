@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Services;
 using static Raylib_cs.Raylib;
 
@@ -48,7 +49,7 @@ public sealed class RaylibWindow : IDisposable
     /// Opens the window. Without an explicit size it takes the placement remembered in the data folder (when given),
     /// or else a window too tall for the screen is shrunk to fit it.
     /// </summary>
-    public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log, string? dataPath = null)
+    public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log, string? dataPath = null, VectorSprite? icon = null)
     {
         if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
         {
@@ -68,7 +69,11 @@ public sealed class RaylibWindow : IDisposable
         SetWindowMinSize(MinWidth, MinHeight);
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(60);
-        WindowIcon.Apply();
+        if (icon is not null)
+        {
+            WindowIcon.Apply(icon);
+        }
+
         var placementFolder = sizeGiven ? null : dataPath;
         if (!sizeGiven)
         {

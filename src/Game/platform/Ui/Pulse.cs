@@ -3,17 +3,31 @@ using SpotTheDifference.Platform.Graphics;
 namespace SpotTheDifference.Platform.Ui;
 
 /// <summary>
-/// Makes an image breathe: its opacity swings between <see cref="Low"/> and full once per
+/// Makes an image or a label breathe: its opacity swings between <see cref="Low"/> and full once per
 /// <see cref="Period"/> seconds, counted from when it is first seen, so every new marker starts bright.
-/// Only the tint changes, so the drawing is never rasterised again.
+/// Only the tint changes, so nothing is rasterised again.
 /// </summary>
-public sealed class Pulse(Image image, Rgba color) : Component, IUpdatable
+public sealed class Pulse : Component, IUpdatable
 {
+    private readonly Action<float> _setOpacity;
     private double? _startedAt;
 
-    public float Period { get; init; } = 0.9f;
+    private Pulse(Action<float> setOpacity, float low, float period)
+    {
+        _setOpacity = setOpacity;
+        Low = low;
+        Period = period;
+    }
 
-    public float Low { get; init; } = 0.35f;
+    public float Period { get; }
+
+    public float Low { get; }
+
+    public static Pulse Of(Image image, Rgba color, float low = 0.35f, float period = 0.9f) =>
+        new(opacity => image.Color = color.WithAlpha(color.A * opacity), low, period);
+
+    public static Pulse Of(Label label, Rgba color, float low = 0.35f, float period = 0.9f) =>
+        new(opacity => label.Color = color.WithAlpha(color.A * opacity), low, period);
 
     public override void OnShown() => _startedAt = null;
 
@@ -22,6 +36,6 @@ public sealed class Pulse(Image image, Rgba color) : Component, IUpdatable
         _startedAt ??= now;
         var phase = (float)((now - _startedAt.Value) / Period) * 2 * MathF.PI;
         var level = 0.5f + (0.5f * MathF.Cos(phase));
-        image.Color = color.WithAlpha(color.A * (Low + ((1 - Low) * level)));
+        _setOpacity(Low + ((1 - Low) * level));
     }
 }

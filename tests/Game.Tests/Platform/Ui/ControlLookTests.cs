@@ -71,7 +71,7 @@ public sealed class ControlLookTests
     {
         var node = new Node("marker");
         var image = node.AddComponent(new Image { Color = Rgba.White });
-        var pulse = node.AddComponent(new Pulse(image, Rgba.White) { Period = 1f, Low = 0.3f });
+        var pulse = node.AddComponent(Pulse.Of(image, Rgba.White, low: 0.3f, period: 1f));
 
         var seen = new[] { 10.0, 10.5, 11.0 }.Select(t =>
         {
