@@ -47,7 +47,7 @@ public static class GameplayScreen
         levelManager.botImage = bottomImage;
 
         var actions = Kit.Place(screen, "bottomActionsRect", new Vector2(0.5f, 0), new Vector2(0, 85), new Vector2(860, 120));
-        levelManager.useHintButton = Kit.IconTextButton(actions, "useHintButton", "HINT", Shapes.BulbIcon, new Vector2(-205, 0), new Vector2(380, 110), levelManager.UseHint, Palette.Sun, Palette.Ink);
+        levelManager.useHintButton = Kit.IconTextButton(actions, "useHintButton", "HINT", Shapes.BulbIcon, new Vector2(-205, 0), new Vector2(380, 110), levelManager.UseHint, Palette.Sun);
         Kit.IconTextButton(actions, "pauseButton", "PAUSE", Shapes.PauseIcon, new Vector2(205, 0), new Vector2(380, 110), levelManager.ShowPauseMenu, Palette.PanelLight);
 
         levelManager.missTemplate = new Template("missMarker", () =>

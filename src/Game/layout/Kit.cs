@@ -77,7 +77,7 @@ public static class Kit
         button.AddListener(onClick);
         var caption = Stretch(node, "Label");
         caption.SizeDelta = new Vector2(-size.Y * 0.5f, -size.Y * 0.2f);
-        caption.AddComponent(new Label { Text = key, Style = new TextStyle(size.Y * 0.42f, Bold: true), Color = Palette.Text });
+        caption.AddComponent(new Label { Text = key, Style = new TextStyle(size.Y * 0.42f, Bold: true), Color = InkOn(color ?? Palette.Accent) });
         caption.AddComponent(new DoTranslate(key));
         return button;
     }
@@ -104,18 +104,20 @@ public static class Kit
     }
 
     /// <summary>A rounded button with an icon before its translated caption.</summary>
-    public static Button IconTextButton(Node parent, string name, string key, Sprite icon, Vector2 position, Vector2 size, Action onClick, Rgba? color = null, Rgba? ink = null)
+    public static Button IconTextButton(Node parent, string name, string key, Sprite icon, Vector2 position, Vector2 size, Action onClick, Rgba? color = null)
     {
         var button = TextButton(parent, name, key, position, size, onClick, color);
         var node = button.Node;
         var iconSide = size.Y * 0.5f;
         var glyph = Place(node, "Icon", new Vector2(0, 0.5f), new Vector2(size.Y * 0.45f + (iconSide / 2), 0), new Vector2(iconSide, iconSide));
-        glyph.AddComponent(new Image { Sprite = icon, Color = ink ?? Palette.Text, RaycastTarget = false, PreserveAspect = true });
+        glyph.AddComponent(new Image { Sprite = icon, Color = InkOn(color ?? Palette.Accent), RaycastTarget = false, PreserveAspect = true });
         var caption = node.Find("Label")!;
         caption.SizeDelta = new Vector2(-(size.Y * 0.45f + iconSide + (size.Y * 0.3f)), -size.Y * 0.2f);
         caption.SetAnchoredX((size.Y * 0.45f + iconSide) / 2);
-        var label = caption.GetComponent<Label>()!;
-        label.Color = ink ?? Palette.Text;
         return button;
     }
+
+    /// <summary>Dark ink on a light control (the sunny yellow), light text on everything else, so captions always read.</summary>
+    public static Rgba InkOn(Rgba background) =>
+        (0.2126f * background.R) + (0.7152f * background.G) + (0.0722f * background.B) > 0.6f ? Palette.Ink : Palette.Text;
 }

@@ -37,7 +37,7 @@ public static class ButtonLook
             : color;
     }
 
-    /// <summary>Text on a control that cannot be used fades with it; hover and press leave text alone.</summary>
+    /// <summary>Text and icons inside a control that cannot be used fade with it; hover and press leave them alone.</summary>
     public static Rgba TextTint(Rgba color, Button? button) =>
         button is { Interactable: false } ? color.WithAlpha(color.A * DisabledAlpha) : color;
 

@@ -20,7 +20,10 @@ public sealed class Image : Component, IDrawable
     /// <summary>Fits the sprite inside the rectangle keeping its proportions.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>A drawing on a control shows its hover, press and disabled look (see <see cref="ButtonLook"/>).</summary>
+    /// <summary>
+    /// A control's own drawing shows its hover, press and disabled look (see <see cref="ButtonLook"/>);
+    /// a drawing inside a control (an icon) fades with it when it cannot be used.
+    /// </summary>
     public bool ShowsButtonState { get; set; } = true;
 
     public void Draw(IRenderer renderer, RectF screenRect, float pixelsPerUnit)
@@ -41,7 +44,9 @@ public sealed class Image : Component, IDrawable
         }
 
         var rect = PreserveAspect ? Fit(screenRect, Sprite.Width / Sprite.Height) : screenRect;
-        var tint = ShowsButtonState ? ButtonLook.Tint(Color, Node.GetComponent<Button>()) : Color;
+        var tint = !ShowsButtonState ? Color
+            : Node.GetComponent<Button>() is { } own ? ButtonLook.Tint(Color, own)
+            : ButtonLook.TextTint(Color, Node.GetComponentInParent<Button>());
         renderer.DrawSprite(Sprite, rect, tint, smooth: true);
     }
 
