@@ -47,6 +47,7 @@ public static class Kit
         var node = Centered(parent, name, position, size);
         node.AddComponent(new DropShadow(Shapes.Shadow(size, PanelShadowSpread), PanelShadowSpread, PanelShadowSpread * 0.45f, Palette.Shadow));
         node.AddComponent(new Image { Sprite = Shapes.RoundedPanel, Color = color });
+        node.AddComponent(new FitWidth(ScreenMargin / 2));
         return node;
     }
 
