@@ -3,6 +3,7 @@
 # landscape window), written to docs/screenshots/<shape>-<screen>.png. Drives the real game in a real
 # window; without a display it runs under a virtual X server.
 #   scripts/screenshots.sh [OUTPUT-FOLDER]
+# SHAPES="9x16:540x960" limits the run to the shapes named (name:WIDTHxHEIGHT, separated by spaces).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 root="$PWD"
@@ -87,12 +88,14 @@ until shown selecImageMenu 20
 STEPS
   shot gallery 2
   cat <<STEPS
-call InfoAndIconLoader.SelectImage 1
+click selecImageMenu/playButton
 until shown gameplayMenu 20
+wait 1.3
+call LevelManager.FinishTutorial
 STEPS
 }
 
-for shape in 9x16:540x960 9x20:540x1200 landscape:1280x720; do
+for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
   size="${shape#*:}"
   shape="${shape%%:*}"
   echo "== $shape ($size)"
@@ -163,5 +166,5 @@ for shape in 9x16:540x960 9x20:540x1200 landscape:1280x720; do
   run "$size" "$work/lose.txt" | grep '^ERROR' || true
 done
 
-cp "$out/9x16-main-page.png" "$out/main-page.png"
+[ -f "$out/9x16-main-page.png" ] && cp "$out/9x16-main-page.png" "$out/main-page.png"
 ls "$out"
