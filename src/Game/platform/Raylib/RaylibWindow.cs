@@ -49,7 +49,7 @@ public sealed class RaylibWindow : IDisposable
     /// Opens the window. Without an explicit size it takes the placement remembered in the data folder (when given),
     /// or else a window too tall for the screen is shrunk to fit it.
     /// </summary>
-    public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log, string? dataPath = null, VectorSprite? icon = null)
+    public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log, string? dataPath = null, RgbaImage? icon = null)
     {
         if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
         {

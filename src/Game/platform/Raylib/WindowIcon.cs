@@ -5,14 +5,15 @@ using static Raylib_cs.Raylib;
 
 namespace SpotTheDifference.Platform.Raylib;
 
-/// <summary>Gives the window an icon rasterised from a vector drawing when it opens, so it is sharp at the size the desktop shows. UI thread only.</summary>
+/// <summary>The window's icon, rasterised from a vector drawing at start-up so it is sharp at the size the desktop shows. UI thread only.</summary>
 internal static class WindowIcon
 {
     private const int Side = 128;
 
-    public static unsafe void Apply(VectorSprite drawing)
+    public static RgbaImage Draw(VectorSprite drawing) => VectorRasterizer.Rasterize(drawing, Side, Side);
+
+    public static unsafe void Apply(RgbaImage pixels)
     {
-        var pixels = VectorRasterizer.Rasterize(drawing, Side, Side);
         fixed (byte* data = pixels.Pixels)
         {
             // The window system copies the pixels, so they need not outlive this call.
