@@ -75,11 +75,11 @@ public static class SettingsScreens
     public static Node BuildDelete(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "deleteMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(900, 720), Palette.Panel);
-        Kit.Text(card, "Question", "DELETE ALL SAVED DATA?", new Vector2(0, 200), new Vector2(820, 160), 60, bold: true);
-        Kit.Text(card, "Warning", "DELETE SAVED DATA TEXT", new Vector2(0, 30), new Vector2(820, 160), 40, Palette.TextDim);
-        Kit.TextButton(card, "ConfirmButton", "DELETE", new Vector2(-200, -200), new Vector2(340, 120), levelManager.DeleteAllSavedData, Palette.Bad);
-        Kit.TextButton(card, "CancelButton", "CANCEL", new Vector2(200, -200), new Vector2(340, 120), () => levelManager.deleteMenu.SetActive(false), Palette.PanelLight);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(800, 720), Palette.Panel);
+        Kit.Text(card, "Question", "DELETE ALL SAVED DATA?", new Vector2(0, 200), new Vector2(720, 160), 60, Palette.Bad, bold: true);
+        Kit.Text(card, "Warning", "DELETE SAVED DATA TEXT", new Vector2(0, 30), new Vector2(720, 160), 40, Palette.TextDim);
+        Kit.TextButton(card, "ConfirmButton", "DELETE", new Vector2(-185, -200), new Vector2(330, 120), levelManager.DeleteAllSavedData, Palette.Bad);
+        Kit.TextButton(card, "CancelButton", "CANCEL", new Vector2(185, -200), new Vector2(330, 120), () => levelManager.deleteMenu.SetActive(false), Palette.PanelLight);
         return screen;
     }
 }
