@@ -65,13 +65,21 @@ run() {
   printf '%s\n' "$output"
 }
 
-# The centres, in tap units, of the regions that the last state line lists (found or not).
+# From the last state line: a tap on the centre of each region (found or not), then a "miss" line with
+# the point inside the regions' bounds farthest from every region, for taps that find nothing.
 region_taps() {
   grep '^STATE ' | tail -n 1 | cut -c7- | python3 -c '
 import json, sys
-for r in json.load(sys.stdin)["regions"]:
-    rect = r["rect"]
-    print("tap %.0f %.0f" % (rect["x"] + rect["width"] / 2, rect["y"] + rect["height"] / 2))
+rects = [r["rect"] for r in json.load(sys.stdin)["regions"]]
+for r in rects:
+    print("tap %.0f %.0f" % (r["x"] + r["width"] / 2, r["y"] + r["height"] / 2))
+if rects:
+    left, right = min(r["x"] for r in rects), max(r["x"] + r["width"] for r in rects)
+    top, bottom = min(r["y"] for r in rects), max(r["y"] + r["height"] for r in rects)
+    def gap(x, y):
+        return min(max(r["x"] - x, x - r["x"] - r["width"], r["y"] - y, y - r["y"] - r["height"]) for r in rects)
+    points = [(left + (right - left) * i / 20, top + (bottom - top) * j / 20) for i in range(21) for j in range(21)]
+    print("miss %.0f %.0f" % max(points, key=lambda p: gap(*p)))
 '
 }
 
@@ -126,22 +134,26 @@ for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
   run "$size" "$work/menus.txt" | grep '^ERROR' || true
 
   { to_gameplay; echo "state"; echo "quit"; } >"$work/probe.txt"
-  taps="$(run "$size" "$work/probe.txt" | region_taps)"
+  found="$(run "$size" "$work/probe.txt" | region_taps)"
+  taps="$(echo "$found" | grep '^tap' || true)"
+  miss="$(echo "$found" | grep '^miss' | sed 's/^miss/tap/' || true)"
 
   {
     to_gameplay
     shot gameplay 1.5
     echo "$taps" | head -n 2
-    echo "tap 20 1900"
+    echo "$miss"
     shot gameplay-found 0.3
     echo "call LevelManager.UseHint"
     shot gameplay-hint 0.5
-    echo "pinch 1.8"
-    shot gameplay-zoomed 0.6
     echo "call LevelManager.ShowPauseMenu"
     shot pause
     echo "call LevelManager.ResumeGame"
     echo "wait 1.3"
+    echo "pinch 1.8"
+    shot gameplay-zoomed 0.6
+    echo "call Zoom.ResetZoom"
+    echo "wait 0.3"
     echo "$taps" | tail -n +3
     echo "until shown gameOverWinMenu 10"
     shot win 1.2
@@ -152,11 +164,11 @@ for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
   {
     to_gameplay
     echo "wait 1.5"
-    echo "tap 20 1900"
+    echo "$miss"
     echo "wait 0.6"
-    echo "tap 20 1900"
+    echo "$miss"
     echo "wait 0.6"
-    echo "tap 20 1900"
+    echo "$miss"
     echo "until shown gameOverLoseMenu 10"
     shot lose 1.2
     echo "call LevelManager.ShowMissedDifferences"
@@ -166,5 +178,17 @@ for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
   run "$size" "$work/lose.txt" | grep '^ERROR' || true
 done
 
+missing=0
+for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
+  for screen in splash main-page settings delete-prompt credits exit-prompt tutorial gallery gameplay gameplay-found \
+    gameplay-hint pause gameplay-zoomed win lose lose-reveal; do
+    if [ ! -f "$out/${shape%%:*}-$screen.png" ]; then
+      echo "missing: ${shape%%:*}-$screen.png" >&2
+      missing=1
+    fi
+  done
+done
+
 [ -f "$out/9x16-main-page.png" ] && cp "$out/9x16-main-page.png" "$out/main-page.png"
-ls "$out"
+echo "Screenshots in $out"
+exit "$missing"

@@ -31,7 +31,7 @@ public static class RoundEndScreens
             lit.AddComponent(new Button()).AddListener(() => levelManager.RateImageWithStars(stars));
         }
 
-        EndButtons(card, -110, SendingFirst(levelManager, levelManager.Play), SendingFirst(levelManager, levelManager.PlayNext), SendingFirst(levelManager, levelManager.ShowSelectImageMenu));
+        EndButtons(card, -140, SendingFirst(levelManager, levelManager.Play), SendingFirst(levelManager, levelManager.PlayNext), SendingFirst(levelManager, levelManager.ShowSelectImageMenu));
         return screen;
     }
 
@@ -48,7 +48,7 @@ public static class RoundEndScreens
         Kit.Text(card, "Title", "OUT OF LIVES", new Vector2(0, 500), new Vector2(720, 140), 88, Palette.Bad, bold: true);
         levelManager.loseStatusDisplay = Kit.PlainText(card, "loseStatusDisplay", new Vector2(0, 310), new Vector2(720, 200), 52);
         Kit.TextButton(card, "ShowMissedButton", "SHOW ME WHERE", new Vector2(0, 100), new Vector2(600, 120), levelManager.ShowMissedDifferences, Palette.Sun);
-        EndButtons(card, -110, levelManager.Play, levelManager.PlayNext, levelManager.ShowSelectImageMenu);
+        EndButtons(card, -140, levelManager.Play, levelManager.PlayNext, levelManager.ShowSelectImageMenu);
         BuildReveal(screen, levelManager);
         return screen;
     }
