@@ -28,11 +28,11 @@ public static class SettingsScreens
         levelManager.settingsVibrationImage = switches.Vibration;
 
         Kit.Text(screen, "LanguageLabel", "LANGUAGE", new Vector2(0, 300), new Vector2(800, 80), 48, Palette.TextDim);
-        var holder = Kit.Centered(screen, "languagesHolder", new Vector2(0, 20), new Vector2(900, 440));
+        var holder = Kit.Centered(screen, "languagesHolder", new Vector2(0, 20), new Vector2(780, 440));
         for (var i = 0; i < Languages.Count; i++)
         {
             var (code, name) = Languages[i];
-            LanguageButton(holder, code, name, new Vector2(i % 2 == 0 ? -225 : 225, 180 - i / 2 * 90), translate);
+            LanguageButton(holder, code, name, new Vector2(i % 2 == 0 ? -195 : 195, 180 - i / 2 * 90), translate);
         }
 
         translate.languagesHolder = holder;
@@ -59,12 +59,12 @@ public static class SettingsScreens
     /// </summary>
     private static void LanguageButton(Node holder, string code, string name, Vector2 position, TranslateManager translate)
     {
-        var button = Kit.Centered(holder, code, position, new Vector2(420, 76));
+        var button = Kit.Centered(holder, code, position, new Vector2(370, 76));
         button.AddComponent(new Image { Sprite = PillOutline, Color = Rgba.White });
         button.AddComponent(new Button()).AddListener(() => translate.ChooseLanguage(code));
-        var badge = Kit.PlainText(button, "Code", new Vector2(-160, 0), new Vector2(70, 50), 28, Palette.TextDim, bold: true);
+        var badge = Kit.PlainText(button, "Code", new Vector2(-135, 0), new Vector2(64, 50), 28, Palette.TextDim, bold: true);
         badge.Text = code.ToUpperInvariant();
-        var label = Kit.PlainText(button, "Label", new Vector2(30, 0), new Vector2(290, 60), 36, Rgba.White, bold: true);
+        var label = Kit.PlainText(button, "Label", new Vector2(30, 0), new Vector2(250, 60), 36, Rgba.White, bold: true);
         label.Text = name;
     }
 
