@@ -110,7 +110,7 @@ public static class SystemScreens
         var screen = Kit.Screen(root, "creditsMenu", Palette.Background);
         Kit.Title(screen, "CREDITS");
         var list = Kit.Card(screen, "List", new Vector2(0, 150), new Vector2(820, 1080), Palette.Panel);
-        var y = 530f;
+        var y = 500f;
         y = Section(list, "MADE WITH", Credits.Libraries, y);
         y = Section(list, "FONTS", Credits.Fonts, y - 10);
         y = Section(list, "TOOLS", Credits.Tools, y - 10);
