@@ -3,6 +3,7 @@ using SpotTheDifference.App;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.App.Hosting;
 using SpotTheDifference.Catalogue;
+using SpotTheDifference.Layout;
 using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Frame;
@@ -67,7 +68,7 @@ internal static class Program
         RaylibHost opened;
         try
         {
-            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, log);
+            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, log);
         }
         catch (InvalidOperationException e)
         {

@@ -49,7 +49,9 @@ public sealed class GameApp
         Loop.AddFrameStep(Zoom.Update);
         var keys = new GameplayKeys(LevelManager, Zoom, Loop);
         Loop.AddFrameStep(keys.Update);
-        Focus.ArrowsTaken = keys.IsActive;
+        var galleryKeys = new GalleryKeys(LevelManager, Loop, PictureSelectionScreen.GalleryColumns, () => Focus.Focused is null);
+        Loop.AddFrameStep(galleryKeys.Update);
+        Focus.ArrowsTaken = () => keys.IsActive() || galleryKeys.IsActive();
         Loop.AddFrameStep(() => LevelManager.PollBackKey(Loop));
     }
 

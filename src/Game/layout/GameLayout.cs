@@ -21,7 +21,7 @@ public static class GameLayout
         levelManager.effectsOffSprite = SoundSwitches.SwitchOff;
         levelManager.vibrationOnSprite = SoundSwitches.SwitchOn;
         levelManager.vibrationOffSprite = SoundSwitches.SwitchOff;
-        levelManager.goodClickSprite = Shapes.Ring;
+        levelManager.goodClickSprite = Shapes.FoundMark;
         levelManager.perfectWinStrings = ["PERFECT WIN 1", "PERFECT WIN 2", "PERFECT WIN 3"];
         levelManager.winStrings = ["WIN 1", "WIN 2", "WIN 3"];
         levelManager.loseStrings = ["LOSE 1", "LOSE 2", "LOSE 3"];

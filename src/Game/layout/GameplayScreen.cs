@@ -47,20 +47,25 @@ public static class GameplayScreen
         levelManager.botImage = bottomImage;
 
         var actions = Kit.Place(screen, "bottomActionsRect", new Vector2(0.5f, 0), new Vector2(0, 85), new Vector2(860, 120));
-        levelManager.useHintButton = Kit.TextButton(actions, "useHintButton", "HINT", new Vector2(-215, 0), new Vector2(390, 110), levelManager.UseHint, Palette.Sun);
-        Kit.TextButton(actions, "pauseButton", "PAUSE", new Vector2(215, 0), new Vector2(390, 110), levelManager.ShowPauseMenu, Palette.PanelLight);
+        levelManager.useHintButton = Kit.IconTextButton(actions, "useHintButton", "HINT", Shapes.BulbIcon, new Vector2(-205, 0), new Vector2(380, 110), levelManager.UseHint, Palette.Sun);
+        Kit.IconTextButton(actions, "pauseButton", "PAUSE", Shapes.PauseIcon, new Vector2(205, 0), new Vector2(380, 110), levelManager.ShowPauseMenu, Palette.PanelLight);
 
         levelManager.missTemplate = new Template("missMarker", () =>
         {
             var marker = new Node("missMarker") { SizeDelta = new Vector2(70, 70) };
-            marker.AddComponent(new Image { Sprite = Shapes.Cross, Color = Palette.Bad, RaycastTarget = false });
+            marker.AddComponent(new Image { Sprite = Shapes.MissMark, Color = Rgba.White, RaycastTarget = false });
             marker.AddComponent(new ErrorMadeScript(scheduler));
             return marker;
         });
         levelManager.hintTemplate = new Template("hintMarker", () =>
         {
             var marker = new Node("hintMarker") { SizeDelta = new Vector2(150, 150) };
-            marker.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun, RaycastTarget = false });
+            var sight = marker.AddComponent(new Image { Sprite = Shapes.Target, Color = Palette.Sun, RaycastTarget = false });
+            marker.AddComponent(Pulse.Of(sight, Palette.Sun, low: 0.55f));
+            var glow = Kit.Stretch(marker, "Glow");
+            glow.SizeDelta = new Vector2(60, 60);
+            var halo = glow.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun.WithAlpha(0.5f), RaycastTarget = false });
+            glow.AddComponent(Pulse.Of(halo, Palette.Sun.WithAlpha(0.6f), low: 0f));
             return marker;
         });
         return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions);
@@ -68,6 +73,8 @@ public static class GameplayScreen
 
     private static void BuildHeader(Node header, LevelManager levelManager)
     {
+        var panel = Kit.Card(header, "HeaderPanel", new Vector2(0, -5), new Vector2(820, 190), Palette.Panel.WithAlpha(0.75f));
+        panel.GetComponent<Image>()!.RaycastTarget = false;
         levelManager.levelDisplayText = Kit.PlainText(header, "levelDisplayText", new Vector2(-250, 45), new Vector2(300, 90), 52, Palette.Sun, bold: true);
         for (var i = 0; i < 3; i++)
         {
@@ -96,7 +103,7 @@ public static class GameplayScreen
         var frame = Kit.Centered(slot, frameName, new Vector2(0, frameY), PictureSize + new Vector2(Border * 2));
         frame.Pivot = new Vector2(0.5f, pivotY);
         frame.Scale = new Vector3(DefaultFrameScale, DefaultFrameScale, DefaultFrameScale);
-        frame.AddComponent(new Image { Sprite = Shapes.RoundedPanel, Color = Palette.PanelLight, RaycastTarget = false });
+        frame.AddComponent(new Image { Sprite = Shapes.PictureBorder, Color = Palette.Frame, RaycastTarget = false });
         var mask = Kit.Centered(frame, "Mask", Vector2.Zero, PictureSize);
         mask.AddComponent(new Image { Color = Palette.Panel, RaycastTarget = false });
         mask.AddComponent(new Mask());

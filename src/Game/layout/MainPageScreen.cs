@@ -22,9 +22,9 @@ public static class MainPageScreen
         Kit.TextButton(buttons, "creditsButton", "CREDITS", new Vector2(0, -190), new Vector2(560, 120), () => levelManager.creditsMenu.SetActive(true), Palette.PanelLight);
         Kit.TextButton(buttons, "rateButton", "RATE US", new Vector2(0, -340), new Vector2(560, 120), levelManager.OpenRateMainMenu, Palette.PanelLight);
 
-        var spinner = Kit.Centered(screen, "mainPageSpinner", new Vector2(0, 220), new Vector2(120, 120));
-        spinner.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.Sun, RaycastTarget = false });
-        loader.mainPageSpinner = spinner;
+        var logo = Kit.Centered(screen, "Logo", new Vector2(0, 500), new Vector2(300, 300));
+        logo.AddComponent(new Image { Sprite = Shapes.Logo, Color = Platform.Graphics.Rgba.White, RaycastTarget = false });
+        loader.mainPageSpinner = SystemScreens.Busy(screen, "mainPageSpinner", new Vector2(0, 220));
         return screen;
     }
 }

@@ -17,4 +17,7 @@ public static class Palette
     public static readonly Rgba Good = Rgba.FromHex(0x5BD88A);
     public static readonly Rgba Bad = Rgba.FromHex(0xFF5A6E);
     public static readonly Rgba Curtain = Rgba.FromHex(0x0B2226);
+    public static readonly Rgba Shadow = Rgba.FromHex(0x02090B, 0.55f);
+    public static readonly Rgba Ink = Rgba.FromHex(0x12343B);
+    public static readonly Rgba Frame = Rgba.FromHex(0xE8DFCC);
 }

@@ -11,8 +11,8 @@ public static class PauseScreens
     public static Node BuildPause(Node root, LevelManager levelManager, AudioManager audio)
     {
         var screen = Kit.Screen(root, "pauseMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", new Vector2(0, 40), new Vector2(900, 1000), Palette.Panel);
-        Kit.Text(card, "Title", "PAUSED", new Vector2(0, 380), new Vector2(800, 130), 88, Palette.Sun, bold: true);
+        var card = Kit.Card(screen, "Card", new Vector2(0, 40), new Vector2(820, 1000), Palette.Panel);
+        Kit.Text(card, "Title", "PAUSED", new Vector2(0, 380), new Vector2(720, 130), 88, Palette.Sun, bold: true);
         var switches = SoundSwitches.Build(card, levelManager, audio, new Vector2(0, 160), audio.pauseMusicTexts);
         levelManager.pauseMusicImage = switches.Music;
         levelManager.pauseEffectsImage = switches.Effects;
@@ -25,8 +25,8 @@ public static class PauseScreens
     public static Node BuildQuitLevel(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "quitLevelMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(860, 560), Palette.Panel);
-        Kit.Text(card, "Question", "QUIT THIS LEVEL?", new Vector2(0, 140), new Vector2(780, 160), 64, bold: true);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(800, 560), Palette.Panel);
+        Kit.Text(card, "Question", "QUIT THIS LEVEL?", new Vector2(0, 140), new Vector2(720, 160), 64, bold: true);
         Kit.TextButton(card, "YesButton", "YES", new Vector2(-190, -120), new Vector2(320, 120), levelManager.QuitCurrentGame);
         Kit.TextButton(card, "NoButton", "NO", new Vector2(190, -120), new Vector2(320, 120), () => levelManager.quitLevelMenu.SetActive(false), Palette.PanelLight);
         return screen;

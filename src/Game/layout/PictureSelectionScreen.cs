@@ -50,6 +50,7 @@ public static class PictureSelectionScreen
         mask.Pivot = new Vector2(0.5f, 1);
         mask.AddComponent(new Image { Sprite = Shapes.RoundedPanel, Color = Palette.Panel });
         mask.AddComponent(new Mask());
+        mask.AddComponent(new LimitWidth(1000, Kit.ScreenMargin / 2));
         var gallery = new Node("galleryContainer", mask) { Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(GalleryColumns * GalleryCell.X, 945) };
         gallery.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
         gallery.AddComponent(new GalleryGrid(GalleryColumns, GalleryCell));
@@ -59,8 +60,8 @@ public static class PictureSelectionScreen
         loader.imagesParent = gallery;
         loader.thumbnailTemplate = new Template("thumbnail", BuildThumbnail);
 
-        levelManager.playButton = Kit.TextButton(screen, "playButton", "PLAY", new Vector2(220, -580), new Vector2(420, 140), levelManager.Play).Node;
-        levelManager.backButton = Kit.TextButton(screen, "backButton", "BACK", new Vector2(-220, -580), new Vector2(420, 140), levelManager.BackToMainPage, Palette.PanelLight).Node;
+        levelManager.playButton = Kit.TextButton(screen, "playButton", "PLAY", new Vector2(200, -580), new Vector2(380, 140), levelManager.Play).Node;
+        levelManager.backButton = Kit.TextButton(screen, "backButton", "BACK", new Vector2(-200, -580), new Vector2(380, 140), levelManager.BackToMainPage, Palette.PanelLight).Node;
 
         levelManager.selectorTemplate = new Template("selector", () =>
         {

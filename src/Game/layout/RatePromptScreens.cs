@@ -32,7 +32,7 @@ public static class RatePromptScreens
     private static Node Page(Node root, string name, Sprite icon, Rgba iconColor, int iconCount, string questionKey, string textKey, out Node card)
     {
         var screen = Kit.Screen(root, name, Palette.Overlay);
-        card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(920, 760), Palette.Panel);
+        card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(820, 760), Palette.Panel);
         var icons = Kit.Centered(card, "Icons", new Vector2(0, 250), new Vector2(iconCount * 120, 110));
         for (var i = 0; i < iconCount; i++)
         {
@@ -40,14 +40,14 @@ public static class RatePromptScreens
             node.AddComponent(new Image { Sprite = icon, Color = iconColor, RaycastTarget = false, PreserveAspect = true });
         }
 
-        Kit.Text(card, "Question", questionKey, new Vector2(0, 110), new Vector2(840, 110), 62, bold: true);
-        Kit.Text(card, "Text", textKey, new Vector2(0, -30), new Vector2(820, 150), 42, Palette.TextDim);
+        Kit.Text(card, "Question", questionKey, new Vector2(0, 110), new Vector2(740, 110), 62, bold: true);
+        Kit.Text(card, "Text", textKey, new Vector2(0, -30), new Vector2(740, 150), 42, Palette.TextDim);
         return screen;
     }
 
     private static void Answers(Node card, (string Key, Action OnClick) yes, (string Key, Action OnClick) no)
     {
-        Kit.TextButton(card, "FirstButton", yes.Key, new Vector2(-210, -230), new Vector2(360, 130), yes.OnClick);
-        Kit.TextButton(card, "SecondButton", no.Key, new Vector2(210, -230), new Vector2(360, 130), no.OnClick, Palette.PanelLight);
+        Kit.TextButton(card, "FirstButton", yes.Key, new Vector2(-185, -230), new Vector2(340, 130), yes.OnClick);
+        Kit.TextButton(card, "SecondButton", no.Key, new Vector2(185, -230), new Vector2(340, 130), no.OnClick, Palette.PanelLight);
     }
 }

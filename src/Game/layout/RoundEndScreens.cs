@@ -17,10 +17,10 @@ public static class RoundEndScreens
     public static Node BuildWin(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "gameOverWinMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", new Vector2(0, 60), new Vector2(840, 1240), Palette.Panel);
-        Kit.Text(card, "Title", "WELL DONE", new Vector2(0, 500), new Vector2(780, 140), 92, Palette.Sun, bold: true);
-        levelManager.winStatusDisplay = Kit.PlainText(card, "winStatusDisplay", new Vector2(0, 340), new Vector2(760, 160), 52);
-        Kit.Text(card, "RateLabel", "RATE THIS PICTURE", new Vector2(0, 190), new Vector2(760, 80), 44, Palette.TextDim);
+        var card = Kit.Card(screen, "Card", new Vector2(0, 60), new Vector2(800, 1240), Palette.Panel);
+        Kit.Text(card, "Title", "WELL DONE", new Vector2(0, 500), new Vector2(720, 140), 92, Palette.Sun, bold: true);
+        levelManager.winStatusDisplay = Kit.PlainText(card, "winStatusDisplay", new Vector2(0, 340), new Vector2(720, 160), 52);
+        Kit.Text(card, "RateLabel", "RATE THIS PICTURE", new Vector2(0, 190), new Vector2(720, 80), 44, Palette.TextDim);
         for (var i = 0; i < RatingStars; i++)
         {
             var stars = i + 1;
@@ -31,7 +31,7 @@ public static class RoundEndScreens
             lit.AddComponent(new Button()).AddListener(() => levelManager.RateImageWithStars(stars));
         }
 
-        EndButtons(card, -110, SendingFirst(levelManager, levelManager.Play), SendingFirst(levelManager, levelManager.PlayNext), SendingFirst(levelManager, levelManager.ShowSelectImageMenu));
+        EndButtons(card, -140, SendingFirst(levelManager, levelManager.Play), SendingFirst(levelManager, levelManager.PlayNext), SendingFirst(levelManager, levelManager.ShowSelectImageMenu));
         return screen;
     }
 
@@ -44,11 +44,11 @@ public static class RoundEndScreens
     public static Node BuildLose(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "gameOverLoseMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", new Vector2(0, 60), new Vector2(840, 1240), Palette.Panel);
-        Kit.Text(card, "Title", "OUT OF LIVES", new Vector2(0, 500), new Vector2(780, 140), 88, Palette.Bad, bold: true);
-        levelManager.loseStatusDisplay = Kit.PlainText(card, "loseStatusDisplay", new Vector2(0, 310), new Vector2(760, 200), 52);
+        var card = Kit.Card(screen, "Card", new Vector2(0, 60), new Vector2(800, 1240), Palette.Panel);
+        Kit.Text(card, "Title", "OUT OF LIVES", new Vector2(0, 500), new Vector2(720, 140), 88, Palette.Bad, bold: true);
+        levelManager.loseStatusDisplay = Kit.PlainText(card, "loseStatusDisplay", new Vector2(0, 310), new Vector2(720, 200), 52);
         Kit.TextButton(card, "ShowMissedButton", "SHOW ME WHERE", new Vector2(0, 100), new Vector2(600, 120), levelManager.ShowMissedDifferences, Palette.Sun);
-        EndButtons(card, -110, levelManager.Play, levelManager.PlayNext, levelManager.ShowSelectImageMenu);
+        EndButtons(card, -140, levelManager.Play, levelManager.PlayNext, levelManager.ShowSelectImageMenu);
         BuildReveal(screen, levelManager);
         return screen;
     }

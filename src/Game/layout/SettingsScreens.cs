@@ -28,11 +28,11 @@ public static class SettingsScreens
         levelManager.settingsVibrationImage = switches.Vibration;
 
         Kit.Text(screen, "LanguageLabel", "LANGUAGE", new Vector2(0, 300), new Vector2(800, 80), 48, Palette.TextDim);
-        var holder = Kit.Centered(screen, "languagesHolder", new Vector2(0, 20), new Vector2(900, 440));
+        var holder = Kit.Centered(screen, "languagesHolder", new Vector2(0, 20), new Vector2(780, 440));
         for (var i = 0; i < Languages.Count; i++)
         {
             var (code, name) = Languages[i];
-            LanguageButton(holder, code, name, new Vector2(i % 2 == 0 ? -225 : 225, 180 - i / 2 * 90), translate);
+            LanguageButton(holder, code, name, new Vector2(i % 2 == 0 ? -195 : 195, 180 - i / 2 * 90), translate);
         }
 
         translate.languagesHolder = holder;
@@ -59,12 +59,12 @@ public static class SettingsScreens
     /// </summary>
     private static void LanguageButton(Node holder, string code, string name, Vector2 position, TranslateManager translate)
     {
-        var button = Kit.Centered(holder, code, position, new Vector2(420, 76));
+        var button = Kit.Centered(holder, code, position, new Vector2(370, 76));
         button.AddComponent(new Image { Sprite = PillOutline, Color = Rgba.White });
         button.AddComponent(new Button()).AddListener(() => translate.ChooseLanguage(code));
-        var badge = Kit.PlainText(button, "Code", new Vector2(-160, 0), new Vector2(70, 50), 28, Palette.TextDim, bold: true);
+        var badge = Kit.PlainText(button, "Code", new Vector2(-135, 0), new Vector2(64, 50), 28, Palette.TextDim, bold: true);
         badge.Text = code.ToUpperInvariant();
-        var label = Kit.PlainText(button, "Label", new Vector2(30, 0), new Vector2(290, 60), 36, Rgba.White, bold: true);
+        var label = Kit.PlainText(button, "Label", new Vector2(30, 0), new Vector2(250, 60), 36, Rgba.White, bold: true);
         label.Text = name;
     }
 
@@ -75,11 +75,11 @@ public static class SettingsScreens
     public static Node BuildDelete(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "deleteMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(900, 720), Palette.Panel);
-        Kit.Text(card, "Question", "DELETE ALL SAVED DATA?", new Vector2(0, 200), new Vector2(820, 160), 60, bold: true);
-        Kit.Text(card, "Warning", "DELETE SAVED DATA TEXT", new Vector2(0, 30), new Vector2(820, 160), 40, Palette.TextDim);
-        Kit.TextButton(card, "ConfirmButton", "DELETE", new Vector2(-200, -200), new Vector2(340, 120), levelManager.DeleteAllSavedData, Palette.Bad);
-        Kit.TextButton(card, "CancelButton", "CANCEL", new Vector2(200, -200), new Vector2(340, 120), () => levelManager.deleteMenu.SetActive(false), Palette.PanelLight);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(800, 720), Palette.Panel);
+        Kit.Text(card, "Question", "DELETE ALL SAVED DATA?", new Vector2(0, 200), new Vector2(720, 160), 60, Palette.Bad, bold: true);
+        Kit.Text(card, "Warning", "DELETE SAVED DATA TEXT", new Vector2(0, 30), new Vector2(720, 160), 40, Palette.TextDim);
+        Kit.TextButton(card, "ConfirmButton", "DELETE", new Vector2(-185, -200), new Vector2(330, 120), levelManager.DeleteAllSavedData, Palette.Bad);
+        Kit.TextButton(card, "CancelButton", "CANCEL", new Vector2(185, -200), new Vector2(330, 120), () => levelManager.deleteMenu.SetActive(false), Palette.PanelLight);
         return screen;
     }
 }

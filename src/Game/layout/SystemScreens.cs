@@ -31,16 +31,26 @@ public static class SystemScreens
     public static Node BuildCategoryLoading(Node root)
     {
         var screen = Kit.Screen(root, "categoryLoadingMenu", Palette.Overlay);
-        Kit.Text(screen, "Text", "LOADING", new Vector2(0, 0), new Vector2(800, 120), 64);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(640, 440), Palette.Panel);
+        Kit.Text(card, "Text", "LOADING", new Vector2(0, -110), new Vector2(560, 110), 60, bold: true);
+        Busy(card, "Spinner", new Vector2(0, 70));
         return screen;
+    }
+
+    /// <summary>The busy spinner of the main page and the loading and download screens.</summary>
+    public static Node Busy(Node parent, string name, Vector2 position)
+    {
+        var node = Kit.Centered(parent, name, position, new Vector2(130, 130));
+        node.AddComponent(new Spinner(Shapes.Disc, Palette.Sun));
+        return node;
     }
 
     /// <summary>The question before leaving: yes ends the app, no hides the question (the way to stay).</summary>
     public static Node BuildExit(Node root, LevelManager levelManager)
     {
         var screen = Kit.Screen(root, "exitMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(860, 560), Palette.Panel);
-        Kit.Text(card, "Question", "EXIT THE GAME?", new Vector2(0, 140), new Vector2(780, 160), 64, bold: true);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(800, 560), Palette.Panel);
+        Kit.Text(card, "Question", "EXIT THE GAME?", new Vector2(0, 140), new Vector2(720, 160), 64, bold: true);
         Kit.TextButton(card, "YesButton", "YES", new Vector2(-190, -120), new Vector2(320, 120), levelManager.QuitApp);
         Kit.TextButton(card, "NoButton", "NO", new Vector2(190, -120), new Vector2(320, 120), () => levelManager.exitMenu.SetActive(false), Palette.PanelLight);
         screen.SetActive(false);
@@ -50,8 +60,8 @@ public static class SystemScreens
     public static Node BuildNetworkError(Node root, Action retry, out Node retryControl)
     {
         var screen = Kit.Screen(root, "networkErrorMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(900, 640), Palette.Panel);
-        Kit.Text(card, "Message", "NO CONNECTION", new Vector2(0, 170), new Vector2(820, 200), 64, bold: true);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(800, 640), Palette.Panel);
+        Kit.Text(card, "Message", "NO CONNECTION", new Vector2(0, 170), new Vector2(720, 200), 64, Palette.Bad, bold: true);
         retryControl = Kit.TextButton(card, "tapToRetry", "RETRY", new Vector2(0, -160), new Vector2(420, 120), retry).Node;
         screen.SetActive(false);
         return screen;
@@ -60,8 +70,11 @@ public static class SystemScreens
     public static Node BuildDownloading(Node root, out Label percentage)
     {
         var screen = Kit.Screen(root, "downloadingMenu", Palette.Overlay);
-        Kit.Text(screen, "Text", "DOWNLOADING", new Vector2(0, 80), new Vector2(800, 120), 64);
-        percentage = Kit.PlainText(screen, "Percentage", new Vector2(0, -60), new Vector2(400, 100), 60, Palette.Sun, bold: true);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(760, 620), Palette.Panel);
+        Busy(card, "Spinner", new Vector2(0, 170));
+        Kit.Text(card, "Text", "DOWNLOADING", new Vector2(0, 20), new Vector2(680, 110), 60, bold: true);
+        percentage = Kit.PlainText(card, "Percentage", new Vector2(0, -100), new Vector2(400, 100), 60, Palette.Sun, bold: true);
+        PercentBar.Build(card, percentage, new Vector2(0, -210), new Vector2(620, 40));
         screen.SetActive(false);
         return screen;
     }
@@ -96,16 +109,16 @@ public static class SystemScreens
     {
         var screen = Kit.Screen(root, "creditsMenu", Palette.Background);
         Kit.Title(screen, "CREDITS");
-        var list = Kit.Centered(screen, "List", new Vector2(0, 150), new Vector2(940, 1060));
-        var y = 530f;
+        var list = Kit.Card(screen, "List", new Vector2(0, 150), new Vector2(820, 1080), Palette.Panel);
+        var y = 500f;
         y = Section(list, "MADE WITH", Credits.Libraries, y);
         y = Section(list, "FONTS", Credits.Fonts, y - 10);
         y = Section(list, "TOOLS", Credits.Tools, y - 10);
-        Kit.Text(list, "ContentHeading", "CONTENT", new Vector2(0, y - 35), new Vector2(900, 54), 40, Palette.Sun, bold: true);
-        Kit.Text(list, "ContentText", "CREDITS CONTENT TEXT", new Vector2(0, y - 115), new Vector2(900, 100), 32);
-        Kit.TextButton(screen, "ShareButton", "SHARE", new Vector2(-230, -450), new Vector2(420, 110), levelManager.ShareApp, Palette.PanelLight);
-        Kit.TextButton(screen, "MoreGamesButton", "MORE GAMES", new Vector2(230, -450), new Vector2(420, 110), levelManager.OpenMoreApps, Palette.PanelLight);
-        var privacy = Kit.Centered(screen, "PrivacyPolicyButton", new Vector2(0, -575), new Vector2(880, 80));
+        Kit.Text(list, "ContentHeading", "CONTENT", new Vector2(0, y - 35), new Vector2(740, 54), 40, Palette.Sun, bold: true);
+        Kit.Text(list, "ContentText", "CREDITS CONTENT TEXT", new Vector2(0, y - 115), new Vector2(740, 100), 32);
+        Kit.TextButton(screen, "ShareButton", "SHARE", new Vector2(-200, -450), new Vector2(380, 110), levelManager.ShareApp, Palette.PanelLight);
+        Kit.TextButton(screen, "MoreGamesButton", "MORE GAMES", new Vector2(200, -450), new Vector2(380, 110), levelManager.OpenMoreApps, Palette.PanelLight);
+        var privacy = Kit.Centered(screen, "PrivacyPolicyButton", new Vector2(0, -575), new Vector2(760, 80));
         privacy.AddComponent(new Image { Invisible = true });
         privacy.AddComponent(new Label { Style = new TextStyle(36), Color = Palette.TextDim });
         privacy.AddComponent(new DoTranslatePrivacyPolicy());
@@ -119,14 +132,14 @@ public static class SystemScreens
     private static float Section(Node list, string headingKey, IReadOnlyList<Credits.Entry> entries, float top)
     {
         var section = headingKey.Replace(' ', '_');
-        Kit.Text(list, section, headingKey, new Vector2(0, top - 27), new Vector2(900, 54), 40, Palette.Sun, bold: true);
+        Kit.Text(list, section, headingKey, new Vector2(0, top - 27), new Vector2(740, 54), 40, Palette.Sun, bold: true);
         var y = top - 78;
         foreach (var entry in entries)
         {
-            var name = Kit.PlainText(list, section + "_" + entry.Name, new Vector2(-220, y), new Vector2(460, 40), 30);
+            var name = Kit.PlainText(list, section + "_" + entry.Name, new Vector2(-180, y), new Vector2(380, 40), 30);
             name.Style = name.Style with { Align = TextAlign.Left };
             name.Text = entry.Name;
-            var licence = Kit.PlainText(list, section + "_" + entry.Name + "_Licence", new Vector2(230, y), new Vector2(440, 40), 28, Palette.TextDim);
+            var licence = Kit.PlainText(list, section + "_" + entry.Name + "_Licence", new Vector2(190, y), new Vector2(360, 40), 28, Palette.TextDim);
             licence.Style = licence.Style with { Align = TextAlign.Right };
             licence.Text = entry.Licence;
             y -= 42;

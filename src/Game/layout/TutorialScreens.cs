@@ -31,22 +31,22 @@ public static class TutorialScreens
     private static Node Page(Node root, LevelManager levelManager, int number)
     {
         var screen = Kit.Screen(root, "tutorial" + number + "Menu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(960, 1500), Palette.Panel);
-        Kit.Text(card, "Title", "HOW TO PLAY", new Vector2(0, 620), new Vector2(760, 110), 72, Palette.Sun, bold: true);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(820, 1500), Palette.Panel);
+        Kit.Text(card, "Title", "HOW TO PLAY", new Vector2(0, 620), new Vector2(560, 110), 72, Palette.Sun, bold: true);
 
-        var picture = Kit.Centered(card, "Picture", new Vector2(0, 245), new Vector2(TutorialPictures.Width, TutorialPictures.Height));
+        var picture = Kit.Centered(card, "Picture", new Vector2(0, 245), new Vector2(TutorialPictures.Width, TutorialPictures.Height) * (740 / TutorialPictures.Width));
         picture.AddComponent(new Image { Sprite = Pictures[number - 1], RaycastTarget = false, PreserveAspect = true });
 
-        Kit.Text(card, "Text", "TUTORIAL " + number, new Vector2(0, -200), new Vector2(840, 300), 46);
+        Kit.Text(card, "Text", "TUTORIAL " + number, new Vector2(0, -200), new Vector2(740, 300), 46);
         PageDots(card, number);
 
         if (number > 1)
         {
-            Kit.TextButton(card, "PreviousButton", "BACK", new Vector2(-220, -600), new Vector2(380, 130), () => levelManager.NextTutorial(number - 1), Palette.PanelLight);
+            Kit.TextButton(card, "PreviousButton", "BACK", new Vector2(-190, -600), new Vector2(340, 130), () => levelManager.NextTutorial(number - 1), Palette.PanelLight);
         }
 
         var last = number == PageCount;
-        Kit.TextButton(card, "NextButton", last ? "LETS PLAY" : "NEXT", new Vector2(number > 1 ? 220 : 0, -600), new Vector2(380, 130), () => levelManager.NextTutorial(last ? 0 : number + 1));
+        Kit.TextButton(card, "NextButton", last ? "LETS PLAY" : "NEXT", new Vector2(number > 1 ? 190 : 0, -600), new Vector2(340, 130), () => levelManager.NextTutorial(last ? 0 : number + 1));
 
         var close = Kit.IconButton(card, "CloseButton", Shapes.CloseCross, new Vector2(1, 1), new Vector2(-70, -70), 96, levelManager.FinishTutorial, out _);
         levelManager.tutorialCloseButtons.Add(close.Node);

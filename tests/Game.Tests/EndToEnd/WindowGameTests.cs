@@ -39,6 +39,27 @@ public sealed class WindowGameTests : IDisposable
     ];
 
     [WindowFact]
+    public void The_window_opens_as_it_was_left_unless_the_command_line_gives_a_size()
+    {
+        WindowDisplay.Ensure();
+        var data = Directory.CreateDirectory(Path.Combine(_work.Path, "data")).FullName;
+        var placement = Path.Combine(data, "window.json");
+        File.WriteAllText(placement, """{"x": 200, "y": 60, "width": 450, "height": 800}""");
+        string[] script = ["until shown splashMenu 20", "frames 3", "screenshot " + Shot, "state", "quit"];
+
+        var remembered = GameProcess.Run(_work.Path, script, "--content", ContentFolder());
+        Assert.True(remembered.ExitCode == 0, remembered.Describe());
+        Assert.Contains(remembered.LogLines, l => l.StartsWith("Window: 450x800 ", StringComparison.Ordinal));
+        var image = Screenshots.Read(Shot);
+        Assert.Equal((450, 800), (image.Width, image.Height));
+        Assert.Contains("\"width\": 450", File.ReadAllText(placement), StringComparison.Ordinal);
+
+        var given = GameProcess.Run(_work.Path, script, ToMainPage("300x600"));
+        Assert.Contains(given.LogLines, l => l.StartsWith("Window: 300x600 ", StringComparison.Ordinal));
+        Assert.Contains("\"height\": 800", File.ReadAllText(placement), StringComparison.Ordinal);
+    }
+
+    [WindowFact]
     public void The_main_page_is_drawn_in_a_real_window()
     {
         WindowDisplay.Ensure();

@@ -38,11 +38,13 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibAudio Audio { get; }
 
-    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, ILog log)
+    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, ILog log)
     {
-        // Finding and loading the typeface needs no window, so it runs while the window opens.
+        // The icon is drawn before the typeface starts loading on a worker, so Skia is never used from
+        // two threads at once; loading the typeface needs no window, so it runs while the window opens.
+        var iconPixels = WindowIcon.Draw(icon);
         var text = Task.Run(() => ChooseText(fontFile, log));
-        var window = RaylibWindow.Open(width, height, sizeGiven, log);
+        var window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath, iconPixels);
         var audio = RaylibAudio.Open(contentPath, log);
         return new RaylibHost(window, text.GetAwaiter().GetResult(), audio, log);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using SpotTheDifference.Platform.Input;
 using static Raylib_cs.Raylib;
@@ -34,10 +35,14 @@ public sealed class RaylibInput : IInputSource
         (KeyboardKey.D, Key.D),
     ];
 
+    private static readonly Vector2 OutsideWindow = new(-1, -1);
+
     public void Poll(RawInput into)
     {
-        into.Mouse = GetMousePosition() * RaylibWindow.PixelScale;
         into.LeftDown = IsMouseButtonDown(MouseButton.Left);
+
+        // A pointer that has left the window must not keep the control it last passed over lit up.
+        into.Mouse = IsCursorOnScreen() || into.LeftDown ? GetMousePosition() * RaylibWindow.PixelScale : OutsideWindow;
         into.Ctrl = IsKeyDown(KeyboardKey.LeftControl) || IsKeyDown(KeyboardKey.RightControl);
         into.Shift = IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift);
         into.Wheel += GetMouseWheelMove();

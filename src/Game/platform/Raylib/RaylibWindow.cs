@@ -1,5 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Services;
 using static Raylib_cs.Raylib;
 
@@ -8,7 +10,8 @@ namespace SpotTheDifference.Platform.Raylib;
 /// <summary>
 /// The one desktop window: resizable, with multisampling and high-DPI hints, at most 60 frames a
 /// second. Escape is the game's back key, so it must not close the window; F11 switches full screen.
-/// UI thread only.
+/// Unless the command line gives a size, the window opens where and as big as it was left, and its
+/// placement is written back when it closes. UI thread only.
 /// </summary>
 public sealed class RaylibWindow : IDisposable
 {
@@ -17,8 +20,15 @@ public sealed class RaylibWindow : IDisposable
     private const int MinWidth = 270;
     private const int MinHeight = 480;
 
-    private RaylibWindow()
+    private const int VisibleEdge = 80;
+
+    private readonly string? _placementFolder;
+    private readonly ILog _log;
+
+    private RaylibWindow(string? placementFolder, ILog log)
     {
+        _placementFolder = placementFolder;
+        _log = log;
     }
 
     /// <summary>Framebuffer pixels per window coordinate (above 1 on a high-DPI screen).</summary>
@@ -35,8 +45,11 @@ public sealed class RaylibWindow : IDisposable
 
     public bool ShouldClose => WindowShouldClose();
 
-    /// <summary>Opens the window; without an explicit size a window too tall for the screen is shrunk to fit it.</summary>
-    public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log)
+    /// <summary>
+    /// Opens the window. Without an explicit size it takes the placement remembered in the data folder (when given),
+    /// or else a window too tall for the screen is shrunk to fit it.
+    /// </summary>
+    public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log, string? dataPath = null, RgbaImage? icon = null)
     {
         if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
         {
@@ -56,13 +69,43 @@ public sealed class RaylibWindow : IDisposable
         SetWindowMinSize(MinWidth, MinHeight);
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(60);
+        if (icon is not null)
+        {
+            WindowIcon.Apply(icon);
+        }
+
+        var placementFolder = sizeGiven ? null : dataPath;
         if (!sizeGiven)
         {
-            FitToMonitor(width, height);
+            var remembered = placementFolder is null ? null : WindowPlacement.Load(placementFolder, log);
+            if (remembered is null || !Restore(remembered))
+            {
+                FitToMonitor(width, height);
+            }
         }
 
         log.Line($"Window: {GetScreenWidth()}x{GetScreenHeight()} ({GetRenderWidth()}x{GetRenderHeight()} pixels)");
-        return new RaylibWindow();
+        return new RaylibWindow(placementFolder, log);
+    }
+
+    /// <summary>Takes the remembered placement when its top left still lies on a monitor (one may have been unplugged since).</summary>
+    private static bool Restore(WindowPlacement placement)
+    {
+        for (var monitor = 0; monitor < GetMonitorCount(); monitor++)
+        {
+            var origin = GetMonitorPosition(monitor);
+            var (monitorWidth, monitorHeight) = (GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+            var onThisMonitor = placement.X >= origin.X - VisibleEdge && placement.X <= origin.X + monitorWidth - VisibleEdge
+                && placement.Y >= origin.Y - VisibleEdge && placement.Y <= origin.Y + monitorHeight - VisibleEdge;
+            if (onThisMonitor)
+            {
+                SetWindowSize(Math.Clamp(placement.Width, MinWidth, Math.Max(MinWidth, monitorWidth)), Math.Clamp(placement.Height, MinHeight, Math.Max(MinHeight, monitorHeight)));
+                SetWindowPosition(placement.X, placement.Y);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void FitToMonitor(int width, int height)
@@ -84,5 +127,15 @@ public sealed class RaylibWindow : IDisposable
         }
     }
 
-    public void Dispose() => CloseWindow();
+    /// <summary>Remembers the windowed placement (not the full-screen one, which F11 gives back anyway) and closes the window.</summary>
+    public void Dispose()
+    {
+        if (_placementFolder is not null && !IsWindowState(ConfigFlags.BorderlessWindowMode) && !IsWindowFullscreen() && !IsWindowMinimized())
+        {
+            var position = GetWindowPosition();
+            new WindowPlacement((int)position.X, (int)position.Y, GetScreenWidth(), GetScreenHeight()).Save(_placementFolder, _log);
+        }
+
+        CloseWindow();
+    }
 }

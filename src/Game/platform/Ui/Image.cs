@@ -20,6 +20,12 @@ public sealed class Image : Component, IDrawable
     /// <summary>Fits the sprite inside the rectangle keeping its proportions.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>
+    /// A control's own drawing shows its hover, press and disabled look (see <see cref="ButtonLook"/>);
+    /// a drawing inside a control (an icon) fades with it when it cannot be used.
+    /// </summary>
+    public bool ShowsButtonState { get; set; } = true;
+
     public void Draw(IRenderer renderer, RectF screenRect, float pixelsPerUnit)
     {
         if (Color.A <= 0)
@@ -38,7 +44,10 @@ public sealed class Image : Component, IDrawable
         }
 
         var rect = PreserveAspect ? Fit(screenRect, Sprite.Width / Sprite.Height) : screenRect;
-        renderer.DrawSprite(Sprite, rect, Color, smooth: true);
+        var tint = !ShowsButtonState ? Color
+            : Node.GetComponent<Button>() is { } own ? ButtonLook.Tint(Color, own)
+            : ButtonLook.TextTint(Color, Node.GetComponentInParent<Button>());
+        renderer.DrawSprite(Sprite, rect, tint, smooth: true);
     }
 
     private static RectF Fit(RectF box, float aspect)

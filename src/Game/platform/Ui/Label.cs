@@ -66,6 +66,6 @@ public sealed class Label : Component, IDrawable
         }
 
         var style = Style with { Size = FittedSize() };
-        renderer.DrawText(Text, style, Node.Size.X, screenRect, Color);
+        renderer.DrawText(Text, style, Node.Size.X, screenRect, ButtonLook.TextTint(Color, Node.GetComponentInParent<Button>()));
     }
 }
