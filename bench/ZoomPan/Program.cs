@@ -42,7 +42,7 @@ var dataPath = Path.Combine(work, "data");
 Directory.CreateDirectory(dataPath);
 using var diagnostics = new DiagnosticLog(dataPath);
 var log = new LogHistory(diagnostics);
-using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null, contentPath, log);
+using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null, contentPath, dataPath, SpotTheDifference.Layout.Shapes.Logo, log);
 
 // The game caps itself at 60 frames a second; the bench wants the work of a frame, not the wait after it.
 Raylib_cs.Raylib.SetTargetFPS(0);
