@@ -33,6 +33,7 @@ public static class PictureSelectionScreen
 
         var strip = Kit.Place(screen, "CategoryStrip", new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(1040, 260));
         strip.AddComponent(new Mask());
+        strip.AddComponent(new FitWidth(Kit.ScreenMargin / 2));
         var categories = new Node("categoriesParent", strip) { Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(CategorySizeX, 260) };
         categories.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
         categories.AddComponent(new StripRow(CategorySizeX));
