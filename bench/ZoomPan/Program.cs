@@ -5,14 +5,10 @@ using SpotTheDifference.App.Automation;
 using SpotTheDifference.App.Hosting;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Bench.ZoomPan;
-using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Desktop;
-using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Raylib;
-using SpotTheDifference.Platform.Services;
-using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Platform.Ui;
 
 // Frame time while zooming and panning the gameplay screen: the real game in a real window, the first pair
@@ -48,25 +44,8 @@ using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null,
 Raylib_cs.Raylib.SetTargetFPS(0);
 var preferences = new JsonPreferenceStore(dataPath, log);
 var input = new OverridableInput(host.Input);
-var clock = new GameClock(DateTime.Now);
 var renderer = new CountingRenderer(host.Renderer);
-var platform = new PlatformServices
-{
-    Clock = clock,
-    Scheduler = new Scheduler(clock),
-    Sync = new UiSynchronizationContext(),
-    Preferences = preferences,
-    Log = log,
-    Http = new HttpTransport(),
-    Device = host.Device,
-    Audio = host.Audio,
-    Text = host.Text,
-    Images = new SkiaImageDecoder(),
-    Input = input,
-    Renderer = renderer,
-    DataPath = dataPath,
-    ContentPath = contentPath,
-};
+var platform = host.Services(input, preferences, log, dataPath, contentPath, renderer);
 preferences.SetInt(PreferenceKeys.FirstPlay, 1);
 var catalogue = CatalogueConnection.Open(null, null, contentPath, dataPath, log);
 var game = new GameApp(platform, catalogue: catalogue.Settings);

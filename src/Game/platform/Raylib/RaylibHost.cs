@@ -1,6 +1,9 @@
 using SpotTheDifference.App;
 using SpotTheDifference.App.Automation;
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Skia;
 using static Raylib_cs.Raylib;
@@ -84,6 +87,29 @@ public sealed class RaylibHost : IDisposable
             log.Line(e.Message);
             return null;
         }
+    }
+
+    /// <summary>The platform of a windowed run: this window's device, input, text, audio and renderer with the desktop services.</summary>
+    public PlatformServices Services(IInputSource input, IPreferences preferences, ILog log, string dataPath, string contentPath, IRenderer? renderer = null)
+    {
+        var clock = new GameClock(DateTime.Now);
+        return new PlatformServices
+        {
+            Clock = clock,
+            Scheduler = new Scheduler(clock),
+            Sync = new UiSynchronizationContext(),
+            Preferences = preferences,
+            Log = log,
+            Http = new HttpTransport(),
+            Device = Device,
+            Audio = Audio,
+            Text = Text,
+            Images = new SkiaImageDecoder(),
+            Input = input,
+            Renderer = renderer ?? Renderer,
+            DataPath = dataPath,
+            ContentPath = contentPath,
+        };
     }
 
     public void Run(GameApp game, AutomationRunner? automation)

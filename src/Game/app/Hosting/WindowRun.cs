@@ -1,0 +1,48 @@
+using System.Globalization;
+using SpotTheDifference.App.Automation;
+using SpotTheDifference.Catalogue;
+using SpotTheDifference.Layout;
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Input;
+using SpotTheDifference.Platform.Raylib;
+
+namespace SpotTheDifference.App.Hosting;
+
+/// <summary>A run in a desktop window, with the catalogue given on the command line or the embedded one.</summary>
+public static class WindowRun
+{
+    public static int Run(GameOptions options)
+    {
+        var dataPath = DataFolder.Resolve(options.DataDir);
+        using var diagnostics = new DiagnosticLog(dataPath);
+        var log = new LogHistory(diagnostics);
+        var contentPath = ContentFolder.Resolve(options.ContentDir);
+        RaylibHost opened;
+        try
+        {
+            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, log);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+
+        using var host = opened;
+        using var preferences = new JsonPreferenceStore(dataPath, log);
+        var input = new OverridableInput(host.Input);
+        var platform = host.Services(input, preferences, log, dataPath, contentPath);
+
+        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log);
+        var game = new GameApp(platform, catalogue: catalogue.Settings);
+        using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
+        var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
+        game.Start();
+        game.Translate.ApplyStartLanguage(options.Language, CultureInfo.CurrentUICulture);
+        host.Run(game, automation);
+
+        // The window has closed; stopping the embedded server may take this thread now.
+        catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        return 0;
+    }
+}
