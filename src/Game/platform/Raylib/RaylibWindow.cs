@@ -8,8 +8,9 @@ using static Raylib_cs.Raylib;
 namespace SpotTheDifference.Platform.Raylib;
 
 /// <summary>
-/// The one desktop window: resizable, with multisampling and high-DPI hints, at most 60 frames a
-/// second. Escape is the game's back key, so it must not close the window; F11 switches full screen.
+/// The one desktop window: resizable, high-DPI aware, at most 60 frames a second. No multisampling: the
+/// game draws into an offscreen target (text and drawings come anti-aliased from Skia), so the window's
+/// own samples would only cost start-up time and memory. Escape is the game's back key, so it must not close the window; F11 switches full screen.
 /// Unless the command line gives a size, the window opens where and as big as it was left, and its
 /// placement is written back when it closes. UI thread only.
 /// </summary>
@@ -59,7 +60,7 @@ public sealed class RaylibWindow : IDisposable
         }
 
         SetTraceLogLevel(TraceLogLevel.Error);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         InitWindow(width, height, Title);
         if (!IsWindowReady())
         {
