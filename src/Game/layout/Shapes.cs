@@ -52,25 +52,7 @@ public static class Shapes
 
     public static readonly VectorSprite Star = new("star", 100, 100, (canvas, rect) =>
     {
-        using var path = new SKPath();
-        var centre = new SKPoint(rect.MidX, rect.MidY);
-        var outer = MathF.Min(rect.Width, rect.Height) / 2;
-        for (var i = 0; i < 10; i++)
-        {
-            var radius = i % 2 == 0 ? outer : outer * 0.45f;
-            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
-            var point = new SKPoint(centre.X + radius * MathF.Cos(angle), centre.Y + radius * MathF.Sin(angle));
-            if (i == 0)
-            {
-                path.MoveTo(point);
-            }
-            else
-            {
-                path.LineTo(point);
-            }
-        }
-
-        path.Close();
+        using var path = StarPath(new SKPoint(rect.MidX, rect.MidY), MathF.Min(rect.Width, rect.Height) / 2, 0.45f);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawPath(path, paint);
     });
@@ -103,25 +85,7 @@ public static class Shapes
     /// <summary>A star painted gold: a lit rating star shows its own colours under a white tint.</summary>
     public static readonly VectorSprite GoldStar = new("gold-star", 100, 100, (canvas, rect) =>
     {
-        using var path = new SKPath();
-        var centre = new SKPoint(rect.MidX, rect.MidY);
-        var outer = MathF.Min(rect.Width, rect.Height) / 2;
-        for (var i = 0; i < 10; i++)
-        {
-            var radius = i % 2 == 0 ? outer : outer * 0.45f;
-            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
-            var point = new SKPoint(centre.X + radius * MathF.Cos(angle), centre.Y + radius * MathF.Sin(angle));
-            if (i == 0)
-            {
-                path.MoveTo(point);
-            }
-            else
-            {
-                path.LineTo(point);
-            }
-        }
-
-        path.Close();
+        using var path = StarPath(new SKPoint(rect.MidX, rect.MidY), MathF.Min(rect.Width, rect.Height) / 2, 0.45f);
         using var paint = new SKPaint { Color = new SKColor(0xFF, 0xC9, 0x4A), IsAntialias = true };
         canvas.DrawPath(path, paint);
     });
@@ -305,4 +269,27 @@ public static class Shapes
         canvas.DrawLine(unit * 12.6f, unit * 11.4f, unit * 14.8f, unit * 13.6f, lens);
         canvas.Restore();
     });
+
+    /// <summary>A five-pointed star, point up, its inner corners at the given share of the outer radius.</summary>
+    public static SKPath StarPath(SKPoint centre, float outer, float innerShare)
+    {
+        var path = new SKPath();
+        for (var i = 0; i < 10; i++)
+        {
+            var radius = i % 2 == 0 ? outer : outer * innerShare;
+            var angle = (-MathF.PI / 2) + (i * MathF.PI / 5);
+            var point = new SKPoint(centre.X + (radius * MathF.Cos(angle)), centre.Y + (radius * MathF.Sin(angle)));
+            if (i == 0)
+            {
+                path.MoveTo(point);
+            }
+            else
+            {
+                path.LineTo(point);
+            }
+        }
+
+        path.Close();
+        return path;
+    }
 }

@@ -247,23 +247,7 @@ internal static class TutorialDrawing
             return;
         }
 
-        using var star = new SKPath();
-        for (var i = 0; i < 10; i++)
-        {
-            var r = i % 2 == 0 ? radius * 0.95f : radius * 0.43f;
-            var angle = -MathF.PI / 2 + i * MathF.PI / 5;
-            var point = new SKPoint(centre.X + r * MathF.Cos(angle), centre.Y + r * MathF.Sin(angle));
-            if (i == 0)
-            {
-                star.MoveTo(point);
-            }
-            else
-            {
-                star.LineTo(point);
-            }
-        }
-
-        star.Close();
+        using var star = Shapes.StarPath(centre, radius * 0.95f, 0.43f / 0.95f);
         using var fill = Fill(Sun);
         canvas.DrawPath(star, fill);
     }
