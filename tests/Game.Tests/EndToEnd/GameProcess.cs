@@ -12,14 +12,34 @@ public static class GameProcess
 {
     public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
+    private const int SegmentationFault = 139;
+
     /// <summary>The game program that the test build copies beside the tests.</summary>
     public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "SpotTheDifference.dll");
 
     public static GameRun Run(string workFolder, IEnumerable<string> script, params string[] arguments) =>
         Run(workFolder, script, new Dictionary<string, string?>(), arguments);
 
-    /// <summary>As <see cref="Run(string, IEnumerable{string}, string[])"/>, with variables set for the game (null removes one).</summary>
+    /// <summary>
+    /// As <see cref="Run(string, IEnumerable{string}, string[])"/>, with variables set for the game (null
+    /// removes one). Under a virtual X server with software GL, the system's window stack now and then
+    /// dies of a segmentation fault inside the window's opening, before the game could report its window;
+    /// such a start is tried once more, and said so. A crash after the window is up is never retried.
+    /// </summary>
     public static GameRun Run(string workFolder, IEnumerable<string> script, IReadOnlyDictionary<string, string?> environment, params string[] arguments)
+    {
+        var lines = script.ToList();
+        var run = RunOnce(workFolder, lines, environment, arguments);
+        if (run.ExitCode != SegmentationFault || run.Output.Any(l => l.StartsWith("Window: ", StringComparison.Ordinal)))
+        {
+            return run;
+        }
+
+        Console.Error.WriteLine($"The game crashed while its window opened (exit {SegmentationFault}); starting it once more.");
+        return RunOnce(workFolder, lines, environment, arguments);
+    }
+
+    private static GameRun RunOnce(string workFolder, IReadOnlyList<string> script, IReadOnlyDictionary<string, string?> environment, string[] arguments)
     {
         var scriptPath = Path.Combine(workFolder, "script.txt");
         File.WriteAllLines(scriptPath, script);
