@@ -6,12 +6,16 @@ namespace SpotTheDifference.Platform.Desktop;
 /// <summary>
 /// The diagnostic log: each line goes to standard output and to "game.log" in the data folder (the run
 /// before is kept as "game.previous.log"). Lines are queued and written by a worker, so a caller on the
-/// UI thread never waits on the disk. Any thread.
+/// UI thread never waits on the disk. A process that ends on purpose from deep inside (a window that cannot
+/// open) still writes what is queued. Any thread.
 /// </summary>
 public sealed class DiagnosticLog : ILog, IDisposable
 {
     public const string FileName = "game.log";
     public const string PreviousFileName = "game.previous.log";
+
+    /// <summary>How long an ending process waits for the queued lines to be written.</summary>
+    private static readonly TimeSpan LastLinesWait = TimeSpan.FromSeconds(2);
 
     private readonly Channel<string> _lines = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
     private readonly TextWriter _console;
@@ -22,6 +26,7 @@ public sealed class DiagnosticLog : ILog, IDisposable
         _console = console ?? Console.Out;
         FilePath = Path.Combine(dataFolder, FileName);
         _writer = Task.Run(() => WriteAllAsync(FilePath));
+        AppDomain.CurrentDomain.ProcessExit += WriteLastLines;
     }
 
     public string FilePath { get; }
@@ -31,8 +36,15 @@ public sealed class DiagnosticLog : ILog, IDisposable
     /// <summary>Writes what is queued and closes the file; later lines are dropped.</summary>
     public void Dispose()
     {
+        AppDomain.CurrentDomain.ProcessExit -= WriteLastLines;
         _lines.Writer.TryComplete();
         _writer.GetAwaiter().GetResult();
+    }
+
+    private void WriteLastLines(object? sender, EventArgs e)
+    {
+        _lines.Writer.TryComplete();
+        _writer.Wait(LastLinesWait);
     }
 
     private async Task WriteAllAsync(string path)

@@ -52,16 +52,16 @@ public sealed class RaylibWindow : IDisposable
     /// </summary>
     public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log, string? dataPath = null, RgbaImage? icon = null)
     {
-        if (OperatingSystem.IsLinux() && !X11Display.CanConnect())
+        if (OperatingSystem.IsLinux() && !X11Display.Hold())
         {
             var display = Environment.GetEnvironmentVariable("DISPLAY");
             throw new InvalidOperationException(
                 $"Could not open a window: no X display can be reached (DISPLAY={(string.IsNullOrEmpty(display) ? "not set" : display)}). Use --headless, or run under xvfb-run -a.");
         }
 
-        SetTraceLogLevel(TraceLogLevel.Error);
+        RaylibTrace.Start(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
-        InitWindow(width, height, Title);
+        RaylibTrace.WhileOpening(() => InitWindow(width, height, Title));
         if (!IsWindowReady())
         {
             throw new InvalidOperationException("Could not open a window. Use --headless to run without one.");
