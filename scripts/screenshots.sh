@@ -46,23 +46,21 @@ if display:
 PY
 }
 
-# Runs one automation script in a fresh data folder and prints the game's output; a run that crashes
-# (the window system can fail on a busy virtual display) is tried once more.
+# Runs one automation script in a fresh data folder, with the game's output in $work/out.txt. A game
+# that fails is not started again: the script stops with its exit code and what it wrote on standard error.
 run() {
-  local size="$1" script="$2" attempt output
-  for attempt in 1 2; do
-    rm -rf "$work/data"
-    park_pointer &
-    local parker=$!
-    if output="$(dotnet "$game" --window-size "$size" --data-dir "$work/data" --automation "$script" 2>/dev/null)"; then
-      kill "$parker"
-      printf '%s\n' "$output"
-      return 0
-    fi
-    kill "$parker"
-    echo "run $attempt of $(basename "$script") at $size failed; trying again" >&2
-  done
-  printf '%s\n' "$output"
+  local size="$1" script="$2" output status=0
+  rm -rf "$work/data"
+  park_pointer &
+  local parker=$!
+  dotnet "$game" --window-size "$size" --data-dir "$work/data" --automation "$script" >"$work/out.txt" 2>"$work/stderr" || status=$?
+  kill "$parker"
+  if [ "$status" -ne 0 ]; then
+    echo "$(basename "$script") at $size: the game ended with exit code $status" >&2
+    cat "$work/stderr" >&2
+    tail -n 20 "$work/data/game.log" >&2 || true
+    exit "$status"
+  fi
 }
 
 # From the last state line: a tap on the centre of each region (found or not), then a "miss" line with
@@ -131,10 +129,12 @@ for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
     shot tutorial
     echo "quit"
   } >"$work/menus.txt"
-  run "$size" "$work/menus.txt" | grep '^ERROR' || true
+  run "$size" "$work/menus.txt"
+  grep '^ERROR' "$work/out.txt" || true
 
   { to_gameplay; echo "state"; echo "quit"; } >"$work/probe.txt"
-  found="$(run "$size" "$work/probe.txt" | region_taps)"
+  run "$size" "$work/probe.txt"
+  found="$(region_taps <"$work/out.txt")"
   taps="$(echo "$found" | grep '^tap' || true)"
   miss="$(echo "$found" | grep '^miss' | sed 's/^miss/tap/' || true)"
 
@@ -159,7 +159,8 @@ for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
     shot win 1.2
     echo "quit"
   } >"$work/win.txt"
-  run "$size" "$work/win.txt" | grep '^ERROR' || true
+  run "$size" "$work/win.txt"
+  grep '^ERROR' "$work/out.txt" || true
 
   {
     to_gameplay
@@ -175,7 +176,8 @@ for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
     shot lose-reveal 0.5
     echo "quit"
   } >"$work/lose.txt"
-  run "$size" "$work/lose.txt" | grep '^ERROR' || true
+  run "$size" "$work/lose.txt"
+  grep '^ERROR' "$work/out.txt" || true
 done
 
 missing=0

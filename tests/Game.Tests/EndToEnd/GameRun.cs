@@ -2,8 +2,8 @@ using System.Text.Json;
 
 namespace SpotTheDifference.Tests.EndToEnd;
 
-/// <summary>What one run of the game process printed, and how it ended.</summary>
-public sealed record GameRun(int ExitCode, IReadOnlyList<string> Output, string ErrorOutput)
+/// <summary>What one run of the game process printed, how it ended and the end of its log.</summary>
+public sealed record GameRun(int ExitCode, IReadOnlyList<string> Output, string ErrorOutput, string LogTail)
 {
     /// <summary>The JSON of every "STATE " line, in order.</summary>
     public IReadOnlyList<JsonElement> States =>
@@ -15,5 +15,6 @@ public sealed record GameRun(int ExitCode, IReadOnlyList<string> Output, string 
     /// <summary>Every diagnostic log line the states reported.</summary>
     public IReadOnlyList<string> LogLines => States.SelectMany(s => s.GetProperty("log").EnumerateArray().Select(l => l.GetString() ?? "")).ToList();
 
-    public string Describe() => $"exit {ExitCode}\n--- output\n{string.Join('\n', Output)}\n--- errors\n{ErrorOutput}";
+    public string Describe() =>
+        $"{GameLog.ExitCode(ExitCode)}\n--- output\n{string.Join('\n', Output)}\n--- errors\n{ErrorOutput}\n--- end of game.log\n{LogTail}";
 }

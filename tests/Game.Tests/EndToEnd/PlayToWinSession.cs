@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace SpotTheDifference.Tests.EndToEnd;
@@ -7,19 +8,22 @@ namespace SpotTheDifference.Tests.EndToEnd;
 /// <summary>
 /// The built game in a window, driven line by line through its standard input ("--automation -"), for a
 /// test that decides its next commands from what a "state" line reported (where the regions are). Every
-/// wait is bounded by <see cref="GameProcess.Limit"/>: past it the game is killed and the test fails.
+/// wait is bounded by <see cref="GameProcess.Limit"/>: past it the game is killed and the test fails. A game
+/// that ends while the test waits on it fails the test at once, with its exit code and the end of its log.
 /// </summary>
 public sealed class PlayToWinSession : IDisposable
 {
     private readonly Process _process;
+    private readonly string _dataFolder;
     private readonly BlockingCollection<string> _lines = [];
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly List<string> _seen = [];
     private readonly Stopwatch _since = Stopwatch.StartNew();
 
-    private PlayToWinSession(Process process)
+    private PlayToWinSession(Process process, string dataFolder)
     {
         _process = process;
+        _dataFolder = dataFolder;
         _process.OutputDataReceived += (_, e) =>
         {
             if (e.Data is null)
@@ -42,37 +46,31 @@ public sealed class PlayToWinSession : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    public static PlayToWinSession Start(string workFolder, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-        };
-        foreach (var argument in new[] { GameProcess.ProgramPath, "--automation", "-", "--data-dir", Path.Combine(workFolder, "data") }.Concat(arguments))
-        {
-            start.ArgumentList.Add(argument);
-        }
+    public static PlayToWinSession Start(string workFolder, params string[] arguments) =>
+        new(GameProcess.Start(workFolder, "-", new Dictionary<string, string?>(), arguments), GameProcess.DataFolder(workFolder));
 
-        return new PlayToWinSession(Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start"));
-    }
-
-    /// <summary>Everything the game printed so far, for a failure message.</summary>
-    public string Describe() => $"--- output\n{string.Join('\n', _seen)}\n--- errors\n{string.Join('\n', _errors)}";
+    /// <summary>Everything the game printed so far, how it ended if it has, and the end of its log, for a failure message.</summary>
+    public string Describe() =>
+        $"{(_process.HasExited ? GameLog.ExitCode(_process.ExitCode) : "still running")}\n--- output\n{string.Join('\n', _seen)}\n--- errors\n{string.Join('\n', _errors)}\n--- end of game.log\n{GameLog.Tail(_dataFolder)}";
 
     /// <summary>The lines the automation reported as failed so far.</summary>
     public IReadOnlyList<string> Errors => _seen.Where(l => l.StartsWith("ERROR ", StringComparison.Ordinal)).ToList();
 
     public void Send(params string[] commands)
     {
-        foreach (var command in commands)
+        try
         {
-            _process.StandardInput.WriteLine(command);
-        }
+            foreach (var command in commands)
+            {
+                _process.StandardInput.WriteLine(command);
+            }
 
-        _process.StandardInput.Flush();
+            _process.StandardInput.Flush();
+        }
+        catch (IOException)
+        {
+            Fail($"the game ended before it took '{string.Join("; ", commands)}'");
+        }
     }
 
     /// <summary>Sends "state" and returns the JSON of the line it prints, after every command sent before it has run.</summary>
@@ -82,10 +80,14 @@ public sealed class PlayToWinSession : IDisposable
         while (true)
         {
             var left = GameProcess.Limit - _since.Elapsed;
-            string? line = null;
-            if (left <= TimeSpan.Zero || !_lines.TryTake(out line, left))
+            if (left <= TimeSpan.Zero)
             {
-                Fail("no state line came");
+                Fail($"no state line came within {GameProcess.Limit.TotalSeconds} s");
+            }
+
+            if (!_lines.TryTake(out var line, left))
+            {
+                Fail(_lines.IsCompleted ? "the game ended before its state line" : $"no state line came within {GameProcess.Limit.TotalSeconds} s");
             }
 
             _seen.Add(line!);
@@ -126,7 +128,7 @@ public sealed class PlayToWinSession : IDisposable
         var left = GameProcess.Limit - _since.Elapsed;
         if (!_process.WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero))
         {
-            Fail("the game did not end after quit");
+            Fail($"the game did not end within {GameProcess.Limit.TotalSeconds} s after quit");
         }
 
         _process.WaitForExit();
@@ -146,14 +148,15 @@ public sealed class PlayToWinSession : IDisposable
         _lines.Dispose();
     }
 
+    [DoesNotReturn]
     private void Fail(string what)
     {
-        if (!_process.HasExited)
+        if (!_process.HasExited && !_process.WaitForExit(TimeSpan.FromSeconds(2)))
         {
             _process.Kill(entireProcessTree: true);
             _process.WaitForExit();
         }
 
-        Assert.Fail($"{what} within {GameProcess.Limit.TotalSeconds} s.\n{Describe()}");
+        Assert.Fail($"{what}.\n{Describe()}");
     }
 }

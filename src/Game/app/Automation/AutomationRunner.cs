@@ -50,9 +50,6 @@ public sealed class AutomationRunner
         _endOfScript = true;
     }
 
-    /// <summary>True while nothing is running and the next line has not arrived yet.</summary>
-    public bool WaitingForScript => _running is null && _lines.IsEmpty && !_endOfScript && !Finished;
-
     /// <summary>Carries out commands until one needs the coming frame.</summary>
     public void BeforeFrame()
     {

@@ -2,19 +2,20 @@ using System.Globalization;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Headless;
 using SpotTheDifference.Platform.Input;
 
 namespace SpotTheDifference.App.Hosting;
 
 /// <summary>
-/// A run with no window, driven by an automation script. Game time moves by one sixtieth of a second per
-/// frame and stands still while the script has not sent its next line, so a run is repeatable.
+/// A run with no window, driven by an automation script. Frames run as in a window, sixty a second in
+/// real time whether or not the script has sent its next line, so the catalogue server, downloads and
+/// cache reads finish in the frames they would take in a window and a script gives the same states in
+/// both kinds of run.
 /// </summary>
 public static class HeadlessRun
 {
-    private const float FrameSeconds = 1f / 60f;
-
     public static int Run(GameOptions options, TextReader script)
     {
         var dataPath = DataFolder.Resolve(options.DataDir);
@@ -30,16 +31,16 @@ public static class HeadlessRun
         var runner = new AutomationRunner(game, input, script, Console.Out, log, platform.Renderer.Screenshot);
         game.Start();
         game.Translate.ApplyStartLanguage(options.Language, CultureInfo.CurrentUICulture);
-        while (!runner.Finished && !device.QuitRequested)
+        var pacer = new FramePacer();
+        while (!device.QuitRequested)
         {
-            if (runner.WaitingForScript)
+            runner.BeforeFrame();
+            if (runner.Finished)
             {
-                Thread.Sleep(2);
-                continue;
+                break;
             }
 
-            runner.BeforeFrame();
-            game.Loop.RunFrame(FrameSeconds);
+            game.Loop.RunFrame(pacer.WaitForNextFrame());
             runner.AfterFrame();
         }
 

@@ -17,9 +17,6 @@ namespace SpotTheDifference.Platform.Raylib;
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
-    /// <summary>A frame longer than this (the window was dragged, the machine stalled) counts as this long.</summary>
-    private const float LongestFrame = 0.1f;
-
     private readonly RaylibWindow _window;
 
     private RaylibHost(RaylibWindow window, ITextEngine text, RaylibAudio audio, ILog log)
@@ -123,7 +120,7 @@ public sealed class RaylibHost : IDisposable
             }
 
             _window.HandleFullScreenKey();
-            game.Loop.RunFrame(MathF.Min(GetFrameTime(), LongestFrame));
+            game.Loop.RunFrame(MathF.Min(GetFrameTime(), FramePacer.LongestFrame));
             automation?.AfterFrame();
         }
     }
