@@ -5,14 +5,15 @@ using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Headless;
 using SpotTheDifference.Platform.Input;
+using SpotTheDifference.Platform.Skia;
 
 namespace SpotTheDifference.App.Hosting;
 
 /// <summary>
 /// A run with no window, driven by an automation script. Frames run as in a window, sixty a second in
-/// real time whether or not the script has sent its next line, so the catalogue server, downloads and
-/// cache reads finish in the frames they would take in a window and a script gives the same states in
-/// both kinds of run.
+/// real time whether or not the script has sent its next line, and pictures are decoded whole, so the
+/// catalogue server, downloads, cache reads and decoding finish in the frames they would take in a window
+/// and a script gives the same states in both kinds of run.
 /// </summary>
 public static class HeadlessRun
 {
@@ -22,7 +23,7 @@ public static class HeadlessRun
         using var diagnostics = new DiagnosticLog(dataPath);
         var log = new LogHistory(diagnostics);
         var input = new OverridableInput(new ScriptedInput()) { ScriptOwnsPointer = true };
-        var platform = HeadlessPlatform.Create(dataPath, ContentFolder.Resolve(options.ContentDir), log, options.WindowWidth, options.WindowHeight, input: input);
+        var platform = HeadlessPlatform.Create(dataPath, ContentFolder.Resolve(options.ContentDir), log, options.WindowWidth, options.WindowHeight, input: input, images: new SkiaImageDecoder());
         using var preferences = (JsonPreferenceStore)platform.Preferences;
         var device = (HeadlessDevice)platform.Device;
 

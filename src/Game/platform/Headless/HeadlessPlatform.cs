@@ -1,5 +1,6 @@
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Frame;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Services;
 
@@ -7,8 +8,8 @@ namespace SpotTheDifference.Platform.Headless;
 
 /// <summary>
 /// The platform with no window: a fixed screen, a clock stepped exactly by the frames, sprites with real
-/// sizes and no pixels, deterministic text metrics, and a record of sounds, vibrations and opened
-/// addresses. Preferences, files and HTTP are the real ones.
+/// sizes and no pixels (unless a real decoder is given), deterministic text metrics, and a record of
+/// sounds, vibrations and opened addresses. Preferences, files and HTTP are the real ones.
 /// </summary>
 public static class HeadlessPlatform
 {
@@ -21,7 +22,8 @@ public static class HeadlessPlatform
         DateTime? localStart = null,
         IPreferences? preferences = null,
         IHttp? http = null,
-        IInputSource? input = null)
+        IInputSource? input = null,
+        IImageDecoder? images = null)
     {
         var clock = new GameClock(localStart ?? DateTime.Now);
         return new PlatformServices
@@ -35,7 +37,7 @@ public static class HeadlessPlatform
             Device = new HeadlessDevice(screenWidth, screenHeight),
             Audio = new HeadlessAudio(),
             Text = new HeadlessTextEngine(),
-            Images = new HeaderOnlyDecoder(),
+            Images = images ?? new HeaderOnlyDecoder(),
             Input = input ?? new ScriptedInput(),
             Renderer = new HeadlessRenderer(),
             DataPath = dataPath,

@@ -2,7 +2,10 @@ using SpotTheDifference.Platform.Graphics;
 
 namespace SpotTheDifference.Platform.Headless;
 
-/// <summary>Counts what a frame would draw; there are no pixels, so a screenshot is refused.</summary>
+/// <summary>
+/// Counts what a frame would draw; there are no pixels, so a screenshot is refused. A decoded picture
+/// lets go of its pixels the first time it is drawn, as it would after its upload in a window.
+/// </summary>
 public sealed class HeadlessRenderer : IRenderer
 {
     public int SpritesDrawn { get; private set; }
@@ -18,7 +21,14 @@ public sealed class HeadlessRenderer : IRenderer
         TextsInLastFrame.Clear();
     }
 
-    public void DrawSprite(Sprite sprite, RectF rect, Rgba tint, bool smooth) => SpritesDrawn++;
+    public void DrawSprite(Sprite sprite, RectF rect, Rgba tint, bool smooth)
+    {
+        SpritesDrawn++;
+        if (sprite is BitmapSprite { Pending: not null } picture)
+        {
+            picture.AttachTexture(picture.Name);
+        }
+    }
 
     public void DrawText(string text, TextStyle style, float maxWidth, RectF rect, Rgba tint)
     {
