@@ -121,7 +121,7 @@ public sealed class RaylibWindow : IDisposable
                 y = Math.Clamp(y, top, Math.Max(top, top + monitorHeight - height));
             }
 
-            // Without a window manager the minimum size is only a hint, so a smaller remembered size is raised here.
+            // The minimum size only limits what the player can drag to, so a smaller remembered size is raised here.
             SetWindowSize(Math.Max(MinWidth, width), Math.Max(MinHeight, height));
             SetWindowPosition(x, y);
             return true;
@@ -154,6 +154,7 @@ public sealed class RaylibWindow : IDisposable
         ToggleBorderlessWindowed();
     }
 
+    /// <summary>True while F11's borderless window covers the monitor.</summary>
     public bool IsFullScreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     /// <summary>Remembers the windowed placement (the one from before full screen, when closed in full screen) and closes the window.</summary>

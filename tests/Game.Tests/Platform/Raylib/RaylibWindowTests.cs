@@ -67,11 +67,9 @@ public sealed class RaylibWindowTests : IDisposable
     {
         WindowDisplay.Ensure();
         new WindowPlacement(200, 60, 450, 800).Save(_data.Path, _log);
-        RectF monitor;
-
         using (var window = RaylibWindow.Open(540, 960, sizeGiven: false, _log, _data.Path))
         {
-            monitor = Monitor();
+            var monitor = Monitor();
             Frames(until: () => WindowRect() == new RectF(200, 60, 450, 800), "the remembered placement is taken");
 
             // The player makes the window a little bigger, then presses F11.
@@ -91,7 +89,6 @@ public sealed class RaylibWindowTests : IDisposable
         }
 
         Assert.Equal(new WindowPlacement(200, 60, 500, 900), WindowPlacement.Load(_data.Path, _log));
-        Assert.NotEqual((int)monitor.Width, WindowPlacement.Load(_data.Path, _log)!.Width);
     }
 
     /// <summary>Runs empty frames, so that raylib takes in the X server's events, until the condition holds.</summary>
