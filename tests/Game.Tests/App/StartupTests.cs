@@ -1,5 +1,6 @@
 using SpotTheDifference.App;
 using SpotTheDifference.Audio;
+using SpotTheDifference.Tests.App.Overlays;
 using SpotTheDifference.Tests.Harness;
 
 namespace SpotTheDifference.Tests.App;
@@ -73,19 +74,44 @@ public sealed class StartupTests
         Assert.Equal("de", game.Preferences.GetString("lastUsedLanguage"));
     }
 
-    [Fact]
-    public void The_start_up_hides_every_screen_of_its_list_and_leaves_the_others_alone()
+    /// <summary>The screens the start-up hides, in the order it hides them.</summary>
+    private static readonly string[] HiddenAtStart =
+    [
+        "transitionMenu", "splashMenu", "mainPageMenu", "selecImageMenu", "gameplayMenu", "gameOverLoseMenu",
+        "gameOverWinMenu", "pauseMenu", "settingsMenu", "deleteMenu", "quitLevelMenu", "rateMenu1", "rateMenu2",
+        "afterRateMenu", "tutorial1Menu", "tutorial2Menu", "tutorial3Menu", "tutorial4Menu", "categoryLoadingMenu",
+    ];
+
+    /// <summary>The screens the start-up never touches: they stay as the layout has them.</summary>
+    private static readonly string[] LeftAsLaidOut = ["exitMenu", "networkErrorMenu", "downloadingMenu", "creditsMenu"];
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_start_up_hides_its_screens_after_the_language_load_and_leaves_the_other_four_as_laid_out(bool laidOutShown)
     {
         using var game = new GameHarness();
-        var levels = game.LevelManager;
-        levels.exitMenu.SetActive(true);
-        levels.settingsMenu.SetActive(true);
-        levels.creditsMenu.SetActive(false);
+        var screens = ScreenSet.Of(game.LevelManager);
+        Assert.Equal(HiddenAtStart.Concat(LeftAsLaidOut).Order(StringComparer.Ordinal), screens.Keys.Order(StringComparer.Ordinal));
+        foreach (var screen in screens.Values)
+        {
+            screen.SetActive(laidOutShown);
+        }
 
-        game.Start();
+        // The controller's own step, without the catalogue loader's start, which hides screens of its own.
+        game.Game.Translate.Start();
+        game.LevelManager.Start();
 
-        Assert.All(levels.ScreensHiddenAtStart, screen => Assert.False(screen.ActiveSelf, screen.Name));
-        Assert.True(levels.exitMenu.ActiveSelf);
-        Assert.False(levels.creditsMenu.ActiveSelf);
+        // The language load shows the main page and the settings screen; hiding comes after it, so both end hidden.
+        Assert.Equal(laidOutShown ? ScreenSet.Sorted(string.Join(' ', LeftAsLaidOut)) : "", ScreenSet.Shown(game.LevelManager));
+    }
+
+    [Fact]
+    public void The_start_up_hides_the_screens_in_the_required_order()
+    {
+        using var game = new GameHarness();
+        var names = ScreenSet.Of(game.LevelManager).ToDictionary(s => s.Value, s => s.Key);
+
+        Assert.Equal(HiddenAtStart, game.LevelManager.ScreensHiddenAtStart.Select(screen => names[screen]));
     }
 }

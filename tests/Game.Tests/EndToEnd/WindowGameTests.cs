@@ -121,15 +121,9 @@ public sealed class WindowGameTests : IDisposable
         Assert.Single(run.States);
     }
 
-    [Fact]
+    [OnlyOnFact("only an X11 desktop tells \"no display\" from the environment; elsewhere a window always opens", "linux")]
     public void Without_a_display_the_window_run_ends_with_a_clear_message()
     {
-        // Only an X11 desktop tells "no display" from the environment; elsewhere a window always opens.
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
         var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
 
         var run = GameProcess.Run(_work.Path, ["state", "quit"], noDisplay, ToMainPage("540x960"));

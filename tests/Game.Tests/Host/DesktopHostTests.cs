@@ -7,29 +7,66 @@ namespace SpotTheDifference.Tests.Host;
 [Collection(GameCollection.Name)]
 public sealed class DesktopHostTests
 {
-    [Fact]
-    public void Rate_opens_the_games_store_page_and_more_the_makers_page()
+    /// <summary>Every way the game has to leave for a page: the host calls, the controller's openers and the credits' controls.</summary>
+    public static TheoryData<string, string> Openers => new()
+    {
+        { "AdManager.Rate", "rating" },
+        { "AdManager.MoreGames", "more apps" },
+        { "LevelManager.OpenMoreApps", "more apps" },
+        { "LevelManager.OpenPrivaciPolicy", "privacy policy" },
+        { "creditsMenu/MoreGamesButton", "more apps" },
+        { "creditsMenu/PrivacyPolicyButton", "privacy policy" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openers))]
+    public void Each_opener_leads_to_its_page_and_to_nothing_else(string opener, string page)
     {
         using var game = new GameHarness().Start();
         var addresses = game.LevelManager.hostAddresses;
+        game.LevelManager.creditsMenu.SetActive(true);
 
-        AdManager.Rate();
-        AdManager.MoreGames();
+        Open(game, opener);
 
-        Assert.Equal([addresses.RatingPage, addresses.MoreAppsPage], game.Device.OpenedUrls);
+        var expected = page switch
+        {
+            "rating" => addresses.RatingPage,
+            "more apps" => addresses.MoreAppsPage,
+            _ => addresses.PrivacyPolicyPage,
+        };
+        Assert.Equal([expected], game.Device.OpenedUrls);
+        Assert.Empty(game.Device.Clipboard);
     }
 
     [Fact]
-    public void Share_copies_the_games_name_and_page_in_the_loaded_language()
+    public void The_pages_are_the_makers_store_page_and_its_privacy_page_and_the_control_says_so()
+    {
+        using var game = new GameHarness().Start();
+        var addresses = game.LevelManager.hostAddresses;
+        game.LevelManager.creditsMenu.SetActive(true);
+
+        var more = new Uri(addresses.MoreAppsPage);
+        Assert.Equal("/store/apps/developer", more.AbsolutePath);
+        Assert.StartsWith("?id=", more.Query, StringComparison.Ordinal);
+        Assert.Equal("/privacy-policy/", new Uri(addresses.PrivacyPolicyPage).AbsolutePath);
+        Assert.Equal("Terms&Privacy Policy", game.Node("creditsMenu/PrivacyPolicyButton").GetComponent<SpotTheDifference.Platform.Ui.Label>()!.Text);
+    }
+
+    [Theory]
+    [InlineData("LevelManager.ShareApp")]
+    [InlineData("creditsMenu/ShareButton")]
+    public void Share_copies_the_games_name_and_page_in_the_loaded_language(string opener)
     {
         using var game = new GameHarness().Start();
         game.Game.Translate.LoadLanguage("de");
+        game.LevelManager.creditsMenu.SetActive(true);
 
-        game.LevelManager.ShareApp();
+        Open(game, opener);
 
         var text = Assert.Single(game.Device.Clipboard);
         Assert.StartsWith("Finde die Unterschiede ", text, StringComparison.Ordinal);
         Assert.EndsWith(game.LevelManager.hostAddresses.RatingPage, text, StringComparison.Ordinal);
+        Assert.Empty(game.Device.OpenedUrls);
     }
 
     [Fact]
@@ -45,22 +82,6 @@ public sealed class DesktopHostTests
         Assert.EndsWith("\tcallFlurry_single\tapp opened", lines[0], StringComparison.Ordinal);
         Assert.EndsWith("\tcallFlurry\tlevel***won at once", lines[1], StringComparison.Ordinal);
         Assert.StartsWith("2026-06-15 12:00:", lines[0], StringComparison.Ordinal);
-    }
-
-    [Fact]
-    public void The_openers_lead_to_the_two_pages_of_the_settings()
-    {
-        using var game = new GameHarness().Start();
-        var levels = game.LevelManager;
-
-        levels.OpenMoreApps();
-        levels.OpenPrivaciPolicy();
-
-        var more = new Uri(game.Device.OpenedUrls[0]);
-        var privacy = new Uri(game.Device.OpenedUrls[1]);
-        Assert.Equal("/store/apps/developer", more.AbsolutePath);
-        Assert.StartsWith("?id=", more.Query, StringComparison.Ordinal);
-        Assert.Equal("/privacy-policy/", privacy.AbsolutePath);
     }
 
     [Theory]
@@ -82,18 +103,29 @@ public sealed class DesktopHostTests
         Assert.Equal(!opened, game.Log.Contains("URL REFUSED " + url));
     }
 
-    [Fact]
-    public void The_credits_controls_share_open_the_makers_page_and_the_privacy_page()
+    /// <summary>A control of the credits screen is tapped; anything else is an operation of the game called as a control would.</summary>
+    private static void Open(GameHarness game, string opener)
     {
-        using var game = new GameHarness().Start();
-        game.LevelManager.creditsMenu.SetActive(true);
-
-        game.Tap(game.Node("creditsMenu/ShareButton"));
-        game.Tap(game.Node("creditsMenu/MoreGamesButton"));
-        game.Tap(game.Node("creditsMenu/PrivacyPolicyButton"));
-
-        Assert.Single(game.Device.Clipboard);
-        Assert.Equal([game.LevelManager.hostAddresses.MoreAppsPage, game.LevelManager.hostAddresses.PrivacyPolicyPage], game.Device.OpenedUrls);
-        Assert.Equal("Terms&Privacy Policy", game.Node("creditsMenu/PrivacyPolicyButton").GetComponent<SpotTheDifference.Platform.Ui.Label>()!.Text);
+        switch (opener)
+        {
+            case "AdManager.Rate":
+                AdManager.Rate();
+                break;
+            case "AdManager.MoreGames":
+                AdManager.MoreGames();
+                break;
+            case "LevelManager.OpenMoreApps":
+                game.LevelManager.OpenMoreApps();
+                break;
+            case "LevelManager.OpenPrivaciPolicy":
+                game.LevelManager.OpenPrivaciPolicy();
+                break;
+            case "LevelManager.ShareApp":
+                game.LevelManager.ShareApp();
+                break;
+            default:
+                game.Tap(game.Node(opener));
+                break;
+        }
     }
 }

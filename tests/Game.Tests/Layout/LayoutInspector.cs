@@ -6,7 +6,8 @@ namespace SpotTheDifference.Tests.Layout;
 /// <summary>
 /// Looks at a shown screen the way a player would: every control and label must lie inside the window,
 /// two controls must not overlap unless one holds the other, and every label's text must fit its box.
-/// Things clipped away by a mask (gallery rows scrolled out of view) are not looked at.
+/// Things clipped away whole by a mask (gallery rows scrolled out of view) are not looked at; a control that
+/// no mask hides but that lies beyond the window's edge is a fault like any other.
 /// </summary>
 public static class LayoutInspector
 {
@@ -16,7 +17,7 @@ public static class LayoutInspector
     {
         var window = new RectF(0, 0, canvas.UnitsWide, Canvas.UnitsHigh);
         var things = new List<(Node Node, RectF Rect, bool IsControl)>();
-        Collect(screen, window, things);
+        Collect(screen, clip: null, things);
 
         var problems = new List<string>();
         foreach (var (node, rect, _) in things)
@@ -48,7 +49,8 @@ public static class LayoutInspector
         return problems;
     }
 
-    private static void Collect(Node node, RectF clip, List<(Node, RectF, bool)> into)
+    /// <summary>Gathers the shown controls and labels; <paramref name="clip"/> is what the masks above leave visible, null under no mask.</summary>
+    private static void Collect(Node node, RectF? clip, List<(Node, RectF, bool)> into)
     {
         if (!node.ActiveSelf)
         {
@@ -56,7 +58,7 @@ public static class LayoutInspector
         }
 
         var rect = node.WorldRect;
-        if (!rect.Overlaps(clip))
+        if (clip is { } visible && !rect.Overlaps(visible))
         {
             return;
         }
@@ -67,7 +69,7 @@ public static class LayoutInspector
             into.Add((node, rect, isControl));
         }
 
-        var inner = node.GetComponent<Mask>() is not null ? clip.Intersect(rect) : clip;
+        var inner = node.GetComponent<Mask>() is null ? clip : clip?.Intersect(rect) ?? rect;
         for (var i = 0; i < node.ChildCount; i++)
         {
             Collect(node.GetChild(i), inner, into);

@@ -36,6 +36,9 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public bool HasDevice { get; }
 
+    /// <summary>The music the game asked for and has not stopped, with or without a device to play it on.</summary>
+    public string? Music => _wantedMusic;
+
     public static RaylibAudio Open(string contentPath, ILog log)
     {
         InitAudioDevice();
@@ -50,12 +53,12 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public void PlayMusic(string clip)
     {
+        _wantedMusic = clip;
         if (!HasDevice)
         {
             return;
         }
 
-        _wantedMusic = clip;
         if (_music?.Clip == clip)
         {
             StopMusicStream(_music.Stream);

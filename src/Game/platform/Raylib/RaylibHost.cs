@@ -119,9 +119,18 @@ public sealed class RaylibHost : IDisposable
                 break;
             }
 
-            _window.HandleFullScreenKey();
-            game.Loop.RunFrame(MathF.Min(GetFrameTime(), FramePacer.LongestFrame));
+            RunFrame(game);
             automation?.AfterFrame();
+        }
+    }
+
+    /// <summary>One frame of the game; F11, from the keyboard or a script, then switches full screen.</summary>
+    public void RunFrame(GameApp game)
+    {
+        game.Loop.RunFrame(MathF.Min(GetFrameTime(), FramePacer.LongestFrame));
+        if (game.Loop.WasPressed(Key.F11))
+        {
+            _window.ToggleFullScreen();
         }
     }
 

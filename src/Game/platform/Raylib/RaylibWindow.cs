@@ -23,8 +23,12 @@ public sealed class RaylibWindow : IDisposable
 
     private const int VisibleEdge = 80;
 
+    /// <summary>The most of a monitor's height (and width) that a window the game sizes itself may take, leaving room for the desktop's bars.</summary>
+    private const float MonitorShare = 0.9f;
+
     private readonly string? _placementFolder;
     private readonly ILog _log;
+    private WindowPlacement? _windowed;
 
     private RaylibWindow(string? placementFolder, ILog log)
     {
@@ -89,21 +93,38 @@ public sealed class RaylibWindow : IDisposable
         return new RaylibWindow(placementFolder, log);
     }
 
-    /// <summary>Takes the remembered placement when its top left still lies on a monitor (one may have been unplugged since).</summary>
+    /// <summary>
+    /// Takes the remembered placement when its top left still lies on a monitor (one may have been unplugged
+    /// since). A window bigger than that monitor (left on a larger one) shrinks to fit it as a first start
+    /// would, keeping its shape, and moves so that it lies wholly on it.
+    /// </summary>
     private static bool Restore(WindowPlacement placement)
     {
         for (var monitor = 0; monitor < GetMonitorCount(); monitor++)
         {
             var origin = GetMonitorPosition(monitor);
+            var (left, top) = ((int)origin.X, (int)origin.Y);
             var (monitorWidth, monitorHeight) = (GetMonitorWidth(monitor), GetMonitorHeight(monitor));
-            var onThisMonitor = placement.X >= origin.X - VisibleEdge && placement.X <= origin.X + monitorWidth - VisibleEdge
-                && placement.Y >= origin.Y - VisibleEdge && placement.Y <= origin.Y + monitorHeight - VisibleEdge;
-            if (onThisMonitor)
+            var onThisMonitor = placement.X >= left - VisibleEdge && placement.X <= left + monitorWidth - VisibleEdge
+                && placement.Y >= top - VisibleEdge && placement.Y <= top + monitorHeight - VisibleEdge;
+            if (!onThisMonitor)
             {
-                SetWindowSize(Math.Clamp(placement.Width, MinWidth, Math.Max(MinWidth, monitorWidth)), Math.Clamp(placement.Height, MinHeight, Math.Max(MinHeight, monitorHeight)));
-                SetWindowPosition(placement.X, placement.Y);
-                return true;
+                continue;
             }
+
+            var (width, height, x, y) = (placement.Width, placement.Height, placement.X, placement.Y);
+            if (width > monitorWidth || height > monitorHeight)
+            {
+                var scale = MathF.Min(MonitorShare * monitorWidth / width, MonitorShare * monitorHeight / height);
+                (width, height) = ((int)(width * scale), (int)(height * scale));
+                x = Math.Clamp(x, left, Math.Max(left, left + monitorWidth - width));
+                y = Math.Clamp(y, top, Math.Max(top, top + monitorHeight - height));
+            }
+
+            // The minimum size only limits what the player can drag to, so a smaller remembered size is raised here.
+            SetWindowSize(Math.Max(MinWidth, width), Math.Max(MinHeight, height));
+            SetWindowPosition(x, y);
+            return true;
         }
 
         return false;
@@ -112,31 +133,53 @@ public sealed class RaylibWindow : IDisposable
     private static void FitToMonitor(int width, int height)
     {
         var monitorHeight = GetMonitorHeight(GetCurrentMonitor());
-        var room = (int)(monitorHeight * 0.9f);
+        var room = (int)(monitorHeight * MonitorShare);
         if (monitorHeight > 0 && height > room)
         {
             SetWindowSize(Math.Max(MinWidth, width * room / height), Math.Max(MinHeight, room));
         }
     }
 
-    /// <summary>Checked once per frame: F11 toggles a borderless full-screen window.</summary>
-    public void HandleFullScreenKey()
+    /// <summary>
+    /// Switches between the window and a borderless window over the whole monitor (F11). The windowed
+    /// placement is noted on the way in, so that closing in full screen remembers the window, not the monitor.
+    /// </summary>
+    public void ToggleFullScreen()
     {
-        if (IsKeyPressed(KeyboardKey.F11))
+        if (!IsFullScreen)
+        {
+            _windowed = CurrentPlacement();
+        }
+
+        ToggleBorderlessWindowed();
+    }
+
+    /// <summary>True while F11's borderless window covers the monitor.</summary>
+    public bool IsFullScreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Remembers the windowed placement (the one from before full screen, when closed in full screen) and closes the window.</summary>
+    public void Dispose()
+    {
+        var fullScreen = IsFullScreen;
+        if (_placementFolder is not null && !IsWindowMinimized())
+        {
+            var placement = fullScreen ? _windowed : CurrentPlacement();
+            placement?.Save(_placementFolder, _log);
+        }
+
+        // raylib keeps its full-screen flag past the window's end, and a later window of this process would
+        // take itself for full screen and leave it on the first F11.
+        if (fullScreen)
         {
             ToggleBorderlessWindowed();
         }
-    }
-
-    /// <summary>Remembers the windowed placement (not the full-screen one, which F11 gives back anyway) and closes the window.</summary>
-    public void Dispose()
-    {
-        if (_placementFolder is not null && !IsWindowState(ConfigFlags.BorderlessWindowMode) && !IsWindowFullscreen() && !IsWindowMinimized())
-        {
-            var position = GetWindowPosition();
-            new WindowPlacement((int)position.X, (int)position.Y, GetScreenWidth(), GetScreenHeight()).Save(_placementFolder, _log);
-        }
 
         CloseWindow();
+    }
+
+    private static WindowPlacement CurrentPlacement()
+    {
+        var position = GetWindowPosition();
+        return new WindowPlacement((int)position.X, (int)position.Y, GetScreenWidth(), GetScreenHeight());
     }
 }

@@ -35,7 +35,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Directory.Exists(resolved));
     }
 
-    [LinuxTheory]
+    [OnlyOnTheory("the XDG data home is the Linux convention", "linux")]
     [InlineData(null)]
     [InlineData("")]
     public void Without_a_command_line_folder_the_xdg_data_home_holds_the_games_folder(string? overridePath)
@@ -49,7 +49,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Directory.Exists(resolved));
     }
 
-    [LinuxTheory]
+    [OnlyOnTheory("the XDG data home is the Linux convention", "linux")]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("relative/data")]

@@ -6,20 +6,48 @@ namespace SpotTheDifference.Tests.Platform.Raylib;
 [Collection(RaylibWindowCollection.Name)]
 public sealed class RaylibAudioTests
 {
-    [Fact]
-    public void Without_a_sound_card_the_game_runs_silently_and_says_so_once()
+    [NoSoundCardFact]
+    public void Without_a_sound_device_every_call_is_a_silent_no_op_and_the_log_says_so_once()
     {
         var log = new RecordingLog();
         using var content = new TempFolder();
 
         using (var audio = RaylibAudio.Open(content.Path, log))
         {
-            audio.PlayMusic("music0");
-            audio.PlayOneShot("click");
-            audio.StopMusic();
-            audio.Update();
+            Assert.False(audio.HasDevice);
+            for (var round = 0; round < 3; round++)
+            {
+                audio.PlayMusic("music0");
+                audio.PlayOneShot("click");
+                audio.PlayOneShot("no such clip");
+                audio.Update();
+            }
 
-            Assert.Equal(audio.HasDevice ? 0 : 1, log.Count("No audio device: running silently"));
+            // With a device, workers would now be looking for the clips, and each one missing from the empty
+            // content folder would be logged; the pause gives such a worker time to show itself.
+            Thread.Sleep(100);
+            audio.Update();
+            Assert.Equal(["No audio device: running silently"], log.Lines);
         }
+
+        Assert.Equal(["No audio device: running silently"], log.Lines);
+    }
+
+    [NoSoundCardFact]
+    public void Without_a_sound_device_the_music_asked_for_follows_play_and_stop()
+    {
+        using var content = new TempFolder();
+        using var audio = RaylibAudio.Open(content.Path, new RecordingLog());
+
+        Assert.Null(audio.Music);
+        audio.PlayMusic("music0");
+        Assert.Equal("music0", audio.Music);
+        audio.PlayMusic("music1");
+        audio.Update();
+        Assert.Equal("music1", audio.Music);
+        audio.StopMusic();
+        Assert.Null(audio.Music);
+        audio.StopMusic();
+        Assert.Null(audio.Music);
     }
 }

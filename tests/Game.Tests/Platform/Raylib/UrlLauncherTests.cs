@@ -22,23 +22,35 @@ public class UrlLauncherTests
         Assert.Equal(["OPENURL refused, not a web address: " + url], log.Lines);
     }
 
-    [Theory]
-    [InlineData("https://example.org/app?id=1&ref=$(reboot)", "https://example.org/app?id=1&ref=$(reboot)")]
-    [InlineData("http://example.org/a b", "http://example.org/a%20b")]
+    public static TheoryData<string, string> WebAddresses => new()
+    {
+        { "https://example.org/app?id=1&ref=$(reboot)", "https://example.org/app?id=1&ref=$(reboot)" },
+        { "http://example.org/a b", "http://example.org/a%20b" },
+    };
+
+    [OnlyOnTheory("the opener is a program of its own on Linux, macOS and the BSDs", "linux", "macos", "freebsd")]
+    [MemberData(nameof(WebAddresses))]
     public void A_web_address_goes_to_the_opener_as_one_argument_without_a_shell(string url, string passed)
     {
         var start = UrlLauncher.Command(url);
 
         Assert.NotNull(start);
-        if (OperatingSystem.IsWindows())
-        {
-            Assert.Equal(passed, start.FileName);
-            return;
-        }
-
         Assert.False(start.UseShellExecute);
         Assert.Equal(OperatingSystem.IsMacOS() ? "open" : "xdg-open", start.FileName);
         Assert.Equal([passed], start.ArgumentList);
+        Assert.Empty(start.Arguments);
+    }
+
+    [OnlyOnTheory("Windows opens addresses through the shell's open verb", "windows")]
+    [MemberData(nameof(WebAddresses))]
+    public void On_windows_a_web_address_goes_to_the_shells_open_verb_alone(string url, string passed)
+    {
+        var start = UrlLauncher.Command(url);
+
+        Assert.NotNull(start);
+        Assert.True(start.UseShellExecute);
+        Assert.Equal(passed, start.FileName);
+        Assert.Empty(start.ArgumentList);
         Assert.Empty(start.Arguments);
     }
 }

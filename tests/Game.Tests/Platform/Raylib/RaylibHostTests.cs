@@ -1,0 +1,127 @@
+using SpotTheDifference.App;
+using SpotTheDifference.Catalogue;
+using SpotTheDifference.Layout;
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Input;
+using SpotTheDifference.Platform.Raylib;
+using SpotTheDifference.Platform.Ui;
+using SpotTheDifference.Tests.EndToEnd;
+using SpotTheDifference.Tests.Harness;
+using SpotTheDifference.Tests.Layout;
+using static Raylib_cs.Raylib;
+
+namespace SpotTheDifference.Tests.Platform.Raylib;
+
+/// <summary>
+/// The whole game in a real window of this process, one frame at a time as the window run drives it, so a
+/// test can change the window between frames the way a player or a window manager does.
+/// </summary>
+[Collection(RaylibWindowCollection.Name)]
+public sealed class RaylibHostTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+    private readonly RecordingLog _log = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [WindowFact]
+    public void F11_from_a_script_switches_full_screen_in_and_out_and_the_game_follows_the_window()
+    {
+        WindowDisplay.Ensure();
+        using var run = WindowedGame.Open(540, 960, _data.Path, _log);
+        var monitor = RaylibWindowTests.Monitor();
+        run.FramesUntil(() => run.Game.LevelManager.splashMenu.IsVisible, "the splash shows");
+
+        run.Input.Script.PressKey(Key.F11);
+        run.FramesUntil(() => run.Game.Canvas.PixelWidth == (int)monitor.Width && run.Game.Canvas.PixelHeight == (int)monitor.Height, "the game fills the monitor");
+        Assert.True(IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode));
+        Assert.Equal(((int)monitor.Width, (int)monitor.Height), Size(run.Screenshot()));
+
+        run.Input.Script.PressKey(Key.F11);
+        run.FramesUntil(() => (run.Game.Canvas.PixelWidth, run.Game.Canvas.PixelHeight) == (540, 960), "the game is back in its window");
+        Assert.False(IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode));
+        Assert.Equal((540, 960), Size(run.Screenshot()));
+    }
+
+    [WindowFact]
+    public void A_resized_window_gets_a_new_frame_of_its_size_and_the_screens_are_laid_out_again_for_it()
+    {
+        WindowDisplay.Ensure();
+        using var run = WindowedGame.Open(540, 960, _data.Path, _log);
+        var levels = run.Game.LevelManager;
+        run.FramesUntil(() => levels.splashMenu.IsVisible, "the splash shows");
+        levels.LeaveSplash();
+        run.FramesUntil(() => levels.mainPageMenu.IsVisible && !levels.transitionMenu.IsVisible, "the main page shows");
+
+        // As a player drags the window: to landscape, to a narrow portrait, and back to where it started.
+        foreach (var (width, height) in new[] { (1280, 720), (400, 1000), (540, 960) })
+        {
+            SetWindowSize(width, height);
+            run.FramesUntil(() => (run.Game.Canvas.PixelWidth, run.Game.Canvas.PixelHeight) == (width, height), $"the game takes the {width}x{height} window");
+            run.Frame();
+
+            var canvas = run.Game.Canvas;
+            Assert.Equal(Canvas.UnitsHigh * width / height, canvas.UnitsWide, 0.5f);
+            Assert.Equal(new RectF(0, 0, canvas.UnitsWide, Canvas.UnitsHigh), levels.mainPageMenu.WorldRect);
+            var problems = LayoutInspector.Problems(canvas, levels.mainPageMenu);
+            Assert.True(problems.Count == 0, $"At {width}x{height}:\n" + string.Join('\n', problems));
+
+            var frame = run.Screenshot();
+            Assert.Equal((width, height), Size(frame));
+            var (colours, _) = Screenshots.Variety(frame);
+            Assert.True(colours >= 8, $"at {width}x{height} only {colours} colours: the frame looks blank");
+        }
+    }
+
+    private static (int Width, int Height) Size(RgbaImage image) => (image.Width, image.Height);
+
+    /// <summary>The window run's parts, built the way it builds them, with a catalogue that cannot be reached so nothing leaves the machine.</summary>
+    private sealed class WindowedGame : IDisposable
+    {
+        private readonly RaylibHost _host;
+        private readonly JsonPreferenceStore _preferences;
+        private readonly string _shots;
+        private int _shotCount;
+
+        private WindowedGame(RaylibHost host, JsonPreferenceStore preferences, OverridableInput input, GameApp game, string shots)
+        {
+            (_host, _preferences, Input, Game, _shots) = (host, preferences, input, game, shots);
+        }
+
+        public OverridableInput Input { get; }
+
+        public GameApp Game { get; }
+
+        public static WindowedGame Open(int width, int height, string dataPath, RecordingLog log)
+        {
+            var host = RaylibHost.Open(width, height, sizeGiven: true, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, log);
+            var preferences = new JsonPreferenceStore(dataPath, log);
+            var input = new OverridableInput(host.Input);
+            var platform = host.Services(input, preferences, log, dataPath, TestContent.Folder);
+            var nowhere = new Uri(Path.Combine(dataPath, "no-catalogue") + Path.DirectorySeparatorChar);
+            var game = new GameApp(platform, catalogue: Task.FromResult(CatalogueSettings.ForServers(nowhere)));
+            game.Start();
+            return new WindowedGame(host, preferences, input, game, Directory.CreateDirectory(Path.Combine(dataPath, "shots")).FullName);
+        }
+
+        public void Frame() => _host.RunFrame(Game);
+
+        public void FramesUntil(Func<bool> done, string what) => RaylibWindowTests.Frames(done, what, Frame);
+
+        /// <summary>The last frame drawn, as the renderer's screenshot reads it back.</summary>
+        public RgbaImage Screenshot()
+        {
+            var path = Path.Combine(_shots, $"{_shotCount++}.png");
+            _host.Renderer.Screenshot(path);
+            _host.Renderer.FinishScreenshots();
+            return Screenshots.Read(path);
+        }
+
+        public void Dispose()
+        {
+            _host.Dispose();
+            _preferences.Dispose();
+        }
+    }
+}
