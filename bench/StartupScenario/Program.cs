@@ -4,12 +4,14 @@ using System.Globalization;
 // Whole-process start-up: from starting the process to its first drawn splash frame, with peak memory,
 // for the game and, side by side, for a bare Raylib-cs program that opens a window and draws one frame.
 // Run inside a display (xvfb-run -a on a machine without one), after a Release build of both programs:
-//   dotnet build -c Release && dotnet bench/StartupScenario/bin/Release/net10.0/StartupScenario.dll
+//   dotnet build -c Release && dotnet bench/StartupScenario/bin/Release/net10.0/StartupScenario.dll [GAME [BARE]]
+// GAME and BARE default to the Release builds, run by dotnet; either may instead be a .dll of another build
+// or a program of its own, such as the packaged game's launcher and the bare window published the same way.
 const int Rounds = 7;
 
 var root = FindRoot();
-var game = Path.Combine(root, "src/Game/bin/Release/net10.0/SpotTheDifference.dll");
-var bare = Path.Combine(root, "bench/BareWindow/bin/Release/net10.0/BareWindow.dll");
+var game = args.Length > 0 ? Path.GetFullPath(args[0]) : Path.Combine(root, "src/Game/bin/Release/net10.0/SpotTheDifference.dll");
+var bare = args.Length > 1 ? Path.GetFullPath(args[1]) : Path.Combine(root, "bench/BareWindow/bin/Release/net10.0/BareWindow.dll");
 foreach (var program in new[] { game, bare })
 {
     if (!File.Exists(program))
@@ -19,6 +21,7 @@ foreach (var program in new[] { game, bare })
     }
 }
 
+Console.WriteLine($"game: {game}\nbare: {bare}");
 var data = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 var script = Path.Combine(data, "script.txt");
 File.WriteAllText(script, "until shown splashMenu 30\nstate\nquit\n");
@@ -40,8 +43,13 @@ return 0;
 
 static Measurement Measure(string program, string[] args, string marker)
 {
-    var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-    start.ArgumentList.Add(program);
+    var byDotnet = program.EndsWith(".dll", StringComparison.Ordinal);
+    var start = new ProcessStartInfo(byDotnet ? "dotnet" : program) { RedirectStandardOutput = true, UseShellExecute = false };
+    if (byDotnet)
+    {
+        start.ArgumentList.Add(program);
+    }
+
     foreach (var arg in args)
     {
         start.ArgumentList.Add(arg);

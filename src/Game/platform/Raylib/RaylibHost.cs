@@ -40,13 +40,15 @@ public sealed class RaylibHost : IDisposable
 
     public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, ILog log)
     {
-        // The icon is drawn before the typeface starts loading on a worker, so Skia is never used from
-        // two threads at once; loading the typeface needs no window, so it runs while the window opens.
-        var iconPixels = WindowIcon.Draw(icon);
+        // Loading Skia and the typeface needs no window, so it runs on a worker while the window opens;
+        // the icon is drawn with Skia once that is done, so Skia is never used from two threads at once
+        // and the window waits for neither.
         var text = Task.Run(() => ChooseText(fontFile, log));
-        var window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath, iconPixels);
+        var window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath);
         var audio = RaylibAudio.Open(contentPath, log);
-        return new RaylibHost(window, text.GetAwaiter().GetResult(), audio, log);
+        var host = new RaylibHost(window, text.GetAwaiter().GetResult(), audio, log);
+        window.SetIcon(WindowIcon.Draw(icon));
+        return host;
     }
 
     /// <summary>

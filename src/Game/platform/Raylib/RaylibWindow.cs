@@ -54,7 +54,7 @@ public sealed class RaylibWindow : IDisposable
     /// Opens the window. Without an explicit size it takes the placement remembered in the data folder (when given),
     /// or else a window too tall for the screen is shrunk to fit it.
     /// </summary>
-    public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log, string? dataPath = null, RgbaImage? icon = null)
+    public static RaylibWindow Open(int width, int height, bool sizeGiven, ILog log, string? dataPath = null)
     {
         if (OperatingSystem.IsLinux() && !X11Display.Hold())
         {
@@ -74,10 +74,6 @@ public sealed class RaylibWindow : IDisposable
         SetWindowMinSize(MinWidth, MinHeight);
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(60);
-        if (icon is not null)
-        {
-            WindowIcon.Apply(icon);
-        }
 
         var placementFolder = sizeGiven ? null : dataPath;
         if (!sizeGiven)
@@ -153,6 +149,9 @@ public sealed class RaylibWindow : IDisposable
 
         ToggleBorderlessWindowed();
     }
+
+    /// <summary>The picture the desktop shows for the window (its title bar, the task switcher).</summary>
+    public void SetIcon(RgbaImage pixels) => WindowIcon.Apply(pixels);
 
     /// <summary>True while F11's borderless window covers the monitor.</summary>
     public bool IsFullScreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
