@@ -34,9 +34,9 @@ public sealed class TutorialTests
         game.Preferences.Flush();
         game.Check(File.ReadAllText(game.Preferences.FilePath).Contains("\"finishedTutorial\": 1", StringComparison.Ordinal), "finishedTutorial = 1 on the disk");
         game.Step("the first curtain's end", () => game.Wait(0.1));
-        game.Check(!levels.transitionMenu.ActiveSelf, "the curtain down at 1.1 L");
+        game.Check(levels.transitionMenu.ActiveSelf, "the curtain kept at 1.1 L for the second transition");
         game.Step("the second curtain's end", () => game.Wait(0.5));
-        game.Check(!levels.transitionMenu.ActiveSelf && game.Audio.OneShots.Count == 1, "still down, and one click in all");
+        game.Check(!levels.transitionMenu.ActiveSelf && game.Audio.OneShots.Count == 1, "the curtain down at 1.6 L, and one click in all");
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class TutorialTests
         game.Wait(1.2);
 
         game.Step("back key on page 2", () => game.PressKey(Key.Escape));
-        game.Check(ShownPage(levels) == 0 && levels.pauseMenu.ActiveSelf, "the page gone and the pause screen shown by the same press");
+        game.Check(ShownPage(levels) == 0 && ScreenSet.Shown(levels) == "gameplayMenu", "the page gone, and nothing else done by the same press");
         game.Check(!levels.transitionMenu.ActiveSelf, "no curtain");
         game.Check(!game.Preferences.HasKey("finishedTutorial"), "nothing recorded");
 
