@@ -51,7 +51,7 @@ public sealed partial class LevelManager
                 thumbnail.GetChild(2).SetActive(true);
             }
 
-            Platform.Preferences.SetInt(PreferenceKeys.Completed(thumbnail.Name), 1);
+            Platform.Preferences.SetInt(PreferenceKeys.Completed(InfoAndIconLoader.currentCategory ?? string.Empty, thumbnail.Name), 1);
         }
 
         var wins = Platform.Preferences.GetInt(PreferenceKeys.TotalPlays);

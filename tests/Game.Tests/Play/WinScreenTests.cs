@@ -35,7 +35,7 @@ public sealed class WinScreenTests
         game.Check(game.Preferences.GetInt("totalPlays") == winsBefore + 1, "the win counted");
         game.Preferences.Flush();
         using var reread = new SpotTheDifference.Platform.Desktop.JsonPreferenceStore(game.DataPath, new RecordingLog());
-        game.Check(reread.GetInt("totalPlays") == winsBefore + 1 && reread.GetInt("completedpic4") == 1, "the store saved");
+        game.Check(reread.GetInt("totalPlays") == winsBefore + 1 && reread.GetInt("completedRooms:pic4") == 1, "the store saved");
     }
 
     [Fact]
