@@ -48,6 +48,7 @@ public sealed class ReachabilityTests
         game.RunFrames(5);
         game.Check(game.Log.Contains("Good ping PRIMARY") && loader.continueButton.IsVisible && loader.mainPageSpinner.IsVisible, "the continue note under the spinner");
         game.Check(!loader.tapToEnterButton.IsVisible && CatalogueGame.Strip(game).Count == 0, "no play control while the strip is empty");
+        Assert.Empty(Layout.LayoutInspector.Problems(game.Game.Canvas, levels.mainPageMenu));
 
         game.Step("the info bundle arrives", () =>
         {
