@@ -7,7 +7,8 @@ namespace SpotTheDifference.Platform.Ui;
 /// <see cref="Play"/> starts an animation from its first frame. Played again while it runs, an animation
 /// with a hold (<see cref="UiAnimation.HoldAt"/>) is not restarted: it makes its way to the hold from where
 /// it is, forwards or backwards at its own pace, rests there and runs on to its end one duration after
-/// the call, so its look never jumps. Any other animation restarts.
+/// the call (later only when it has further to come back than the hold lies from its start), so its look
+/// never jumps. Any other animation restarts.
 /// </summary>
 public sealed class AnimationPlayer(IGameClock clock) : Component, IUpdatable
 {
