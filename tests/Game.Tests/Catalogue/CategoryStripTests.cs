@@ -55,6 +55,19 @@ public sealed class CategoryStripTests
     }
 
     [Fact]
+    public void Five_tiles_fit_the_strip_and_lie_still_under_a_drag()
+    {
+        using var fixture = new FixtureCatalogue([new FixtureCategory("Rooms", 1, FixtureBundles.Category(2)), .. Others.Take(4).Select(name => new FixtureCategory(name, 1, FixtureBundles.Category(2)))]);
+        using var game = OpenGallery(fixture);
+        var strip = Strip(game).WorldRect;
+
+        game.Step("drag across the strip", () => Drag(game, new Vector2(strip.Right - 10, strip.Center.Y), new Vector2(strip.X + 10, strip.Center.Y)));
+
+        Assert.Equal(0f, Strip(game).GetComponent<ScrollView>()!.Scrolled);
+        Assert.All(CatalogueGame.Strip(game), tile => Assert.True(InView(game, tile), tile + " in view"));
+    }
+
+    [Fact]
     public void Opening_the_gallery_scrolls_the_selected_rooms_tile_at_the_far_end_into_view()
     {
         using var fixture = EightCategories();
