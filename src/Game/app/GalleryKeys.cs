@@ -9,10 +9,11 @@ namespace SpotTheDifference.App;
 /// The gallery by keyboard: while the picture-selection screen is in front, Left and Right move the
 /// picture selection by one thumbnail and Up and Down by a row, as a tap on that thumbnail would, and the
 /// gallery scrolls to keep the selection in view; Enter plays the selected picture when no control has
-/// the focus. The focus navigator leaves the arrows alone meanwhile, and Tab still reaches the controls.
+/// the focus. The focus navigator leaves the arrows alone meanwhile, and Tab still reaches the controls;
+/// while a tile of the category strip has the focus, the arrows are the strip's (see <see cref="StripKeys"/>).
 /// UI thread only.
 /// </summary>
-public sealed class GalleryKeys(LevelManager levelManager, GameLoop loop, int columns, Func<bool> focusIsFree)
+public sealed class GalleryKeys(LevelManager levelManager, GameLoop loop, int columns, Func<bool> focusIsFree, Func<bool> arrowsElsewhere)
 {
     /// <summary>Room kept between a selected thumbnail scrolled into view and the gallery's edge, in canvas units.</summary>
     private const float ScrollMargin = 16;
@@ -38,7 +39,7 @@ public sealed class GalleryKeys(LevelManager levelManager, GameLoop loop, int co
 
     public void Update()
     {
-        if (loop.Raw.Pressed.Count == 0 || !IsActive())
+        if (loop.Raw.Pressed.Count == 0 || !IsActive() || arrowsElsewhere())
         {
             return;
         }
@@ -78,27 +79,6 @@ public sealed class GalleryKeys(LevelManager levelManager, GameLoop loop, int co
 
         var thumbnail = gallery.GetChild(next);
         thumbnail.Find("PictureHolder")?.GetComponent<ImageSelector>()?.OnPointerClick();
-        ScrollIntoView(thumbnail);
-    }
-
-    private void ScrollIntoView(Node thumbnail)
-    {
-        var mask = levelManager.imagesMask;
-        if (mask.GetComponent<ScrollView>() is not { } scroll)
-        {
-            return;
-        }
-
-        var view = mask.WorldRect;
-        var item = thumbnail.WorldRect;
-        var unitsPerCanvasUnit = 1 / MathF.Max(0.0001f, mask.WorldScale.Y);
-        if (item.Y < view.Y + ScrollMargin)
-        {
-            scroll.ScrollBy((view.Y + ScrollMargin - item.Y) * unitsPerCanvasUnit);
-        }
-        else if (item.Top > view.Top - ScrollMargin)
-        {
-            scroll.ScrollBy(-(item.Top - (view.Top - ScrollMargin)) * unitsPerCanvasUnit);
-        }
+        levelManager.imagesMask.GetComponent<ScrollView>()?.ScrollIntoView(thumbnail, ScrollMargin);
     }
 }

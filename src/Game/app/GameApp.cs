@@ -33,6 +33,8 @@ public sealed class GameApp
         LevelManager.HostRate = AdManager.Rate;
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate);
         Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
+        var stripKeys = new StripKeys(LevelManager, Focus);
+        Loop.AddFrameStep(() => stripKeys.Update(Loop.Raw));
         Loop.AddFrameStep(() => Focus.Step(Loop.Raw));
 
         Zoom = new Zoom.Zoom(platform.Device, platform.Log, Canvas, Loop.Touches)
@@ -49,9 +51,9 @@ public sealed class GameApp
         Loop.AddFrameStep(Zoom.Update);
         var keys = new GameplayKeys(LevelManager, Zoom, Loop);
         Loop.AddFrameStep(keys.Update);
-        var galleryKeys = new GalleryKeys(LevelManager, Loop, PictureSelectionScreen.GalleryColumns, () => Focus.Focused is null);
+        var galleryKeys = new GalleryKeys(LevelManager, Loop, PictureSelectionScreen.GalleryColumns, () => Focus.Focused is null, () => stripKeys.OwnsArrows);
         Loop.AddFrameStep(galleryKeys.Update);
-        Focus.ArrowsTaken = () => keys.IsActive() || galleryKeys.IsActive();
+        Focus.ArrowsTaken = () => keys.IsActive() || galleryKeys.IsActive() || stripKeys.OwnsArrows;
         Loop.AddFrameStep(() => LevelManager.PollBackKey(Loop));
     }
 

@@ -21,7 +21,8 @@ public sealed partial class LevelManager
     /// <summary>
     /// Closes the topmost overlay, steps back one level or asks before leaving, decided only by which
     /// screens are shown now. Overlays are tested before the screens beneath them, so one press closes
-    /// only the overlay. Nothing here uses the curtain or touches the puzzle.
+    /// only the overlay; the tutorial is one of them, and closing it is all that press does. Nothing here
+    /// uses the curtain or touches the puzzle.
     /// </summary>
     public void BackButton()
     {
@@ -45,8 +46,11 @@ public sealed partial class LevelManager
                 page.SetActive(false);
             }
         }
+        else
+        {
+            StepBack();
+        }
 
-        StepBack();
         AudioManager.Instance?.PlayClickSound();
     }
 

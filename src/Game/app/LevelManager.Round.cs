@@ -18,6 +18,9 @@ public sealed partial class LevelManager
 
     public Node botImage = null!;
 
+    /// <summary>The lives a puzzle starts with: the third miss loses it.</summary>
+    public const int LivesPerPuzzle = 3;
+
     /// <summary>Draws the lose and win messages; tests seed it to draw a known entry.</summary>
     internal Random Random { get; set; } = Random.Shared;
 
@@ -62,7 +65,7 @@ public sealed partial class LevelManager
             }
         }
 
-        noOfLives = 3;
+        noOfLives = LivesPerPuzzle;
         noOfStars = 0;
         selecImageMenu.SetActive(false);
         zoom.ResetZoom();

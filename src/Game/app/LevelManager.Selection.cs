@@ -6,12 +6,15 @@ namespace SpotTheDifference.App;
 
 public sealed partial class LevelManager
 {
+    /// <summary>Room kept between a selected category tile scrolled into view and the strip's edge, in canvas units.</summary>
+    private const float CategoryRevealMargin = 6;
+
     /// <summary>The strip container of the category tiles; the layout supplies it.</summary>
     public Node categoriesParent = null!;
 
     /// <summary>
-    /// Marks a category tile as selected: the tile shrinks a little and carries the selection frame. With
-    /// no tile given, the tile is looked up by name in the strip.
+    /// Marks a category tile as selected: the tile shrinks a little and carries the selection frame, and
+    /// the strip scrolls to show it. With no tile given, the tile is looked up by name in the strip.
     /// </summary>
     public void SelectCategory(Node? category, string name)
     {
@@ -42,6 +45,7 @@ public sealed partial class LevelManager
         categorySelector.AnchoredPosition = new Vector3(0, -90, 0);
         categorySelector.Scale = Vector3.One;
         categorySelector.SetActive(true);
+        categoriesParent.Parent?.GetComponent<ScrollView>()?.Reveal(category, CategoryRevealMargin);
     }
 
     /// <summary>Marks a thumbnail as the picture to play: the selection frame moves onto it.</summary>

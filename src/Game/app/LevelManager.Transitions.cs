@@ -9,20 +9,34 @@ public sealed partial class LevelManager
     /// <summary>The curtain's animation: it covers the screen by half the transition and is gone by 1.1 of it.</summary>
     public const string TransitionAnimation = "transitionAnim";
 
+    // Curtain transitions whose hide step has not run yet. Chained transitions (leaving the splash, finishing
+    // the tutorial) start the next while the first is running: the curtain stays for the last of them.
+    private int _curtainsUp;
+
     /// <summary>
     /// The curtain pattern every screen change follows: show the curtain, play its animation, hide it at
     /// 1.1 L and run the middle step while it covers the screen. Steps are never cancelled, so two
-    /// transitions started close together interleave by due time.
+    /// transitions started close together interleave by due time; the curtain covers every middle step
+    /// of them and goes when the last one's hide step comes.
     /// </summary>
     private void CurtainTransition(Action middleStep, double middleAt = 0.5)
     {
+        _curtainsUp++;
         transitionMenu.SetActive(true);
         transitionAnimator.Play(TransitionAnimation);
         Invoke(DeactivateTransitionmenu, transitionLength * 1.1);
         Invoke(middleStep, transitionLength * middleAt);
     }
 
-    public void DeactivateTransitionmenu() => transitionMenu.SetActive(false);
+    /// <summary>Hides the curtain, unless a transition started later still needs it.</summary>
+    public void DeactivateTransitionmenu()
+    {
+        _curtainsUp = Math.Max(0, _curtainsUp - 1);
+        if (_curtainsUp == 0)
+        {
+            transitionMenu.SetActive(false);
+        }
+    }
 
     public void LeaveSplash() => CurtainTransition(TransitionToLeaveSplash);
 

@@ -40,7 +40,8 @@ public sealed partial class LevelManager
         gameOverWinMenu.SetActive(true);
         AudioManager.Instance?.PlayWinSound();
 
-        var messages = didUseHint ? winStrings : perfectWinStrings;
+        // The perfect messages praise a round without a miss as much as one without a hint, so they need both.
+        var messages = didUseHint || noOfLives < LivesPerPuzzle ? winStrings : perfectWinStrings;
         winStatusDisplay.Text = TranslateManager.GetText(messages[Random.Next(messages.Count)]);
 
         if (selectedImage is { } thumbnail)
@@ -51,7 +52,7 @@ public sealed partial class LevelManager
                 thumbnail.GetChild(2).SetActive(true);
             }
 
-            Platform.Preferences.SetInt(PreferenceKeys.Completed(thumbnail.Name), 1);
+            Platform.Preferences.SetInt(PreferenceKeys.Completed(InfoAndIconLoader.currentCategory ?? string.Empty, thumbnail.Name), 1);
         }
 
         var wins = Platform.Preferences.GetInt(PreferenceKeys.TotalPlays);

@@ -36,8 +36,16 @@ public static class PreferenceKeys
     /// <summary>Int: non-zero once the player went on to rate the app.</summary>
     public const string Rated = "Rated";
 
-    /// <summary>Int: 1 once the picture (its top image's asset name) has been solved.</summary>
-    public static string Completed(string pictureName) => "completed" + pictureName;
+    /// <summary>
+    /// Int: 1 once the picture (its top image's asset name) of the category has been solved, as
+    /// "completed", the category's name, ":" and the picture's name ("completedRooms:1.png"). Every category
+    /// names its pictures alike, so the category is part of the key; a category's name never holds ":"
+    /// (the info text uses it to start a season), so no two pairs make the same key. Keys written before
+    /// the category was part of them ("completed1.png") cannot tell which category was solved and are
+    /// never read: crediting them to any one category could mark a picture the player never solved.
+    /// They stay in the store, which removes no key on its own.
+    /// </summary>
+    public static string Completed(string categoryName, string pictureName) => "completed" + categoryName + ":" + pictureName;
 
     /// <summary>Int: version of the cached bundle of the category (its name as the info text writes it).</summary>
     public static string Version(string categoryName) => categoryName + "Version";

@@ -15,7 +15,11 @@ public sealed class AudioManager(PlatformServices platform)
     /// <summary>The stored music state that means "off"; 0 to 4 are the tracks.</summary>
     public const int MusicOff = 5;
 
-    private static readonly Rgba DarkGrey = new(0.1960784f, 0.1960784f, 0.1960784f);
+    /// <summary>
+    /// The track numbers not playing: a muted light teal that still reads on the teal panels behind them
+    /// (dark grey could hardly be seen there), beside the white of the one that plays.
+    /// </summary>
+    private static readonly Rgba UnselectedTrack = new(0.6627451f, 0.7686275f, 0.7764706f);
 
     public static AudioManager? Instance;
 
@@ -58,8 +62,8 @@ public sealed class AudioManager(PlatformServices platform)
     {
         for (var i = 0; i < settingsMusicTexts.Count; i++)
         {
-            settingsMusicTexts[i].Color = DarkGrey;
-            pauseMusicTexts[i].Color = DarkGrey;
+            settingsMusicTexts[i].Color = UnselectedTrack;
+            pauseMusicTexts[i].Color = UnselectedTrack;
         }
 
         var levelManager = LevelManager.Instance;

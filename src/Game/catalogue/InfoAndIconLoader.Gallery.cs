@@ -29,7 +29,10 @@ public sealed partial class InfoAndIconLoader
     /// <summary>The gallery container's height for a bundle of <paramref name="nameCount"/> names (pictures, bottom pictures and region sets).</summary>
     public static float GalleryHeight(int nameCount) => Math.Max(GalleryMinHeight, (float)(((nameCount / 3.0 * 0.25) + 3) * GalleryRowHeight));
 
-    /// <summary>One thumbnail per puzzle in natural order, numbered from 1, solved ones marked, the first unsolved one selected.</summary>
+    /// <summary>
+    /// One thumbnail per puzzle in natural order, numbered from 1, solved ones marked, the first unsolved
+    /// one selected. The bundle is the one of the current category, whose solved marks are the ones read.
+    /// </summary>
     public void PopulateGalery(CategoryBundle bundle)
     {
         var names = bundle.Names.ToList();
@@ -38,6 +41,7 @@ public sealed partial class InfoAndIconLoader
         imagesParent.AnchoredPosition = new Vector3(0, -10000, imagesParent.AnchoredPosition.Z);
 
         var levelManager = LevelManager.Instance;
+        var category = currentCategory ?? string.Empty;
         var counter = 0;
         var preselected = false;
         foreach (var name in names)
@@ -67,7 +71,7 @@ public sealed partial class InfoAndIconLoader
             thumbnail.Scale = Vector3.One;
             thumbnail.SetAsLastSibling();
             var mark = thumbnail.GetChild(CompletionMarkIndex);
-            if (Platform.Preferences.GetInt(PreferenceKeys.Completed(name)) == 1)
+            if (Platform.Preferences.GetInt(PreferenceKeys.Completed(category, name)) == 1)
             {
                 badge.SetActive(false);
                 mark.SetActive(true);

@@ -5,7 +5,7 @@ using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Layout;
 
-/// <summary>The main page: play (once the catalogue is in), settings, tutorial, credits, rating, and the busy spinner meanwhile.</summary>
+/// <summary>The main page: play (once the category strip is built), settings, tutorial, credits, rating, and the busy spinner meanwhile.</summary>
 public static class MainPageScreen
 {
     public static Node Build(Node root, LevelManager levelManager, InfoAndIconLoader loader)
@@ -16,7 +16,6 @@ public static class MainPageScreen
 
         var play = Kit.TextButton(buttons, "tapToEnterButton", "PLAY", new Vector2(0, 300), new Vector2(560, 150), levelManager.ShowSelectImageMenu);
         loader.tapToEnterButton = play.Node;
-        loader.continueButton = play.Node;
         Kit.TextButton(buttons, "settingsButton", "SETTINGS", new Vector2(0, 110), new Vector2(560, 120), levelManager.ShowSettingsMenu, Palette.PanelLight);
         Kit.TextButton(buttons, "tutorialButton", "HOW TO PLAY", new Vector2(0, -40), new Vector2(560, 120), levelManager.ShowTutorial, Palette.PanelLight);
         Kit.TextButton(buttons, "creditsButton", "CREDITS", new Vector2(0, -190), new Vector2(560, 120), () => levelManager.creditsMenu.SetActive(true), Palette.PanelLight);
@@ -25,6 +24,19 @@ public static class MainPageScreen
         var logo = Kit.Centered(screen, "Logo", new Vector2(0, 500), new Vector2(300, 300));
         logo.AddComponent(new Image { Sprite = Shapes.Logo, Color = Platform.Graphics.Rgba.White, RaycastTarget = false });
         loader.mainPageSpinner = SystemScreens.Busy(screen, "mainPageSpinner", new Vector2(0, 220));
+        loader.continueButton = Loading(loader.mainPageSpinner);
         return screen;
+    }
+
+    /// <summary>
+    /// The continue control: a note under the spinner, shown once the catalogue server has answered, that
+    /// the pictures are on their way. Play itself waits for the category strip. The note lies inside the
+    /// spinner, so it goes when the spinner does.
+    /// </summary>
+    private static Node Loading(Node spinner)
+    {
+        var note = Kit.Text(spinner, "continueButton", "LOADING", new Vector2(0, -100), new Vector2(560, 56), 36, Palette.TextDim).Node;
+        note.SetActive(false);
+        return note;
     }
 }

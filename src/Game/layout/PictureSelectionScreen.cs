@@ -16,6 +16,9 @@ public static class PictureSelectionScreen
     /// <summary>The width of one category tile's cell; five tiles and the margins fit the strip.</summary>
     public const float CategorySizeX = 180f;
 
+    /// <summary>The strip's width in cells: five tiles and half a cell of margin at each end, so five tiles lie still and a sixth makes it scroll.</summary>
+    private const int StripCells = 6;
+
     /// <summary>Low enough that the selection frame, 90 units below a tile's centre, sits just under its name.</summary>
     public static readonly Vector2 TileSize = new(168, 160);
 
@@ -31,12 +34,17 @@ public static class PictureSelectionScreen
         var screen = Kit.Screen(root, "selecImageMenu", Palette.Background);
         Kit.Title(screen, "CHOOSE A PICTURE", -110);
 
-        var strip = Kit.Place(screen, "CategoryStrip", new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(1040, 260));
+        // The strip scrolls sideways when there are more tiles than fit: by dragging (also from a tile), by
+        // the wheel over it, and by the arrow keys while a tile has the keyboard focus. The row is placed
+        // before the scroll view runs, so that a tile it is asked to reveal already has its place.
+        var strip = Kit.Place(screen, "CategoryStrip", new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(StripCells * CategorySizeX, 260));
+        strip.AddComponent(new Image { Invisible = true, ShowsButtonState = false });
         strip.AddComponent(new Mask());
         strip.AddComponent(new FitWidth(Kit.ScreenMargin / 2));
         var categories = new Node("categoriesParent", strip) { Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(CategorySizeX, 260) };
         categories.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        categories.AddComponent(new StripRow(CategorySizeX));
+        strip.AddComponent(new StripRow(categories, CategorySizeX));
+        strip.AddComponent(new ScrollView(categories, ScrollAxis.Horizontal));
         levelManager.categoriesParent = categories;
         loader.categoriesParent = categories;
         loader.categorySizeX = CategorySizeX;

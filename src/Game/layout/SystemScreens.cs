@@ -11,22 +11,31 @@ namespace SpotTheDifference.Layout;
 /// <summary>The curtain, the category loading, download and network-error screens, the back-online notice, and the screens that start hidden by the layout's own choice.</summary>
 public static class SystemScreens
 {
+    /// <summary>The end of the stretch over which the curtain covers the screen, as a part of its animation.</summary>
+    private const float CoveredUntil = 0.62f;
+
     /// <summary>
     /// The curtain fades in to cover the screen by 0.45 of the transition, holds past 0.6 (the picture
-    /// selection swaps there) and fades out by 1.05, before the controller hides it at 1.1.
+    /// selection swaps there) and fades out until the controller hides it at 1.1, so while it is up (and
+    /// catching touches) it is never quite invisible. A transition
+    /// started while the curtain is up (one screen change leading to the next) finds it held: it stays
+    /// covering, or comes back to covering from where it is, and fades out once, after the last change.
     /// </summary>
     public static Node BuildCurtain(Node root, LevelManager levelManager, IGameClock clock)
     {
         var curtain = Kit.Screen(root, "transitionMenu", Palette.Curtain);
         var image = curtain.GetComponent<Image>()!;
         var player = curtain.AddComponent(new AnimationPlayer(clock));
-        player.Add(new UiAnimation(LevelManager.TransitionAnimation, levelManager.transitionLength * 1.1f, (_, t) =>
-        {
-            var alpha = t < 0.41f ? t / 0.41f : t < 0.62f ? 1f : Math.Max(0f, 1f - (t - 0.62f) / 0.33f);
-            image.Color = Palette.Curtain.WithAlpha(alpha);
-        }));
+        player.Add(new UiAnimation(
+            LevelManager.TransitionAnimation,
+            levelManager.transitionLength * 1.1f,
+            (_, t) => image.Color = Palette.Curtain.WithAlpha(CurtainOpacity(t)),
+            HoldAt: CoveredUntil));
         return curtain;
     }
+
+    private static float CurtainOpacity(float t) =>
+        t < 0.41f ? t / 0.41f : t < CoveredUntil ? 1f : Math.Max(0f, 1f - ((t - CoveredUntil) / (1f - CoveredUntil)));
 
     public static Node BuildCategoryLoading(Node root)
     {

@@ -15,6 +15,10 @@ public static class TutorialScreens
 {
     public const int PageCount = 4;
 
+    private static readonly Vector2 PreviousPlace = new(-190, -600);
+    private static readonly Vector2 NextPlace = new(190, -600);
+    private static readonly Vector2 ControlSize = new(340, 130);
+
     private static readonly VectorSprite[] Pictures =
     [
         TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.Hint, TutorialPictures.PinchToZoom,
@@ -40,13 +44,15 @@ public static class TutorialScreens
         Kit.Text(card, "Text", "TUTORIAL " + number, new Vector2(0, -200), new Vector2(740, 300), 46);
         PageDots(card, number);
 
+        // Previous and next keep their places on every page, so tapping on in one place walks through the
+        // pages; the first page leaves the previous control's place empty.
         if (number > 1)
         {
-            Kit.TextButton(card, "PreviousButton", "BACK", new Vector2(-190, -600), new Vector2(340, 130), () => levelManager.NextTutorial(number - 1), Palette.PanelLight);
+            Kit.TextButton(card, "PreviousButton", "BACK", PreviousPlace, ControlSize, () => levelManager.NextTutorial(number - 1), Palette.PanelLight);
         }
 
         var last = number == PageCount;
-        Kit.TextButton(card, "NextButton", last ? "LETS PLAY" : "NEXT", new Vector2(number > 1 ? 190 : 0, -600), new Vector2(340, 130), () => levelManager.NextTutorial(last ? 0 : number + 1));
+        Kit.TextButton(card, "NextButton", last ? "LETS PLAY" : "NEXT", NextPlace, ControlSize, () => levelManager.NextTutorial(last ? 0 : number + 1));
 
         var close = Kit.IconButton(card, "CloseButton", Shapes.CloseCross, new Vector2(1, 1), new Vector2(-70, -70), 96, levelManager.FinishTutorial, out _);
         levelManager.tutorialCloseButtons.Add(close.Node);

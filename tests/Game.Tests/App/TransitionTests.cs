@@ -9,7 +9,7 @@ namespace SpotTheDifference.Tests.App;
 public sealed class TransitionTests
 {
     [Fact]
-    public void Leaving_the_splash_hides_it_at_half_a_length_shows_the_main_page_with_music_at_one_and_drops_the_curtain_at_one_point_one()
+    public void Leaving_the_splash_hides_it_at_half_a_length_shows_the_main_page_with_music_at_one_and_keeps_the_curtain_for_the_second_transition()
     {
         using var game = new GameHarness(transitionLength: 1f).Start();
         var levels = game.LevelManager;
@@ -26,9 +26,11 @@ public sealed class TransitionTests
         game.Step("at 1.0 L", () => game.Wait(0.07));
         game.Check(levels.mainPageMenu.IsVisible && game.Audio.Music is not null, "the main page with music");
         game.Check(levels.transitionMenu.IsVisible, "the curtain still up");
-        game.Step("at 1.1 L", () => game.Wait(0.1));
-        game.Check(!levels.transitionMenu.IsVisible, "the curtain down");
-        game.Step("after the second transition's hide step", () => game.Wait(0.6));
+        game.Step("at 1.1 L, the first transition's hide step", () => game.Wait(0.1));
+        game.Check(levels.transitionMenu.IsVisible, "the curtain kept for the main page's own transition");
+        game.Step("just before 1.6 L", () => game.Wait(0.45));
+        game.Check(levels.transitionMenu.IsVisible, "the curtain still up");
+        game.Step("at 1.6 L, the second transition's hide step", () => game.Wait(0.07));
         game.Check(levels.mainPageMenu.IsVisible && !levels.transitionMenu.IsVisible, "the main page and no curtain");
     }
 

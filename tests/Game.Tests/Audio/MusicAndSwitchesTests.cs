@@ -8,7 +8,7 @@ namespace SpotTheDifference.Tests.Audio;
 [Collection(GameCollection.Name)]
 public sealed class MusicAndSwitchesTests
 {
-    private static readonly Rgba DarkGrey = new(0.1960784f, 0.1960784f, 0.1960784f);
+    private static readonly Rgba UnselectedTrack = new(0.6627451f, 0.7686275f, 0.7764706f);
 
     [Fact]
     public void A_fresh_installation_is_silent_until_the_main_page_then_plays_track_0()
@@ -177,7 +177,7 @@ public sealed class MusicAndSwitchesTests
         Assert.Equal(5, audio.settingsMusicTexts.Count);
         for (var i = 0; i < audio.settingsMusicTexts.Count; i++)
         {
-            var colour = i == current ? Rgba.White : DarkGrey;
+            var colour = i == current ? Rgba.White : UnselectedTrack;
             Assert.Equal(colour, audio.settingsMusicTexts[i].Color);
             Assert.Equal(colour, audio.pauseMusicTexts[i].Color);
         }

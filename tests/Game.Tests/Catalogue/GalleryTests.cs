@@ -21,7 +21,7 @@ public sealed class GalleryTests
             p.SetInt("firstPlay", 1);
             foreach (var name in completed)
             {
-                p.SetInt("completed" + name, 1);
+                p.SetInt("completedRooms:" + name, 1);
             }
         });
         game.Step("start-up", () => game.UntilReal(() => CatalogueGame.StripBuilt, "the strip"));

@@ -1,5 +1,7 @@
+using SpotTheDifference.App;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.CatalogueServer;
+using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Tests.Harness;
 
 namespace SpotTheDifference.Tests.Catalogue;
@@ -26,6 +28,44 @@ public sealed class ReachabilityTests
         game.UntilReal(() => File.Exists(loader.InfoCopyPath), "the info copy");
         var served = FixtureCatalogue.Fetch(loader.path);
         Assert.Equal(served, File.ReadAllBytes(loader.InfoCopyPath));
+    }
+
+    [Fact]
+    public void Play_waits_for_the_strip_while_the_continue_note_shows_from_the_servers_answer_and_the_gallery_opens_on_a_marked_rooms()
+    {
+        using var fixture = FixtureCatalogue.Standard();
+        var server = fixture.Start();
+        var settings = FixtureCatalogue.SettingsFor(server);
+        var http = new HeldHttp(new HttpTransport(), settings.path);
+        using var game = new GameHarness(contentPath: fixture.ContentPath, http: http, catalogue: Task.FromResult(settings), storedBefore: p => p.SetInt("firstPlay", 1)).Start();
+        var loader = game.Game.Loader;
+        var levels = game.LevelManager;
+        game.Wait(0.2);
+        levels.LeaveSplash();
+        game.Wait(1.7);
+
+        game.Step("the server answered, the info bundle not yet", () => game.UntilReal(() => http.Asked, "the info request"));
+        game.RunFrames(5);
+        game.Check(game.Log.Contains("Good ping PRIMARY") && loader.continueButton.IsVisible && loader.mainPageSpinner.IsVisible, "the continue note under the spinner");
+        game.Check(!loader.tapToEnterButton.IsVisible && CatalogueGame.Strip(game).Count == 0, "no play control while the strip is empty");
+        Assert.Empty(Layout.LayoutInspector.Problems(game.Game.Canvas, levels.mainPageMenu));
+
+        game.Step("the info bundle arrives", () =>
+        {
+            http.Release();
+            game.UntilReal(() => CatalogueGame.StripBuilt, "the strip");
+        });
+        game.Check(loader.tapToEnterButton.IsVisible && !loader.continueButton.IsVisible, "play shown, and the note gone with the spinner");
+
+        game.Step("play on the main page", () =>
+        {
+            game.Tap(loader.tapToEnterButton);
+            game.Wait(1.2);
+            game.UntilReal(() => InfoAndIconLoader.categoryBundle is not null && !levels.categoryLoadingMenu.ActiveSelf, "the Rooms gallery");
+        });
+        Assert.Equal(["Rooms", "Ocean", "Garden"], CatalogueGame.Strip(game));
+        game.Check(LevelManager.selectedCategory?.Name == "Rooms" && levels.categorySelector.Parent == LevelManager.selectedCategory && levels.categorySelector.IsVisible, "Rooms marked");
+        game.Check(levels.galleryContainer.ChildCount > 0, "its gallery");
     }
 
     [Fact]

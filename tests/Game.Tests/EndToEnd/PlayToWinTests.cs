@@ -4,7 +4,7 @@ using SpotTheDifference.Tests.Harness;
 
 namespace SpotTheDifference.Tests.EndToEnd;
 
-/// <summary>One puzzle of the built-in Rooms category played to a win in a real window, only through the automation interface.</summary>
+/// <summary>Puzzles of the built-in Rooms category played to a win in a real window, only through the automation interface.</summary>
 public sealed class PlayToWinTests : IDisposable
 {
     private readonly TempFolder _work = new();
@@ -31,12 +31,71 @@ public sealed class PlayToWinTests : IDisposable
         var shot = Path.Combine(_work.Path, "win.png");
         using var game = PlayToWinSession.Start(_work.Path, "--window-size", "540x960", "--content", TestContent.Folder);
 
+        OpenRooms(game);
+        WinTheSelectedPicture(game);
+        game.Send("wait 1.5", "screenshot " + shot);
+        var won = game.State();
+        var exitCode = game.Quit();
+
+        Assert.True(exitCode == 0 && game.Errors.Count == 0, game.Describe());
+        Assert.True(Shown(won, "gameOverWinMenu"), game.Describe());
+        var image = Screenshots.Read(shot);
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        var (colours, commonest) = Screenshots.Variety(image);
+        Assert.True(colours >= 8, $"only {colours} colours: the win screen looks blank");
+        Assert.True(commonest < 0.97, $"one colour covers {commonest:P0} of the win screen");
+    }
+
+    [WindowFact]
+    public void After_winning_rooms_1_the_ocean_gallery_shows_no_solved_mark_and_starts_at_its_picture_1()
+    {
+        WindowDisplay.Ensure();
+        var shot = Path.Combine(_work.Path, "ocean.png");
+        using var game = PlayToWinSession.Start(_work.Path, "--window-size", "540x960", "--content", TestContent.Folder);
+
+        var rooms = OpenRooms(game);
+        Assert.Equal("1.png", rooms.GetProperty("selectedImage").GetString());
+        WinTheSelectedPicture(game);
+
+        game.Send("wait 1.5", "call LevelManager.ShowSelectImageMenu", "until shown selecImageMenu 20", "wait 1.5");
+        var back = game.Until(s => s.GetProperty("gallery").GetArrayLength() > 0 && s.GetProperty("currentCategory").GetString() == "Rooms", "the Rooms gallery again");
+        Assert.Equal([true, false], Completed(back).Take(2));
+        game.Send("click selecImageMenu/CategoryStrip/categoriesParent/Ocean");
+        var ocean = game.Until(
+            s => s.GetProperty("currentCategory").GetString() == "Ocean" && !Shown(s, "categoryLoadingMenu") && !Shown(s, "downloadingMenu")
+                && s.GetProperty("gallery").EnumerateArray().Any() && s.GetProperty("selectedImage").ValueKind == JsonValueKind.String,
+            "the Ocean gallery");
+        game.Send("wait 0.5", "screenshot " + shot);
+        var exitCode = game.Quit();
+
+        Assert.True(exitCode == 0 && game.Errors.Count == 0, game.Describe());
+        Assert.Equal(12, ocean.GetProperty("gallery").GetArrayLength());
+        Assert.All(Completed(ocean), solved => Assert.False(solved));
+        Assert.Equal("1.png", ocean.GetProperty("selectedImage").GetString());
+        Assert.Equal("1", ocean.GetProperty("selectedImageNumber").GetString());
+        var prefs = ocean.GetProperty("prefs");
+        Assert.True(prefs.TryGetProperty("completedRooms:1.png", out _), game.Describe());
+        Assert.False(prefs.TryGetProperty("completedOcean:1.png", out _) || prefs.TryGetProperty("completed1.png", out _), game.Describe());
+        var (colours, _) = Screenshots.Variety(Screenshots.Read(shot));
+        Assert.True(colours >= 8, $"only {colours} colours: the Ocean gallery looks blank");
+    }
+
+    private static IEnumerable<bool> Completed(JsonElement state) => state.GetProperty("gallery").EnumerateArray().Select(t => t.GetProperty("completed").GetBoolean());
+
+    /// <summary>From the start to the Rooms gallery with a picture selected; returns that state.</summary>
+    private static JsonElement OpenRooms(PlayToWinSession game)
+    {
         game.Send("until shown splashMenu 20", "call LevelManager.LeaveSplash", "until shown mainPageMenu 20");
         game.Until(s => s.GetProperty("categories").GetArrayLength() > 0, "the category strip");
         game.Send("call LevelManager.ShowSelectImageMenu", "until shown selecImageMenu 20");
         var gallery = game.Until(s => s.GetProperty("gallery").GetArrayLength() > 0 && s.GetProperty("selectedImage").ValueKind == JsonValueKind.String, "the Rooms gallery with a picture selected");
         Assert.Equal("Rooms", gallery.GetProperty("currentCategory").GetString());
+        return gallery;
+    }
 
+    /// <summary>Plays the selected picture and taps every region the state line reports, up to the win screen.</summary>
+    private static void WinTheSelectedPicture(PlayToWinSession game)
+    {
         game.Send("call LevelManager.Play", "until shown gameplayMenu 20", "wait 1.5");
         var playing = game.State();
         if (Screens(playing).Any(s => s.StartsWith("tutorial", StringComparison.Ordinal)))
@@ -58,16 +117,6 @@ public sealed class PlayToWinTests : IDisposable
         var found = game.State();
         Assert.True(found.GetProperty("regions").EnumerateArray().All(r => r.GetProperty("found").GetBoolean()), game.Describe());
         Assert.Equal((5, 3), (found.GetProperty("noOfStars").GetInt32(), found.GetProperty("noOfLives").GetInt32()));
-        game.Send("until shown gameOverWinMenu 20", "wait 1.5", "screenshot " + shot);
-        var won = game.State();
-        var exitCode = game.Quit();
-
-        Assert.True(exitCode == 0 && game.Errors.Count == 0, game.Describe());
-        Assert.True(Shown(won, "gameOverWinMenu"), game.Describe());
-        var image = Screenshots.Read(shot);
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        var (colours, commonest) = Screenshots.Variety(image);
-        Assert.True(colours >= 8, $"only {colours} colours: the win screen looks blank");
-        Assert.True(commonest < 0.97, $"one colour covers {commonest:P0} of the win screen");
+        game.Send("until shown gameOverWinMenu 20");
     }
 }

@@ -10,7 +10,7 @@ using SpotTheDifference.Tests.Harness;
 namespace SpotTheDifference.Tests.Play;
 
 /// <summary>
-/// A puzzle laid on the gameplay screen the way the picture loading does it: a 1500 × 1000 pair in the
+/// A puzzle of "Rooms" laid on the gameplay screen the way the picture loading does it: a 1500 × 1000 pair in the
 /// two pictures, a region set of five regions over each (same names, authoring colour red), and a gallery
 /// of thumbnails with the selection frame on one of them. Then the round starts with Play(imageName).
 /// </summary>
@@ -63,6 +63,7 @@ internal static class PuzzleFixture
             new Node("Completed", thumbnail).SetActive(false);
         }
 
+        InfoAndIconLoader.currentCategory = InfoAndIconLoader.BuiltInCategory;
         var current = levels.galleryContainer.GetChild(selected - 1);
         levels.selector = levels.selectorTemplate.Instantiate(current);
         LevelManager.selectedImage = current;

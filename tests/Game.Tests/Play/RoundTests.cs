@@ -84,7 +84,7 @@ public sealed class RoundTests
         game.Check(levels.gameOverWinMenu.IsVisible && !levels.gameplayMenu.IsVisible && !levels.gameOverLoseMenu.IsVisible, "the win screen alone");
         game.Check(levels.perfectWinStrings.Select(key => TranslateManager.GetText(key)).Contains(levels.winStatusDisplay.Text), "a perfect-win message");
         game.Check(Sounds(game, "win") == 1, "the win sound");
-        game.Check(game.Preferences.GetInt("completedpic4") == 1 && game.Preferences.GetInt("totalPlays") == 1, "the picture completed and one win counted");
+        game.Check(game.Preferences.GetInt("completedRooms:pic4") == 1 && game.Preferences.GetInt("totalPlays") == 1, "the picture completed and one win counted");
         var thumbnail = LevelManager.selectedImage!;
         game.Check(!thumbnail.GetChild(1).ActiveSelf && thumbnail.GetChild(2).ActiveSelf, "the number badge swapped for the completion mark");
         game.Check(levels.winMenuStars.All(s => s.Color == Rgba.Clear && s.Node.GetComponent<Button>()!.Interactable) && levels.imageRateToGive == 0, "rating stars unlit and tappable");
@@ -100,7 +100,7 @@ public sealed class RoundTests
 
         game.Wait(1.6);
         game.Check(levels.winStrings.Select(key => TranslateManager.GetText(key)).Contains(levels.winStatusDisplay.Text), "a hinted-win message");
-        game.Check(game.Preferences.GetInt("completedpic4") == 1 && game.Preferences.GetInt("totalPlays") == 2, "the replay counts as a second win");
+        game.Check(game.Preferences.GetInt("completedRooms:pic4") == 1 && game.Preferences.GetInt("totalPlays") == 2, "the replay counts as a second win");
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class RoundTests
         game.Step("the loss's middle step", () => game.Wait(0.52));
         game.Check(levels.gameOverLoseMenu.IsVisible && !levels.gameplayMenu.IsVisible && !levels.gameOverWinMenu.IsVisible, "the lose screen alone");
         game.Check(levels.loseStrings.Select(key => TranslateManager.GetText(key)).Contains(levels.loseStatusDisplay.Text) && Sounds(game, "lose") == 1, "a lose message and the lose sound");
-        game.Check(game.Preferences.GetInt("totalPlays") == 0 && game.Preferences.GetInt("completedpic4") == 0, "nothing stored about a loss");
+        game.Check(game.Preferences.GetInt("totalPlays") == 0 && game.Preferences.GetInt("completedRooms:pic4") == 0, "nothing stored about a loss");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using SpotTheDifference.Localization;
 using SpotTheDifference.Play;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
@@ -35,7 +36,46 @@ public sealed class WinScreenTests
         game.Check(game.Preferences.GetInt("totalPlays") == winsBefore + 1, "the win counted");
         game.Preferences.Flush();
         using var reread = new SpotTheDifference.Platform.Desktop.JsonPreferenceStore(game.DataPath, new RecordingLog());
-        game.Check(reread.GetInt("totalPlays") == winsBefore + 1 && reread.GetInt("completedpic4") == 1, "the store saved");
+        game.Check(reread.GetInt("totalPlays") == winsBefore + 1 && reread.GetInt("completedRooms:pic4") == 1, "the store saved");
+    }
+
+    /// <summary>
+    /// The perfect messages say "not a single miss" and "flawless" in every language, so a round earns them
+    /// only without a hint and without a miss; every other win gets the plain ones, which are true of any win.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(false, 2, false)]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 2, false)]
+    public void The_perfect_messages_are_for_a_round_without_a_hint_and_without_a_miss(bool hint, int misses, bool perfect)
+    {
+        using var game = PuzzleFixture.Started();
+        var levels = game.LevelManager;
+        if (hint)
+        {
+            game.Step("a hint", levels.UseHint);
+        }
+
+        for (var miss = 0; miss < misses; miss++)
+        {
+            game.Step($"miss {miss + 1}", () => game.TapAt(PuzzleFixture.Empty(game, top: miss == 0)));
+        }
+
+        game.Step("find all five", () =>
+        {
+            foreach (var name in PuzzleFixture.Names)
+            {
+                game.Tap(PuzzleFixture.Region(true, name));
+            }
+
+            game.Until(() => levels.gameOverWinMenu.IsVisible, 3, "the win screen");
+        });
+
+        var shown = levels.winStatusDisplay.Text;
+        var list = perfect ? levels.perfectWinStrings : levels.winStrings;
+        game.Check(list.Select(TranslateManager.GetText).Contains(shown), $"a {(perfect ? "perfect" : "plain")} message, not \"{shown}\"");
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public static class StateReport
 
             json.WriteStartObject();
             json.WriteString("name", thumbnail.Name);
-            json.WriteBoolean("completed", game.Platform.Preferences.GetInt(PreferenceKeys.Completed(thumbnail.Name)) == 1);
+            json.WriteBoolean("completed", game.Platform.Preferences.GetInt(PreferenceKeys.Completed(InfoAndIconLoader.currentCategory ?? string.Empty, thumbnail.Name)) == 1);
             json.WriteEndObject();
         }
 

@@ -32,6 +32,12 @@ public sealed class FocusNavigator
     /// <summary>Arrow keys that a screen uses for itself (panning a picture) are not taken for focus moves.</summary>
     public Func<bool> ArrowsTaken { get; set; } = () => false;
 
+    /// <summary>Gives the focus to a control, for a screen that moves it by keys of its own.</summary>
+    public void FocusOn(Button button) => Focused = button;
+
+    /// <summary>Takes the focus away, so that the keys go back to the screen.</summary>
+    public void Release() => Hide();
+
     public void Step(RawInput input)
     {
         if (input.Mouse != _lastMouse || input.LeftDown)

@@ -17,10 +17,11 @@ public sealed class BackButtonTests
     // 2. The download screen: nothing at all, not even the sound, and the tutorial stays.
     [InlineData("downloadingMenu selecImageMenu", "downloadingMenu selecImageMenu", false)]
     [InlineData("downloadingMenu tutorial2Menu gameplayMenu", "downloadingMenu tutorial2Menu gameplayMenu", false)]
-    // 3. Tutorial pages close and the same press goes on through the rows.
-    [InlineData("tutorial1Menu gameplayMenu", "gameplayMenu pauseMenu", true)]
-    [InlineData("tutorial4Menu selecImageMenu", "mainPageMenu", true)]
-    [InlineData("tutorial2Menu mainPageMenu", "mainPageMenu exitMenu", true)]
+    // 3. Tutorial pages close, and that is all the press does: the screen beneath stays as it was.
+    [InlineData("tutorial1Menu gameplayMenu", "gameplayMenu", true)]
+    [InlineData("tutorial4Menu selecImageMenu", "selecImageMenu", true)]
+    [InlineData("tutorial2Menu mainPageMenu", "mainPageMenu", true)]
+    [InlineData("tutorial3Menu settingsMenu mainPageMenu", "settingsMenu mainPageMenu", true)]
     [InlineData("tutorial3Menu", "", true)]
     // a. Credits, over the main page and even over the exit question.
     [InlineData("creditsMenu mainPageMenu", "mainPageMenu", true)]
@@ -68,7 +69,8 @@ public sealed class BackButtonTests
     [Theory]
     [InlineData("mainPageMenu", "mainPageMenu exitMenu", "mainPageMenu", "mainPageMenu exitMenu")]
     [InlineData("gameplayMenu", "gameplayMenu pauseMenu", "gameplayMenu pauseMenu quitLevelMenu", "gameplayMenu pauseMenu", "gameplayMenu pauseMenu quitLevelMenu")]
-    [InlineData("tutorial1Menu gameplayMenu", "gameplayMenu pauseMenu", "gameplayMenu pauseMenu quitLevelMenu")]
+    [InlineData("tutorial1Menu gameplayMenu", "gameplayMenu", "gameplayMenu pauseMenu", "gameplayMenu pauseMenu quitLevelMenu")]
+    [InlineData("tutorial2Menu mainPageMenu", "mainPageMenu", "mainPageMenu exitMenu", "mainPageMenu")]
     [InlineData("settingsMenu deleteMenu mainPageMenu", "settingsMenu mainPageMenu", "mainPageMenu", "mainPageMenu exitMenu")]
     [InlineData("rateMenu2 gameOverWinMenu", "gameOverWinMenu", "gameOverWinMenu")]
     [InlineData("creditsMenu mainPageMenu", "mainPageMenu", "mainPageMenu exitMenu")]

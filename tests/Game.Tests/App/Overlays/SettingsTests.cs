@@ -115,7 +115,7 @@ public sealed class SettingsTests
         game.LevelManager.DeleteSavedData();
         game.LevelManager.DeleteAllSavedData();
         game.Preferences.Flush();
-        Assert.Contains("completed1", File.ReadAllText(game.Preferences.FilePath), StringComparison.Ordinal);
+        Assert.Contains("completedRooms:1.png", File.ReadAllText(game.Preferences.FilePath), StringComparison.Ordinal);
         game.LevelManager.QuitApp();
         game.Preferences.Dispose();
 
@@ -135,7 +135,7 @@ public sealed class SettingsTests
         p.SetInt("totalPlays", 12);
         p.SetInt("AskForRate", 1);
         p.SetInt("Rated", 1);
-        p.SetInt("completed1", 1);
+        p.SetInt("completedRooms:1.png", 1);
         p.SetInt("AnimalsVersion", 4);
     }
 }

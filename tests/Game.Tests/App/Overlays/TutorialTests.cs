@@ -34,9 +34,9 @@ public sealed class TutorialTests
         game.Preferences.Flush();
         game.Check(File.ReadAllText(game.Preferences.FilePath).Contains("\"finishedTutorial\": 1", StringComparison.Ordinal), "finishedTutorial = 1 on the disk");
         game.Step("the first curtain's end", () => game.Wait(0.1));
-        game.Check(!levels.transitionMenu.ActiveSelf, "the curtain down at 1.1 L");
+        game.Check(levels.transitionMenu.ActiveSelf, "the curtain kept at 1.1 L for the second transition");
         game.Step("the second curtain's end", () => game.Wait(0.5));
-        game.Check(!levels.transitionMenu.ActiveSelf && game.Audio.OneShots.Count == 1, "still down, and one click in all");
+        game.Check(!levels.transitionMenu.ActiveSelf && game.Audio.OneShots.Count == 1, "the curtain down at 1.6 L, and one click in all");
     }
 
     [Theory]
@@ -103,6 +103,39 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Next_and_previous_keep_their_places_so_tapping_on_in_one_place_walks_through_every_page()
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        ScreenSet.ShowOnly(levels, "mainPageMenu");
+        levels.ShowTutorial();
+        game.Wait(1.2);
+        var next = game.Node("tutorial1Menu/Card/NextButton").WorldRect;
+
+        for (var page = 2; page <= 4; page++)
+        {
+            game.Step($"tap where next was, towards page {page}", () =>
+            {
+                game.TapAt(next.Center);
+                game.Wait(1.2);
+            });
+            game.Check(ShownPage(levels) == page, $"page {page}");
+            game.Check(game.Node($"tutorial{page}Menu/Card/NextButton").WorldRect == next, $"next in the same place on page {page}");
+        }
+
+        var previous = game.Node("tutorial2Menu/Card/PreviousButton").WorldRect;
+        game.Check(game.Node("tutorial3Menu/Card/PreviousButton").WorldRect == previous && game.Node("tutorial4Menu/Card/PreviousButton").WorldRect == previous, "previous in one place too");
+        game.Check(!previous.Overlaps(next), "previous and next apart");
+
+        game.Step("tap there once more on the last page", () =>
+        {
+            game.TapAt(next.Center);
+            game.Wait(1.7);
+        });
+        game.Check(ShownPage(levels) == 0 && game.Preferences.GetInt("finishedTutorial") == 1, "the tutorial finished");
+    }
+
+    [Fact]
     public void Leaving_by_the_back_key_is_not_finishing_so_the_close_controls_stay_hidden()
     {
         using var game = ScreenSet.SettledGame();
@@ -113,7 +146,7 @@ public sealed class TutorialTests
         game.Wait(1.2);
 
         game.Step("back key on page 2", () => game.PressKey(Key.Escape));
-        game.Check(ShownPage(levels) == 0 && levels.pauseMenu.ActiveSelf, "the page gone and the pause screen shown by the same press");
+        game.Check(ShownPage(levels) == 0 && ScreenSet.Shown(levels) == "gameplayMenu", "the page gone, and nothing else done by the same press");
         game.Check(!levels.transitionMenu.ActiveSelf, "no curtain");
         game.Check(!game.Preferences.HasKey("finishedTutorial"), "nothing recorded");
 

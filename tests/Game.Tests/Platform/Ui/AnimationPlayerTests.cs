@@ -17,6 +17,7 @@ public sealed class AnimationPlayerTests
         _player = node.AddComponent(new AnimationPlayer(_clock));
         _player.Add(new UiAnimation("Pulse", 0.5f, (_, t) => _applied.Add(t), n => _finished.Add(n.Name)));
         _player.Add(new UiAnimation("Pop", 0f, (_, t) => _applied.Add(t)));
+        _player.Add(new UiAnimation("Cover", 1f, (_, t) => _applied.Add(t), n => _finished.Add(n.Name), HoldAt: 0.6f));
     }
 
     [Fact]
@@ -45,6 +46,48 @@ public sealed class AnimationPlayerTests
 
         Assert.Equal([0f, 0.5f, 0f, 0.25f], _applied);
         Assert.Empty(_finished);
+    }
+
+    /// <summary>
+    /// A one-second animation that rests at 0.6, played again at a time of its run: from there it moves at
+    /// its own pace (never more than a frame's worth between frames) to the hold, is at the hold 0.6 s
+    /// after the second call, and finishes once, one second after it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.5)]
+    [InlineData(0.6)]
+    [InlineData(0.9)]
+    public void Played_again_while_it_runs_an_animation_with_a_hold_goes_back_to_it_without_a_jump_and_ends_one_length_later(double again)
+    {
+        const double frame = 0.05;
+        _player.Play("Cover");
+        for (var t = frame; t < again - (frame / 2); t += frame)
+        {
+            Frame(frame);
+        }
+
+        var before = _applied[^1];
+        _player.Play("Cover");
+        Assert.Equal(before, _applied[^1], 4);
+
+        var sinceAgain = 0.0;
+        while (_player.Playing is not null)
+        {
+            Frame(frame);
+            sinceAgain += frame;
+            Assert.InRange(Math.Abs(_applied[^1] - _applied[^2]), 0, frame + 1e-4);
+            if (Math.Abs(sinceAgain - 0.6) < 1e-6)
+            {
+                Assert.Equal(0.6f, _applied[^1], 4);
+            }
+
+            Assert.True(sinceAgain < 1.0 + (frame / 2) || _player.Playing is null, "finished one length after the second call");
+        }
+
+        Assert.Equal(1.0, sinceAgain, 6);
+        Assert.Equal(1f, _applied[^1]);
+        Assert.Equal(["heart"], _finished);
     }
 
     [Fact]

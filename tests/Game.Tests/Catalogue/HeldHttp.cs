@@ -1,0 +1,24 @@
+using SpotTheDifference.Platform.Services;
+
+namespace SpotTheDifference.Tests.Catalogue;
+
+/// <summary>The real transport, with the requests to one address held back until the test lets them go.</summary>
+internal sealed class HeldHttp(IHttp inner, string heldUrl) : IHttp
+{
+    private readonly TaskCompletionSource _release = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public bool Asked { get; private set; }
+
+    public void Release() => _release.TrySetResult();
+
+    public async Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, CancellationToken cancellationToken = default)
+    {
+        if (url == heldUrl)
+        {
+            Asked = true;
+            await _release.Task.ConfigureAwait(false);
+        }
+
+        return await inner.GetAsync(url, timeout, progress, cancellationToken).ConfigureAwait(false);
+    }
+}
