@@ -23,21 +23,30 @@ foreach (var program in new[] { game, bare })
 
 Console.WriteLine($"game: {game}\nbare: {bare}");
 var data = Directory.CreateTempSubdirectory("startup-bench-").FullName;
-var script = Path.Combine(data, "script.txt");
-File.WriteAllText(script, "until shown splashMenu 30\nstate\nquit\n");
+var toSplash = Path.Combine(data, "splash.txt");
+File.WriteAllText(toSplash, "until shown splashMenu 30\nstate\nquit\n");
+var toFirstFrame = Path.Combine(data, "first-frame.txt");
+File.WriteAllText(toFirstFrame, "frames 1\nstate\nquit\n");
 
 var gameRuns = new List<Measurement>();
+var firstFrameRuns = new List<Measurement>();
 var bareRuns = new List<Measurement>();
 for (var round = 0; round < Rounds; round++)
 {
     bareRuns.Add(Measure(bare, [], "DRAWN"));
-    gameRuns.Add(Measure(game, ["--automation", script, "--data-dir", Path.Combine(data, $"run{round}"), "--window-size", "540x960"], "STATE "));
+    gameRuns.Add(Measure(game, ["--automation", toSplash, "--data-dir", Path.Combine(data, $"run{round}"), "--window-size", "540x960"], "STATE "));
+    firstFrameRuns.Add(Measure(game, ["--automation", toFirstFrame, "--data-dir", Path.Combine(data, $"first{round}"), "--window-size", "540x960"], "STATE "));
 }
 
 Report("bare Raylib-cs window", bareRuns);
 Report("game to the splash", gameRuns);
+
+// The splash is shown a tenth of a second after start-up by design; the first frame shows the backdrop.
+Report("game's first frame", firstFrameRuns);
 var ratio = Median(gameRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
-Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio of medians: {ratio:F2} (goal: at most 1.30)"));
+var firstFrameRatio = Median(firstFrameRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
+var memoryRatio = Median(gameRuns, m => m.PeakBytes) / Median(bareRuns, m => m.PeakBytes);
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio of medians: {ratio:F2} to the splash, {firstFrameRatio:F2} to the first frame (goal: at most 1.30); peak memory {memoryRatio:F2} (goal: at most 1.20)"));
 Directory.Delete(data, recursive: true);
 return 0;
 
