@@ -18,7 +18,7 @@ var (width, height) = (Int(args[5]), Int(args[6]));
 var throughTarget = args.Length > 7 && args[7] == "target";
 
 SetTraceLogLevel(TraceLogLevel.Error);
-SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
+SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
 InitWindow(width, height, "bare quads");
 var pictures = pictureFiles.Select(Picture).ToArray();
 var plain = LoadTextureFromImage(GenImageColor(64, 64, Color.White));
