@@ -24,7 +24,9 @@ mkdir -p "$out" "$work"
 publish() {
   local runtime="$1" into="$2"
   dotnet publish src/Game -c Release -r "$runtime" --self-contained -nologo -v quiet \
-    -p:PublishReadyToRun=true -p:DebugType=none -p:GenerateDocumentationFile=false -o "$into"
+    -p:PublishReadyToRun=true -p:DebugType=none -o "$into"
+  # The API documentation files are for developers, not players.
+  rm -f "$into"/*.xml
 }
 
 icons() {
