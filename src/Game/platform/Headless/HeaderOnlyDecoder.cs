@@ -6,6 +6,14 @@ namespace SpotTheDifference.Platform.Headless;
 /// <summary>Reads only a picture's header: sprites get their real size and no pixels. Any thread.</summary>
 public sealed class HeaderOnlyDecoder : IImageDecoder
 {
+    public BitmapSprite DecodeThumbnail(byte[] bytes, string name, int width)
+    {
+        var picture = Decode(bytes, name);
+        return width >= picture.Width
+            ? picture
+            : new BitmapSprite(width, Math.Max(1, (int)Math.Round(picture.Height * width / picture.Width)), null, name);
+    }
+
     public BitmapSprite Decode(byte[] bytes, string name)
     {
         PictureHeader header;

@@ -20,19 +20,22 @@ internal sealed class GpuTexture
 
     public long Bytes => (long)Handle.Width * Handle.Height * 4 * (_mipmapped ? 4 : 3) / 3;
 
-    /// <summary>Uploads straight-alpha RGBA; pictures get mipmaps so that thumbnails of large pictures stay smooth.</summary>
+    /// <summary>
+    /// Uploads straight-alpha RGBA; pictures get mipmaps so that they stay smooth when drawn small. A picture
+    /// decoded with its levels is sent as it is; only one without them has its levels built here.
+    /// </summary>
     public static unsafe GpuTexture Upload(RgbaImage image, bool mipmaps)
     {
-        var (data, levels) = mipmaps ? MipChain.Build(image) : (image.Pixels, 1);
+        var upload = mipmaps ? MipChain.WithLevels(image) : image;
         Texture2D texture;
-        fixed (byte* pixels = data)
+        fixed (byte* pixels = upload.Pixels)
         {
             var source = new Image
             {
                 Data = pixels,
                 Width = image.Width,
                 Height = image.Height,
-                Mipmaps = levels,
+                Mipmaps = upload.Levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = LoadTextureFromImage(source);

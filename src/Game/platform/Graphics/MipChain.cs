@@ -1,18 +1,42 @@
-using SpotTheDifference.Platform.Graphics;
-
-namespace SpotTheDifference.Platform.Raylib;
+namespace SpotTheDifference.Platform.Graphics;
 
 /// <summary>
 /// A picture and its smaller levels down to 1 × 1, each half the size of the one before (a 2 × 2 box
 /// filter), one after another in one array as a GPU upload of a mipmapped texture takes them. Built on
-/// the CPU because a software GL driver needs some 25 ms to generate them for a 2000 × 1400 picture
-/// (and ten times that the first time), which stalled a frame per thumbnail.
+/// the decoding worker, because a software GL driver needs some 25 ms to generate them for a 2000 × 1400
+/// picture (and ten times that the first time), and even on the CPU of the UI thread they cost a frame.
+/// Any thread.
 /// </summary>
-internal static class MipChain
+public static class MipChain
 {
+    /// <summary>The picture with every level below it, as one image of <see cref="RgbaImage.Levels"/> levels.</summary>
+    public static RgbaImage WithLevels(RgbaImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        if (image.Levels > 1)
+        {
+            return image;
+        }
+
+        var (levels, count) = Build(image);
+        return new RgbaImage(image.Width, image.Height, levels, count);
+    }
+
     public static (byte[] Levels, int Count) Build(RgbaImage image)
     {
-        var (width, height) = (image.Width, image.Height);
+        ArgumentNullException.ThrowIfNull(image);
+        var chain = Allocate(image.Width, image.Height);
+        image.Pixels.AsSpan(0, image.Width * image.Height * 4).CopyTo(chain.Pixels);
+        FillLevels(chain);
+        return (chain.Pixels, chain.Levels);
+    }
+
+    /// <summary>
+    /// Room for a picture and all its levels, its first level still to be written (a decoder writes straight
+    /// into the start of <see cref="RgbaImage.Pixels"/>), then <see cref="FillLevels"/>.
+    /// </summary>
+    public static RgbaImage Allocate(int width, int height)
+    {
         var total = 0L;
         var count = 0;
         for (var (w, h) = (width, height); ; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
@@ -25,18 +49,21 @@ internal static class MipChain
             }
         }
 
-        var levels = GC.AllocateUninitializedArray<byte>(checked((int)total));
-        image.Pixels.AsSpan(0, width * height * 4).CopyTo(levels);
-        var source = 0;
-        for (var level = 1; level < count; level++)
+        return new RgbaImage(width, height, GC.AllocateUninitializedArray<byte>(checked((int)total)), count);
+    }
+
+    /// <summary>Works out every level below the first from the one before.</summary>
+    public static void FillLevels(RgbaImage chain)
+    {
+        ArgumentNullException.ThrowIfNull(chain);
+        var (width, height, source) = (chain.Width, chain.Height, 0);
+        for (var level = 1; level < chain.Levels; level++)
         {
             var (nextWidth, nextHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             var target = source + (width * height * 4);
-            Halve(levels, source, width, height, target, nextWidth, nextHeight);
+            Halve(chain.Pixels, source, width, height, target, nextWidth, nextHeight);
             (source, width, height) = (target, nextWidth, nextHeight);
         }
-
-        return (levels, count);
     }
 
     private static void Halve(byte[] levels, int source, int width, int height, int target, int nextWidth, int nextHeight) =>

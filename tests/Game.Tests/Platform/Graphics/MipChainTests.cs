@@ -1,7 +1,6 @@
 using SpotTheDifference.Platform.Graphics;
-using SpotTheDifference.Platform.Raylib;
 
-namespace SpotTheDifference.Tests.Platform.Raylib;
+namespace SpotTheDifference.Tests.Platform.Graphics;
 
 public sealed class MipChainTests
 {
