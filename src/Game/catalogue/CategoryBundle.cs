@@ -5,13 +5,22 @@ using SpotTheDifference.Platform.Graphics;
 namespace SpotTheDifference.Catalogue;
 
 /// <summary>
-/// A loaded category bundle: the archive in memory, its top pictures decoded up front for the gallery and
-/// the rest decoded on demand, on worker threads. <see cref="Unload"/> releases every picture taken from it.
-/// Opening and decoding run off the UI thread; the lookups are for the UI thread.
+/// A loaded category bundle: the archive in memory, a thumbnail of each top picture decoded up front at
+/// the width the gallery draws it, and the pictures of a puzzle decoded at their own size only when it is
+/// played, on worker threads. <see cref="ReleasePictures"/> lets go of the played pictures when the round
+/// is over, <see cref="Unload"/> of everything taken from the bundle. Opening and decoding run off the UI
+/// thread; the lookups are for the UI thread.
 /// </summary>
 public sealed class CategoryBundle
 {
+    /// <summary>
+    /// Pixels across a thumbnail: twice the gallery cell's 228 units, so a thumbnail stays sharp in windows
+    /// up to 3840 pixels tall, at some 0.8 MB with its levels against 15 MB for the picture itself.
+    /// </summary>
+    public const int ThumbnailWidth = 456;
+
     private readonly IImageDecoder _decoder;
+    private readonly ConcurrentDictionary<string, BitmapSprite?> _thumbnails = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<Task<BitmapSprite?>>> _pictures = new(StringComparer.Ordinal);
 
     private CategoryBundle(BundleArchive archive, IImageDecoder decoder)
@@ -34,7 +43,7 @@ public sealed class CategoryBundle
         var tops = bundle.Names.Where(CategoryBundleLayout.IsTopName).ToList();
         try
         {
-            Parallel.ForEach(tops, name => bundle._pictures.TryAdd(name, new Lazy<Task<BitmapSprite?>>(Task.FromResult(bundle.Decode(name)))));
+            Parallel.ForEach(tops, name => bundle._thumbnails.TryAdd(name, bundle.Decode(name, ThumbnailWidth)));
         }
         catch (AggregateException e) when (e.InnerExceptions.All(inner => inner is InvalidDataException or BundleFormatException))
         {
@@ -45,11 +54,14 @@ public sealed class CategoryBundle
         return bundle;
     });
 
-    /// <summary>The picture of that name when it has been decoded already, else null.</summary>
+    /// <summary>The gallery's thumbnail of a top picture, or null when the bundle has none of that name.</summary>
+    public BitmapSprite? Thumbnail(string name) => _thumbnails.GetValueOrDefault(name);
+
+    /// <summary>The picture of that name at its own size when it has been decoded already, else null.</summary>
     public BitmapSprite? Picture(string name) =>
         _pictures.TryGetValue(name, out var slot) && slot.IsValueCreated && slot.Value.IsCompletedSuccessfully ? slot.Value.Result : null;
 
-    /// <summary>The picture of that name, decoded on a worker the first time; null when the bundle has none or it does not decode.</summary>
+    /// <summary>The picture of that name at its own size, decoded on a worker the first time; null when the bundle has none or it does not decode.</summary>
     public Task<BitmapSprite?> PictureAsync(string name) => IsUnloaded ? Task.FromResult<BitmapSprite?>(null) : DecodeAsync(name);
 
     /// <summary>The region set template of that name, or null when it is missing or not sound (the reason goes to <paramref name="problem"/>).</summary>
@@ -73,29 +85,43 @@ public sealed class CategoryBundle
         }
     }
 
-    /// <summary>Frees the textures of every picture taken from the bundle. UI thread.</summary>
-    public void Unload()
+    /// <summary>
+    /// Frees the pictures decoded at their own size but those named; the thumbnails stay. A later
+    /// <see cref="PictureAsync"/> decodes again. UI thread.
+    /// </summary>
+    public void ReleasePictures(params string[] keep)
     {
-        IsUnloaded = true;
-        foreach (var slot in _pictures.Values)
+        foreach (var name in _pictures.Keys.Except(keep, StringComparer.Ordinal))
         {
-            if (slot.IsValueCreated && slot.Value.IsCompletedSuccessfully)
+            if (_pictures.TryRemove(name, out var slot) && slot.IsValueCreated && slot.Value.IsCompletedSuccessfully)
             {
                 slot.Value.Result?.Release();
             }
         }
     }
 
-    private Task<BitmapSprite?> DecodeAsync(string name) =>
-        _pictures.GetOrAdd(name, key => new Lazy<Task<BitmapSprite?>>(() => Task.Run(() => Decode(key)))).Value;
+    /// <summary>Frees the textures of every picture and thumbnail taken from the bundle. UI thread.</summary>
+    public void Unload()
+    {
+        IsUnloaded = true;
+        ReleasePictures();
+        foreach (var thumbnail in _thumbnails.Values)
+        {
+            thumbnail?.Release();
+        }
+    }
 
-    private BitmapSprite? Decode(string name)
+    private Task<BitmapSprite?> DecodeAsync(string name) =>
+        _pictures.GetOrAdd(name, key => new Lazy<Task<BitmapSprite?>>(() => Task.Run(() => Decode(key, thumbnailWidth: null)))).Value;
+
+    private BitmapSprite? Decode(string name, int? thumbnailWidth)
     {
         if (!Archive.TryGet(name, out var entry) || entry.PictureKind is null)
         {
             return null;
         }
 
-        return _decoder.Decode(Archive.GetBytes(entry.Name), entry.Name);
+        var bytes = Archive.GetBytes(entry.Name);
+        return thumbnailWidth is { } width ? _decoder.DecodeThumbnail(bytes, entry.Name, width) : _decoder.Decode(bytes, entry.Name);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class InfoAndIconLoader
             thumbnail.Name = name;
             if (thumbnail.GetChild(PictureHolderIndex).GetChild(0).GetComponent<Image>() is { } picture)
             {
-                picture.Sprite = bundle.Picture(name);
+                picture.Sprite = bundle.Thumbnail(name);
             }
 
             var badge = thumbnail.GetChild(NumberBadgeIndex);
@@ -107,8 +107,35 @@ public sealed partial class InfoAndIconLoader
         LevelManager.Instance?.UpdatePlayControl();
     }
 
-    /// <summary>Decodes a picture's bottom copy ahead of play, so that the pair is complete when the curtain lifts.</summary>
-    public void Prefetch(string imageName) => categoryBundle?.PictureAsync(BottomName(imageName));
+    /// <summary>
+    /// Decodes a puzzle's pair ahead of play, so that it is complete when the curtain lifts; the pair
+    /// selected before it is let go, so the gallery holds at most one pair beside its thumbnails.
+    /// </summary>
+    public void Prefetch(string imageName)
+    {
+        categoryBundle?.ReleasePictures(imageName, BottomName(imageName));
+        categoryBundle?.PictureAsync(imageName);
+        categoryBundle?.PictureAsync(BottomName(imageName));
+    }
+
+    /// <summary>
+    /// Lets go of the pictures of the puzzle played last (the gameplay screen shows nothing until the next
+    /// pair is set), but for the pair of the selected thumbnail, which is the likely next one to play.
+    /// </summary>
+    private void ReleasePlayedPictures()
+    {
+        foreach (var element in new[] { topImage, bottomImage })
+        {
+            _pictureWanted.Remove(element);
+            if (element.GetComponent<Image>() is { } image)
+            {
+                image.Sprite = null;
+            }
+        }
+
+        var selected = LevelManager.selectedImage?.Name;
+        categoryBundle?.ReleasePictures(selected is null ? [] : [selected, BottomName(selected)]);
+    }
 
     /// <summary>Puts the pair of <paramref name="imageName"/> on the gameplay screen with a region set over each picture, then starts the puzzle.</summary>
     public void SelectImage(string imageName)
@@ -121,6 +148,7 @@ public sealed partial class InfoAndIconLoader
         }
 
         var bottomName = BottomName(imageName);
+        bundle.ReleasePictures(imageName, bottomName);
         SetPicture(topImage, bundle, imageName);
         SetPicture(bottomImage, bundle, bottomName);
 

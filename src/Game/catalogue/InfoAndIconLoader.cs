@@ -67,6 +67,9 @@ public sealed partial class InfoAndIconLoader : Behaviour
         tapToEnterButton.SetActive(false);
         backOnlineObj.SetActive(false);
 
+        // Every way out of a round leads back to the gallery, which needs only the thumbnails.
+        imagesParent.Shown += ReleasePlayedPictures;
+
         Platform.Log.Line("CHECKING IF BUNDLES EXISTS");
         if (!Directory.Exists(BundlesFolder))
         {

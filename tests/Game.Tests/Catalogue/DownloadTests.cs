@@ -180,7 +180,7 @@ public sealed partial class DownloadTests
         using var fixture = FixtureCatalogue.Standard();
         using var game = OpenOn(fixture, out _);
         var rooms = InfoAndIconLoader.categoryBundle!;
-        var roomsPicture = rooms.Picture("1.png")!;
+        var roomsPicture = rooms.Thumbnail("1.png")!;
 
         game.Step("Rooms again, not forced", () => game.Game.Loader.LoadCategory("Rooms", false));
         game.Check(!game.LevelManager.categoryLoadingMenu.ActiveSelf && InfoAndIconLoader.categoryBundle == rooms, "nothing reloaded and the loading screen down");

@@ -14,16 +14,20 @@ internal static class FixtureBundles
         new Region("d5", 30, -20, 12, 8),
     ]);
 
-    /// <summary>A category bundle with one puzzle per stem, in the folder given ("" or ending in "/"); the first top picture can be padded.</summary>
-    public static byte[] Category(IEnumerable<string> stems, string folder = "", int padding = 0)
+    /// <summary>
+    /// A category bundle with one puzzle per stem, in the folder given ("" or ending in "/"), with pictures
+    /// of 20 x 14 pixels unless a size is given; the first top picture can be padded.
+    /// </summary>
+    public static byte[] Category(IEnumerable<string> stems, string folder = "", int padding = 0, (int Width, int Height)? pictureSize = null)
     {
         var writer = new BundleWriter();
+        var (width, height) = pictureSize ?? (20, 14);
         foreach (var stem in stems)
         {
             var names = CategoryBundleLayout.ForStem(folder, stem);
-            var top = padding > 0 ? PaddedPng(padding) : FixturePictures.Png(20, 14, 100);
+            var top = padding > 0 ? PaddedPng(padding) : FixturePictures.Png(width, height, 100);
             padding = 0;
-            writer.Add(names.Top, top).Add(names.Bottom, FixturePictures.Png(20, 14, 160)).Add(names.RegionSet, Regions.ToUtf8Json());
+            writer.Add(names.Top, top).Add(names.Bottom, FixturePictures.Png(width, height, 160)).Add(names.RegionSet, Regions.ToUtf8Json());
         }
 
         return writer.ToArray();

@@ -77,6 +77,48 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void The_gallery_holds_thumbnails_at_their_drawn_width_and_only_the_selected_pair_at_full_size()
+    {
+        using var fixture = new FixtureCatalogue(
+            new FixtureCategory("Rooms", 1, FixtureBundles.Category(["1", "2"], pictureSize: (1000, 700))),
+            new FixtureCategory("Winter", 1, FixtureBundles.Category(1)));
+        using var game = OpenRooms(fixture);
+        var bundle = InfoAndIconLoader.categoryBundle!;
+        var loader = game.Game.Loader;
+        BitmapSprite Shown(Node element) => (BitmapSprite)element.GetComponent<Image>()!.Sprite!;
+
+        var thumbnails = game.LevelManager.galleryContainer.Children.Select(t => Shown(t.GetChild(0).GetChild(0))).ToList();
+        Assert.All(thumbnails, t => Assert.Equal((CategoryBundle.ThumbnailWidth, 319f), (t.Width, t.Height)));
+        game.Step("the preselected pair decodes", () => game.UntilReal(() => bundle.Picture("1_.png") is not null, "the first pair"));
+        var first = bundle.Picture("1.png")!;
+        Assert.Equal((1000f, 700f), (first.Width, first.Height));
+        Assert.Null(bundle.Picture("2.png"));
+
+        game.Step("select the second", () =>
+        {
+            game.Tap(game.LevelManager.galleryContainer.GetChild(1).GetChild(InfoAndIconLoader.PictureHolderIndex));
+            game.UntilReal(() => bundle.Picture("2_.png") is not null, "the second pair");
+        });
+        game.Check(first.Released && bundle.Picture("1.png") is null, "the first pair let go once another is selected");
+
+        game.Step("play it", () =>
+        {
+            game.Tap(game.LevelManager.playButton);
+            game.Wait(0.6);
+        });
+        Assert.Same(bundle.Picture("2.png"), Shown(loader.topImage));
+        Assert.Equal(1000f, Shown(loader.bottomImage).Width);
+
+        game.Step("back to the gallery", () =>
+        {
+            game.LevelManager.QuitCurrentGame();
+            game.Wait(1.2);
+        });
+        game.Check(loader.topImage.GetComponent<Image>()!.Sprite is null && loader.bottomImage.GetComponent<Image>()!.Sprite is null, "the gameplay screen lets go of the pair");
+        Assert.All(thumbnails, t => Assert.False(t.Released));
+    }
+
+    [Fact]
     public void With_every_picture_solved_play_waits_for_a_tap_which_selects_numbers_and_clicks()
     {
         using var fixture = RoomsInAFolder();
