@@ -19,6 +19,12 @@ public sealed class CategoryBundle
     /// </summary>
     public const int ThumbnailWidth = 456;
 
+    /// <summary>
+    /// A thumbnail is shrunk from its whole decoded picture (15 MB while it lasts), so a handful at a time
+    /// keep the workers busy without holding a whole category's pictures at once.
+    /// </summary>
+    private static readonly ParallelOptions ThumbnailDecoding = new() { MaxDegreeOfParallelism = 4 };
+
     private readonly IImageDecoder _decoder;
     private readonly ConcurrentDictionary<string, BitmapSprite?> _thumbnails = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<Task<BitmapSprite?>>> _pictures = new(StringComparer.Ordinal);
@@ -43,7 +49,7 @@ public sealed class CategoryBundle
         var tops = bundle.Names.Where(CategoryBundleLayout.IsTopName).ToList();
         try
         {
-            Parallel.ForEach(tops, name => bundle._thumbnails.TryAdd(name, bundle.Decode(name, ThumbnailWidth)));
+            Parallel.ForEach(tops, ThumbnailDecoding, name => bundle._thumbnails.TryAdd(name, bundle.Decode(name, ThumbnailWidth)));
         }
         catch (AggregateException e) when (e.InnerExceptions.All(inner => inner is InvalidDataException or BundleFormatException))
         {
