@@ -43,8 +43,8 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     /// <summary>The content folder in use.</summary>
     public string ContentFolder { get; }
 
-    /// <summary>The ratings database file in use.</summary>
-    public string DatabasePath => _store.Path;
+    /// <summary>The ratings database in use.</summary>
+    public string RatingDatabase => _store.Path;
 
     /// <summary>Reads the catalogue, opens the ratings database and starts listening; returns once requests are answered.</summary>
     /// <exception cref="DirectoryNotFoundException">No content folder with a catalogue.</exception>
@@ -112,13 +112,35 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     private static WebApplication Build(CatalogueServerOptions options, ContentFolder folder, CatalogueContent content, RatingStore store, InfoBundleSlot info, Action<string> log)
     {
         // The empty builder reads no appsettings, environment variables or launch profiles: inside the game,
-        // nothing from the player's environment may change what the embedded server does.
+        // nothing from the player's environment may change what the embedded server does. The standalone
+        // program reads its configuration itself and hands over the parts that belong to Kestrel.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = folder.Root });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore();
+        if (options.Kestrel is not null || options.Urls.Count > 0)
+        {
+            // An https:// address takes its certificate from the Kestrel section (Certificates:Default, or the endpoint's own).
+            builder.WebHost.UseKestrelHttpsConfiguration();
+        }
+
+        var endpointsConfigured = options.Kestrel?.GetSection("Endpoints").GetChildren().Any() == true;
+        builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(options.ListenAddress, options.Port);
+            if (options.Kestrel is { } section)
+            {
+                section.GetSection("Limits").Bind(kestrel.Limits);
+                kestrel.Configure(section, reloadOnChange: false);
+            }
+
+            if (!endpointsConfigured && options.Urls.Count == 0)
+            {
+                kestrel.Listen(options.ListenAddress, options.Port);
+            }
         });
+        if (options.Urls.Count > 0)
+        {
+            builder.WebHost.UseUrls([.. options.Urls]);
+        }
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, NoHostLifetime>();
         builder.Logging.AddProvider(new LineLoggerProvider(log));
@@ -140,7 +162,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     {
         var bound = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         var address = new Uri(bound.EndsWith('/') ? bound : bound + "/");
-        if (!options.ListenAddress.Equals(IPAddress.Any) && !options.ListenAddress.Equals(IPAddress.IPv6Any))
+        if (!IPAddress.TryParse(address.DnsSafeHost, out var listening) || (!listening.Equals(IPAddress.Any) && !listening.Equals(IPAddress.IPv6Any)))
         {
             return address;
         }
@@ -151,7 +173,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
             log("listening on all interfaces without public addresses: the info text links to 127.0.0.1; give the public addresses for other machines");
         }
 
-        return new Uri($"http://127.0.0.1:{address.Port}/");
+        return new Uri($"{address.Scheme}://127.0.0.1:{address.Port}/");
     }
 
     private static CatalogueAddresses AddressesOf(Uri primaryBase, Uri backupBase)
@@ -167,7 +189,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     }
 
     private static string DatabasePathOf(CatalogueServerOptions options) =>
-        options.DatabasePath
+        options.Database
         ?? (options.DataFolder is { } dataFolder
             ? Path.Combine(dataFolder, DatabaseFileName)
             : throw new ArgumentException("give the ratings database path or a data folder for it", nameof(options)));

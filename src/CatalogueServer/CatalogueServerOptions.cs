@@ -8,17 +8,26 @@ public sealed record CatalogueServerOptions
     /// <summary>The content folder (holding catalogue.json and build/); null finds "content/" upward from the application's folder.</summary>
     public string? ContentFolder { get; init; }
 
-    /// <summary>The folder for the ratings database ("ratings.db") when <see cref="DatabasePath"/> is not given.</summary>
+    /// <summary>The folder for the ratings database ("ratings.db") when <see cref="Database"/> is not given.</summary>
     public string? DataFolder { get; init; }
 
     /// <summary>The ratings database file; overrides <see cref="DataFolder"/>.</summary>
-    public string? DatabasePath { get; init; }
+    public string? Database { get; init; }
 
-    /// <summary>The address to listen on; loopback unless an operator opens it up on purpose.</summary>
+    /// <summary>The address to listen on when neither <see cref="Urls"/> nor endpoints in <see cref="Kestrel"/> are given; loopback unless an operator opens it up on purpose.</summary>
     public IPAddress ListenAddress { get; init; } = IPAddress.Loopback;
 
-    /// <summary>The port to listen on; 0 takes a free one (see <see cref="CatalogueServerHost.BaseAddress"/>).</summary>
+    /// <summary>The port to listen on with <see cref="ListenAddress"/>; 0 takes a free one (see <see cref="CatalogueServerHost.BaseAddress"/>).</summary>
     public int Port { get; init; }
+
+    /// <summary>The addresses to listen on as ASP.NET Core's "urls" (http://0.0.0.0:5080, https://+:443), in place of <see cref="ListenAddress"/> and <see cref="Port"/>.</summary>
+    public IReadOnlyList<string> Urls { get; init; } = [];
+
+    /// <summary>
+    /// Kestrel's own configuration section: "Endpoints" (which replace <see cref="Urls"/> and the listen address,
+    /// HTTPS with a certificate file), "Certificates" and "Limits". Null for none.
+    /// </summary>
+    public IConfiguration? Kestrel { get; init; }
 
     /// <summary>The halves this server answers for.</summary>
     public CatalogueHalves Halves { get; init; } = CatalogueHalves.Both;

@@ -9,6 +9,8 @@ public sealed record GameOptions
 
     public bool HelpAsked { get; init; }
 
+    public bool VersionAsked { get; init; }
+
     public string? AutomationScript { get; init; }
 
     public int WindowWidth { get; init; } = 540;
@@ -42,6 +44,7 @@ public sealed record GameOptions
           --font FILE              draw text with this font file
           --content DIR            the shipped content folder
           --help                   show this text
+          --version                show the game's version
         """;
 
     public static GameOptions Parse(IReadOnlyList<string> args)
@@ -54,6 +57,7 @@ public sealed record GameOptions
             options = arg switch
             {
                 "--help" or "-h" => options with { HelpAsked = true },
+                "--version" => options with { VersionAsked = true },
                 "--headless" => options with { Headless = true },
                 "--automation" => options with { AutomationScript = Value() },
                 "--window-size" => ParseSize(options, Value()),

@@ -163,10 +163,10 @@ public sealed class RatingEndpointTests : IAsyncLifetime
     public async Task Ratings_survive_a_restart_on_the_same_database()
     {
         (await _server.Client.GetAsync(RatingUrl("Rooms", "1", "4"))).EnsureSuccessStatusCode();
-        var database = _server.Host.DatabasePath;
+        var database = _server.Host.RatingDatabase;
         await _server.DisposeAsync();
 
-        _server = await RunningServer.StartAsync(_content, options => options with { DatabasePath = database });
+        _server = await RunningServer.StartAsync(_content, options => options with { Database = database });
         (await _server.Client.GetAsync(RatingUrl("Rooms", "1", "2"))).EnsureSuccessStatusCode();
 
         Assert.Equal([4L, 2L], (await StoredRows()).Select(row => row.Stars));
@@ -177,7 +177,7 @@ public sealed class RatingEndpointTests : IAsyncLifetime
 
     private async Task<List<(string App, string Category, string Picture, long Stars, string RatedAt)>> StoredRows()
     {
-        await using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _server.Host.DatabasePath, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        await using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _server.Host.RatingDatabase, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
         await connection.OpenAsync();
         await using var command = connection.CreateCommand();
         command.CommandText = "SELECT app, category, picture, stars, rated_at_utc FROM ratings ORDER BY id";

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Net;
+
+namespace SpotTheDifference.CatalogueServer.Configuration;
+
+/// <summary>
+/// Turns the configuration into the options of <c>serve</c>. The server's own settings live in the section
+/// "Catalogue"; where it listens is ASP.NET Core's "urls" and "Kestrel" (endpoints, certificates, limits),
+/// unless Catalogue:Listen or Catalogue:Port is given, which take their place. Every value is checked here, and
+/// one that does not fit is refused with its key, so that a typo stops the server before it starts.
+/// </summary>
+public static class ServeSettings
+{
+    public const string Section = "Catalogue";
+    public const int DefaultPort = 5080;
+
+    private static readonly string[] Keys = ["Content", "Database", "Listen", "Port", "PrimaryBase", "BackupBase", "Only", "Stars"];
+
+    /// <param name="configuration">The layered configuration (see <see cref="ServerConfiguration"/>).</param>
+    /// <param name="workingFolder">The folder a relative path is taken from, and where ratings.db goes by default.</param>
+    /// <exception cref="ArgumentException">A value does not fit, or a key of the section is unknown; the message names the key.</exception>
+    public static CatalogueServerOptions Read(IConfiguration configuration, string workingFolder)
+    {
+        ArgumentNullException.ThrowIfNull(configuration);
+        ArgumentNullException.ThrowIfNull(workingFolder);
+        var section = configuration.GetSection(Section);
+        var unknown = section.GetChildren().FirstOrDefault(child => !Keys.Contains(child.Key, StringComparer.OrdinalIgnoreCase));
+        if (unknown is not null)
+        {
+            throw new ArgumentException($"{unknown.Path} is not a setting of the server; the section {Section} takes {string.Join(", ", Keys)}");
+        }
+
+        var listen = Value(section, "Listen", text => IPAddress.TryParse(text, out var address) ? address : null, "an IP address");
+        var port = Value(section, "Port", text => Number(text, 0, IPEndPoint.MaxPort), $"a port number (0 to {IPEndPoint.MaxPort})");
+        var urls = configuration["urls"]?.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [];
+        var kestrel = configuration.GetSection("Kestrel");
+        var ownAddress = listen is not null || port is not null;
+        var defaults = new CatalogueServerOptions();
+        return new CatalogueServerOptions
+        {
+            ContentFolder = Path(section, "Content", workingFolder, "a folder"),
+            Database = Database(section, workingFolder),
+            ListenAddress = listen ?? IPAddress.Loopback,
+            Port = port ?? DefaultPort,
+            Urls = ownAddress ? [] : urls,
+            Kestrel = ownAddress || !kestrel.GetChildren().Any() ? null : kestrel,
+            PrimaryPublicBase = Value(section, "PrimaryBase", Base, "an absolute http or https address"),
+            BackupPublicBase = Value(section, "BackupBase", Base, "an absolute http or https address"),
+            Halves = Value(section, "Only", Halves, "primary, backup or both") ?? CatalogueHalves.Both,
+            MaxStars = Value(section, "Stars", text => Number(text, 1, 100), "a number of stars (1 to 100)") ?? defaults.MaxStars,
+        };
+    }
+
+    /// <summary>The setting as read, or null when it is not given; a value that <paramref name="parse"/> refuses is an error naming the key.</summary>
+    private static T? Value<T>(IConfigurationSection section, string key, Func<string, T?> parse, string wanted)
+    {
+        var text = section[key];
+        if (text is null)
+        {
+            return default;
+        }
+
+        return parse(text.Trim()) ?? throw new ArgumentException($"{section.Path}:{key} = \"{text}\" is not {wanted}{Flag(key)}");
+    }
+
+    private static string? Path(IConfigurationSection section, string key, string workingFolder, string wanted) =>
+        Value(section, key, text => text.Length == 0 ? null : System.IO.Path.GetFullPath(text, workingFolder), wanted);
+
+    private static string Database(IConfigurationSection section, string workingFolder) =>
+        Path(section, "Database", workingFolder, "a database file") ?? System.IO.Path.Combine(workingFolder, CatalogueServerHost.DatabaseFileName);
+
+    private static int? Number(string text, int lowest, int highest) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= lowest && number <= highest ? number : null;
+
+    private static Uri? Base(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) ? uri : null;
+
+    private static CatalogueHalves? Halves(string text) => text.ToLowerInvariant() switch
+    {
+        "both" => CatalogueHalves.Both,
+        "primary" => CatalogueHalves.Primary,
+        "backup" => CatalogueHalves.Backup,
+        _ => null,
+    };
+
+    private static string Flag(string key)
+    {
+        var flag = ServerCommandLine.ServeOptions.FirstOrDefault(pair => pair.Value == $"{Section}:{key}").Key;
+        return flag is null ? string.Empty : $" (the option {flag})";
+    }
+}
