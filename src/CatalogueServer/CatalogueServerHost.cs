@@ -19,12 +19,12 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     public const string DatabaseFileName = "ratings.db";
 
     private readonly WebApplication _app;
-    private readonly RatingStore _store;
+    private readonly IRatingStore _store;
     private readonly Action<string> _log;
     private int _stopped;
     private int _disposed;
 
-    private CatalogueServerHost(WebApplication app, RatingStore store, Action<string> log, Uri baseAddress, CatalogueAddresses addresses, string contentFolder)
+    private CatalogueServerHost(WebApplication app, IRatingStore store, Action<string> log, Uri baseAddress, CatalogueAddresses addresses, string contentFolder)
     {
         _app = app;
         _store = store;
@@ -43,8 +43,8 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     /// <summary>The content folder in use.</summary>
     public string ContentFolder { get; }
 
-    /// <summary>The ratings database in use.</summary>
-    public string RatingDatabase => _store.Path;
+    /// <summary>The ratings database in use: the SQLite file's full path, or PostgreSQL's connection string without its password.</summary>
+    public string RatingDatabase => _store.Description;
 
     /// <summary>Reads the catalogue, opens the ratings database and starts listening; returns once requests are answered.</summary>
     /// <exception cref="DirectoryNotFoundException">No content folder with a catalogue.</exception>
@@ -85,31 +85,35 @@ public sealed class CatalogueServerHost : IAsyncDisposable
         var log = options.Log ?? Console.WriteLine;
         var folder = Content.ContentFolder.Locate(options.ContentFolder);
         var content = CatalogueContent.Load(folder, log);
-        var store = new RatingStore(DatabasePathOf(options), TimeProvider.System);
-        store.Initialize();
-
-        var info = new InfoBundleSlot();
-        var app = Build(options, folder, content, store, info, log);
+        var store = RatingDatabases.Open(DatabaseOf(options), TimeProvider.System);
+        WebApplication? app = null;
         try
         {
+            await store.InitializeAsync(cancellationToken).ConfigureAwait(false);
+            var info = new InfoBundleSlot();
+            app = Build(options, folder, content, store, info, log);
             await app.StartAsync(cancellationToken).ConfigureAwait(false);
             var baseAddress = BoundAddress(app, options, log);
             var primaryBase = options.PrimaryPublicBase ?? baseAddress;
             var backupBase = options.BackupPublicBase ?? baseAddress;
             info.Fill(ServedBytes.Of(content.BuildInfoBundle(primaryBase, backupBase), DateTimeOffset.UtcNow));
             var addresses = AddressesOf(primaryBase, backupBase);
-            log($"catalogue server listening at {baseAddress} with {content.Categories.Count} categories from {folder.Root}; ratings in {store.Path}");
+            log($"catalogue server listening at {baseAddress} with {content.Categories.Count} categories from {folder.Root}; ratings in {store.Description}");
             return new CatalogueServerHost(app, store, log, baseAddress, addresses, folder.Root);
         }
         catch
         {
-            await app.DisposeAsync().ConfigureAwait(false);
+            if (app is not null)
+            {
+                await app.DisposeAsync().ConfigureAwait(false);
+            }
+
             store.Dispose();
             throw;
         }
     }
 
-    private static WebApplication Build(CatalogueServerOptions options, ContentFolder folder, CatalogueContent content, RatingStore store, InfoBundleSlot info, Action<string> log)
+    private static WebApplication Build(CatalogueServerOptions options, ContentFolder folder, CatalogueContent content, IRatingStore store, InfoBundleSlot info, Action<string> log)
     {
         // The empty builder reads no appsettings, environment variables or launch profiles: inside the game,
         // nothing from the player's environment may change what the embedded server does. The standalone
@@ -188,11 +192,11 @@ public sealed class CatalogueServerHost : IAsyncDisposable
             primary.TrimEnd('/'));
     }
 
-    private static string DatabasePathOf(CatalogueServerOptions options) =>
+    private static string DatabaseOf(CatalogueServerOptions options) =>
         options.Database
         ?? (options.DataFolder is { } dataFolder
             ? Path.Combine(dataFolder, DatabaseFileName)
-            : throw new ArgumentException("give the ratings database path or a data folder for it", nameof(options)));
+            : throw new ArgumentException("give the ratings database or a data folder for it", nameof(options)));
 
     private static void CheckOptions(CatalogueServerOptions options)
     {

@@ -11,7 +11,10 @@ public sealed record CatalogueServerOptions
     /// <summary>The folder for the ratings database ("ratings.db") when <see cref="Database"/> is not given.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>The ratings database file; overrides <see cref="DataFolder"/>.</summary>
+    /// <summary>
+    /// The ratings database, overriding <see cref="DataFolder"/>: a SQLite file, or PostgreSQL as a connection
+    /// string (Host=...;Database=...) or a postgres:// URL.
+    /// </summary>
     public string? Database { get; init; }
 
     /// <summary>The address to listen on when neither <see cref="Urls"/> nor endpoints in <see cref="Kestrel"/> are given; loopback unless an operator opens it up on purpose.</summary>

@@ -1,11 +1,12 @@
+using System.Data.Common;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using SpotTheDifference.CatalogueServer;
 using SpotTheDifference.CatalogueServer.Configuration;
 
-// Every failure ends with one line on standard error: 2 for a command line or configuration that does not
-// fit, 1 for a server that cannot start with it.
+// Every failure ends with a line on standard error: 2 for a command line or configuration that does not
+// fit, 1 for a server that cannot start with it (a port taken, a certificate or database out of reach).
 ServerCommandLine commandLine;
 CatalogueServerOptions serve;
 try
@@ -57,7 +58,7 @@ try
     await stopped.Task;
     return 0;
 }
-catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or CryptographicException or SpotTheDifference.Bundles.BundleFormatException)
+catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or CryptographicException or DbException or SpotTheDifference.Bundles.BundleFormatException)
 {
     Console.Error.WriteLine(e.Message);
     return 1;

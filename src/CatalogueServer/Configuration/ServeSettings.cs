@@ -66,8 +66,30 @@ public static class ServeSettings
     private static string? Path(IConfigurationSection section, string key, string workingFolder, string wanted) =>
         Value(section, key, text => text.Length == 0 ? null : System.IO.Path.GetFullPath(text, workingFolder), wanted);
 
-    private static string Database(IConfigurationSection section, string workingFolder) =>
-        Path(section, "Database", workingFolder, "a database file") ?? System.IO.Path.Combine(workingFolder, CatalogueServerHost.DatabaseFileName);
+    private static string Database(IConfigurationSection section, string workingFolder)
+    {
+        var text = section["Database"]?.Trim();
+        if (text is null)
+        {
+            return System.IO.Path.Combine(workingFolder, CatalogueServerHost.DatabaseFileName);
+        }
+
+        if (!Ratings.RatingDatabases.IsPostgres(text))
+        {
+            return Path(section, "Database", workingFolder, "a database file or connection string")!;
+        }
+
+        try
+        {
+            Ratings.RatingDatabases.PostgresConnectionString(text);
+            return text;
+        }
+        catch (ArgumentException e)
+        {
+            // The value may hold a password: the message names the key only.
+            throw new ArgumentException($"{section.Path}:Database{Flag("Database")}: {e.Message}", e);
+        }
+    }
 
     private static int? Number(string text, int lowest, int highest) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= lowest && number <= highest ? number : null;

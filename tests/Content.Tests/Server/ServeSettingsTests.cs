@@ -98,6 +98,27 @@ public sealed class ServeSettingsTests : IDisposable
         Assert.Equal(Path.Combine(_layers.WorkingFolder, "data", "ratings.db"), options.Database);
     }
 
+    [Theory]
+    [InlineData("Host=db.example.org;Database=spot;Username=spot")]
+    [InlineData("postgres://spot@db.example.org/spot")]
+    public void A_postgres_database_is_kept_as_written(string database)
+    {
+        _layers.Variable("Catalogue__Database", database);
+
+        Assert.Equal(database, _layers.Read().Database);
+    }
+
+    [Fact]
+    public void A_postgres_database_that_does_not_fit_is_refused_without_its_password()
+    {
+        _layers.Variable("Catalogue__Database", "postgres://spot:hunter2-secret@db/spot?colour=red");
+
+        var error = Assert.Throws<ArgumentException>(() => _layers.Read());
+
+        Assert.StartsWith("Catalogue:Database (the option --database): the PostgreSQL database setting does not fit", error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("hunter2", error.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Aspnetcore_urls_and_kestrel_endpoints_are_handed_to_kestrel()
     {
