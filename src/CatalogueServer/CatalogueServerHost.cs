@@ -146,6 +146,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
             builder.WebHost.UseUrls([.. options.Urls]);
         }
         builder.Services.AddRoutingCore();
+        builder.Services.AddRateLimiter(limiter => RatingLimit.Configure(limiter, options));
         builder.Services.AddSingleton<IHostLifetime, NoHostLifetime>();
         builder.Logging.AddProvider(new LineLoggerProvider(log));
 
@@ -157,6 +158,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
             // The path only, re-encoded so that no request can forge a log line; the query (a rating's values) is never logged.
             log($"{context.Request.Method} {context.Request.Path.ToUriComponent()} {context.Response.StatusCode}");
         });
+        app.UseRateLimiter();
         CatalogueEndpoints.Map(app, content, info, options.Halves);
         RatingEndpoints.Map(app, content, store, options, log);
         return app;
@@ -206,6 +208,8 @@ public sealed class CatalogueServerHost : IAsyncDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(options.MaxStars, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(options.MaxStars, 100);
         ArgumentException.ThrowIfNullOrWhiteSpace(options.AppName);
+        ArgumentOutOfRangeException.ThrowIfNegative(options.RatingsPerWindow);
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(options.RatingWindow, TimeSpan.Zero);
         foreach (var publicBase in new[] { options.PrimaryPublicBase, options.BackupPublicBase })
         {
             if (publicBase is not null && (!publicBase.IsAbsoluteUri || (publicBase.Scheme != Uri.UriSchemeHttp && publicBase.Scheme != Uri.UriSchemeHttps)))

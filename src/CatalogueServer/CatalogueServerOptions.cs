@@ -50,6 +50,15 @@ public sealed record CatalogueServerOptions
     /// <summary>The number of rating stars: a rating is 1 up to this.</summary>
     public int MaxStars { get; init; } = 5;
 
+    /// <summary>
+    /// How many ratings one client address may send in each <see cref="RatingWindow"/>; the rest of the window
+    /// answers 429 Too Many Requests. 0 turns the limit off. Behind a proxy every client has the proxy's address.
+    /// </summary>
+    public int RatingsPerWindow { get; init; } = 60;
+
+    /// <summary>The fixed window of <see cref="RatingsPerWindow"/>.</summary>
+    public TimeSpan RatingWindow { get; init; } = TimeSpan.FromMinutes(1);
+
     /// <summary>Receives the server's log lines; null writes them to standard output.</summary>
     public Action<string>? Log { get; init; }
 }

@@ -29,6 +29,9 @@ public sealed record ServerCommandLine
           --backup-base URL      Catalogue:BackupBase: where clients reach the backup half
           --only HALF            Catalogue:Only: primary, backup or both (default both)
           --stars N              Catalogue:Stars: a rating is 1 to N stars (default 5)
+          --rate-limit N         Catalogue:RateLimit:PermitLimit: ratings one client address may send in
+                                 each window; more answer 429 (default 60; 0 turns the limit off)
+          --rate-window TIME     Catalogue:RateLimit:Window: that window, as 00:01:00 (default one minute)
 
         publish options:
           --out DIR              folder to write the files to
@@ -49,6 +52,8 @@ public sealed record ServerCommandLine
         ["--backup-base"] = "Catalogue:BackupBase",
         ["--only"] = "Catalogue:Only",
         ["--stars"] = "Catalogue:Stars",
+        ["--rate-limit"] = "Catalogue:RateLimit:PermitLimit",
+        ["--rate-window"] = "Catalogue:RateLimit:Window",
     };
 
     private static readonly string[] PublishOptions = ["--out", "--primary-base", "--backup-base", "--content"];

@@ -14,7 +14,7 @@ public static class ServeSettings
     public const string Section = "Catalogue";
     public const int DefaultPort = 5080;
 
-    private static readonly string[] Keys = ["Content", "Database", "Listen", "Port", "PrimaryBase", "BackupBase", "Only", "Stars"];
+    private static readonly string[] Keys = ["Content", "Database", "Listen", "Port", "PrimaryBase", "BackupBase", "Only", "Stars", "RateLimit:PermitLimit", "RateLimit:Window"];
 
     /// <param name="configuration">The layered configuration (see <see cref="ServerConfiguration"/>).</param>
     /// <param name="workingFolder">The folder a relative path is taken from, and where ratings.db goes by default.</param>
@@ -24,10 +24,11 @@ public static class ServeSettings
         ArgumentNullException.ThrowIfNull(configuration);
         ArgumentNullException.ThrowIfNull(workingFolder);
         var section = configuration.GetSection(Section);
-        var unknown = section.GetChildren().FirstOrDefault(child => !Keys.Contains(child.Key, StringComparer.OrdinalIgnoreCase));
-        if (unknown is not null)
+        var unknown = section.AsEnumerable(makePathsRelative: true)
+            .FirstOrDefault(setting => setting.Value is not null && !Keys.Contains(setting.Key, StringComparer.OrdinalIgnoreCase));
+        if (unknown.Key is not null)
         {
-            throw new ArgumentException($"{unknown.Path} is not a setting of the server; the section {Section} takes {string.Join(", ", Keys)}");
+            throw new ArgumentException($"{Section}:{unknown.Key} is not a setting of the server; the section {Section} takes {string.Join(", ", Keys)}");
         }
 
         var listen = Value(section, "Listen", text => IPAddress.TryParse(text, out var address) ? address : null, "an IP address");
@@ -48,6 +49,8 @@ public static class ServeSettings
             BackupPublicBase = Value(section, "BackupBase", Base, "an absolute http or https address"),
             Halves = Value(section, "Only", Halves, "primary, backup or both") ?? CatalogueHalves.Both,
             MaxStars = Value(section, "Stars", text => Number(text, 1, 100), "a number of stars (1 to 100)") ?? defaults.MaxStars,
+            RatingsPerWindow = Value(section, "RateLimit:PermitLimit", text => Number(text, 0, int.MaxValue), "a number of ratings (0 for no limit)") ?? defaults.RatingsPerWindow,
+            RatingWindow = Value(section, "RateLimit:Window", Window, "a time span such as 00:01:00") ?? defaults.RatingWindow,
         };
     }
 
@@ -93,6 +96,10 @@ public static class ServeSettings
 
     private static int? Number(string text, int lowest, int highest) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= lowest && number <= highest ? number : null;
+
+    // Hours, minutes and seconds at least: a bare "60" would be read as sixty days.
+    private static TimeSpan? Window(string text) =>
+        text.Contains(':', StringComparison.Ordinal) && TimeSpan.TryParse(text, CultureInfo.InvariantCulture, out var window) && window > TimeSpan.Zero ? window : null;
 
     private static Uri? Base(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) ? uri : null;

@@ -19,7 +19,7 @@ internal static class RatingEndpoints
 
             await store.AddAsync(rating!, context.RequestAborted).ConfigureAwait(false);
             return Results.Text("OK\n", "text/plain");
-        });
+        }).RequireRateLimiting(RatingLimit.Policy);
 
         routes.MapGet("/" + CatalogueRoutes.RatingSummary, async (HttpContext context) =>
         {

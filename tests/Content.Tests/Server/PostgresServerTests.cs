@@ -21,10 +21,11 @@ public sealed class PostgresServerTests(PostgresFixture postgres) : IDisposable
         const int RatingsEach = 25;
         var database = await postgres.Server.CreateDatabaseAsync();
 
-        // Both start at once on the empty database, so both create the table at the same moment.
+        // Both start at once on the empty database, so both create the table at the same moment; all the
+        // clients come from one address, so without the limit.
         var servers = await Task.WhenAll(
-            RunningServer.StartAsync(_content, options => options with { Database = database }),
-            RunningServer.StartAsync(_content, options => options with { Database = database }));
+            RunningServer.StartAsync(_content, options => options with { Database = database, RatingsPerWindow = 0 }),
+            RunningServer.StartAsync(_content, options => options with { Database = database, RatingsPerWindow = 0 }));
         try
         {
             var sent = new int[3, 6];

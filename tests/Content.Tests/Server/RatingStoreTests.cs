@@ -106,6 +106,9 @@ public abstract class RatingStoreTests : IAsyncLifetime
     {
         const int Clients = 16;
         const int RatingsEach = 40;
+        // All of them come from one address: without the limit.
+        await Server.DisposeAsync();
+        Server = await RunningServer.StartAsync(_content, options => options with { Database = Database, RatingsPerWindow = 0 });
         using var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Clients }) { BaseAddress = Server.Host.BaseAddress };
 
         var statuses = await Task.WhenAll(Enumerable.Range(0, Clients).Select(async c =>

@@ -22,18 +22,21 @@ public sealed class ServeSettingsTests : IDisposable
             case "file":
                 _layers.File("""
                     { "Catalogue": { "Content": "/srv/content", "Database": "/var/lib/spot/ratings.db", "Listen": "0.0.0.0", "Port": 8080,
-                      "PrimaryBase": "https://a.example.org/", "BackupBase": "https://b.example.org/", "Only": "backup", "Stars": 3 } }
+                      "PrimaryBase": "https://a.example.org/", "BackupBase": "https://b.example.org/", "Only": "backup", "Stars": 3,
+                      "RateLimit": { "PermitLimit": 10, "Window": "00:00:30" } } }
                     """);
                 break;
             case "environment":
                 _layers.Variable("Catalogue__Content", "/srv/content").Variable("Catalogue__Database", "/var/lib/spot/ratings.db")
                     .Variable("Catalogue__Listen", "0.0.0.0").Variable("Catalogue__Port", "8080")
                     .Variable("Catalogue__PrimaryBase", "https://a.example.org/").Variable("Catalogue__BackupBase", "https://b.example.org/")
-                    .Variable("Catalogue__Only", "backup").Variable("Catalogue__Stars", "3");
+                    .Variable("Catalogue__Only", "backup").Variable("Catalogue__Stars", "3")
+                    .Variable("Catalogue__RateLimit__PermitLimit", "10").Variable("Catalogue__RateLimit__Window", "00:00:30");
                 break;
             default:
                 commandLine = ["--content", "/srv/content", "--database", "/var/lib/spot/ratings.db", "--listen", "0.0.0.0", "--port", "8080",
-                    "--primary-base", "https://a.example.org/", "--backup-base", "https://b.example.org/", "--only", "backup", "--stars", "3"];
+                    "--primary-base", "https://a.example.org/", "--backup-base", "https://b.example.org/", "--only", "backup", "--stars", "3",
+                    "--rate-limit", "10", "--rate-window", "00:00:30"];
                 break;
         }
 
@@ -43,6 +46,7 @@ public sealed class ServeSettingsTests : IDisposable
         Assert.Equal((IPAddress.Any, 8080), (options.ListenAddress, options.Port));
         Assert.Equal((new Uri("https://a.example.org/"), new Uri("https://b.example.org/")), (options.PrimaryPublicBase, options.BackupPublicBase));
         Assert.Equal((CatalogueHalves.Backup, 3), (options.Halves, options.MaxStars));
+        Assert.Equal((10, TimeSpan.FromSeconds(30)), (options.RatingsPerWindow, options.RatingWindow));
     }
 
     [Theory]
@@ -87,6 +91,7 @@ public sealed class ServeSettingsTests : IDisposable
         Assert.Equal(Path.Combine(_layers.WorkingFolder, "ratings.db"), options.Database);
         Assert.Null(options.ContentFolder);
         Assert.Equal((CatalogueHalves.Both, 5), (options.Halves, options.MaxStars));
+        Assert.Equal((60, TimeSpan.FromMinutes(1)), (options.RatingsPerWindow, options.RatingWindow));
     }
 
     [Fact]
@@ -155,7 +160,12 @@ public sealed class ServeSettingsTests : IDisposable
     [InlineData("Catalogue__PrimaryBase", "ftp://example.org/", "Catalogue:PrimaryBase = \"ftp://example.org/\" is not an absolute http or https address")]
     [InlineData("Catalogue__BackupBase", "/spot/", "Catalogue:BackupBase = \"/spot/\" is not an absolute http or https address")]
     [InlineData("Catalogue__Database", "", "Catalogue:Database = \"\" is not a database")]
+    [InlineData("Catalogue__RateLimit__PermitLimit", "-1", "Catalogue:RateLimit:PermitLimit = \"-1\" is not a number of ratings (0 for no limit) (the option --rate-limit)")]
+    [InlineData("Catalogue__RateLimit__Window", "60", "Catalogue:RateLimit:Window = \"60\" is not a time span such as 00:01:00 (the option --rate-window)")]
+    [InlineData("Catalogue__RateLimit__Window", "00:00:00", "Catalogue:RateLimit:Window = \"00:00:00\" is not a time span")]
     [InlineData("Catalogue__Databse", "/var/lib/spot.db", "Catalogue:Databse is not a setting of the server")]
+    [InlineData("Catalogue__RateLimit__Permits", "5", "Catalogue:RateLimit:Permits is not a setting of the server")]
+    [InlineData("Catalogue__RateLimit", "5", "Catalogue:RateLimit is not a setting of the server")]
     public void A_value_that_does_not_fit_is_refused_with_its_key(string variable, string value, string expected)
     {
         _layers.Variable(variable, value);
