@@ -5,7 +5,8 @@ namespace SpotTheDifference.CatalogueServer.Configuration;
 
 /// <summary>
 /// Turns the configuration into the options of <c>serve</c>. The server's own settings live in the section
-/// "Catalogue"; where it listens is ASP.NET Core's "urls" and "Kestrel" (endpoints, certificates, limits),
+/// "Catalogue"; where it listens is ASP.NET Core's "urls" (or "http_ports" and "https_ports") and "Kestrel"
+/// (endpoints, certificates, limits),
 /// unless Catalogue:Listen or Catalogue:Port is given, which take their place. Every value is checked here, and
 /// one that does not fit is refused with its key, so that a typo stops the server before it starts.
 /// </summary>
@@ -33,7 +34,7 @@ public static class ServeSettings
 
         var listen = Value(section, "Listen", text => IPAddress.TryParse(text, out var address) ? address : null, "an IP address");
         var port = Value(section, "Port", text => Number(text, 0, IPEndPoint.MaxPort), $"a port number (0 to {IPEndPoint.MaxPort})");
-        var urls = configuration["urls"]?.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [];
+        var urls = Urls(configuration);
         var kestrel = configuration.GetSection("Kestrel");
         var ownAddress = listen is not null || port is not null;
         var defaults = new CatalogueServerOptions();
@@ -52,6 +53,16 @@ public static class ServeSettings
             RatingsPerWindow = Value(section, "RateLimit:PermitLimit", text => Number(text, 0, int.MaxValue), "a number of ratings (0 for no limit)") ?? defaults.RatingsPerWindow,
             RatingWindow = Value(section, "RateLimit:Window", Window, "a time span such as 00:01:00") ?? defaults.RatingWindow,
         };
+    }
+
+    /// <summary>"urls" (ASPNETCORE_URLS), or else the ports of "http_ports" and "https_ports" on every interface, as ASP.NET Core takes them.</summary>
+    private static string[] Urls(IConfiguration configuration)
+    {
+        static string[] List(string? text) => text?.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [];
+        var urls = List(configuration["urls"]);
+        return urls.Length > 0
+            ? urls
+            : [.. List(configuration["http_ports"]).Select(port => $"http://*:{port}"), .. List(configuration["https_ports"]).Select(port => $"https://*:{port}")];
     }
 
     /// <summary>The setting as read, or null when it is not given; a value that <paramref name="parse"/> refuses is an error naming the key.</summary>

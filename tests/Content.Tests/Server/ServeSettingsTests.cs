@@ -137,6 +137,28 @@ public sealed class ServeSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("8080", null, "http://*:8080")]
+    [InlineData("8080;8081", "8443", "http://*:8080 http://*:8081 https://*:8443")]
+    public void Container_ports_are_listened_to_on_every_interface(string httpPorts, string? httpsPorts, string expected)
+    {
+        _layers.Variable("ASPNETCORE_HTTP_PORTS", httpPorts);
+        if (httpsPorts is not null)
+        {
+            _layers.Variable("ASPNETCORE_HTTPS_PORTS", httpsPorts);
+        }
+
+        Assert.Equal(expected, string.Join(' ', _layers.Read().Urls));
+    }
+
+    [Fact]
+    public void Urls_win_over_container_ports()
+    {
+        _layers.Variable("ASPNETCORE_HTTP_PORTS", "8080").Variable("ASPNETCORE_URLS", "http://127.0.0.1:9000");
+
+        Assert.Equal(["http://127.0.0.1:9000"], _layers.Read().Urls);
+    }
+
+    [Theory]
     [InlineData("--port", "9090")]
     [InlineData("--listen", "0.0.0.0")]
     public void A_listen_address_or_port_replaces_the_urls_and_endpoints(string option, string value)
