@@ -10,6 +10,13 @@ namespace SpotTheDifference.CatalogueServer.Ratings;
 /// </summary>
 public static class RatingDatabases
 {
+    /// <summary>
+    /// The most connections one server keeps to PostgreSQL unless the setting says otherwise. Inserts are short,
+    /// so a few connections carry thousands of ratings a second, and several servers stay well below
+    /// PostgreSQL's max_connections (100 unless set), where Npgsql's own 100 would exceed it with the second.
+    /// </summary>
+    public const int DefaultPoolSize = 20;
+
     public static bool IsPostgres(string database)
     {
         ArgumentNullException.ThrowIfNull(database);
@@ -30,7 +37,7 @@ public static class RatingDatabases
         }
     }
 
-    /// <summary>The Npgsql connection string of a PostgreSQL setting, either form.</summary>
+    /// <summary>The Npgsql connection string of a PostgreSQL setting, either form, with <see cref="DefaultPoolSize"/> unless it sets a pool size.</summary>
     /// <exception cref="ArgumentException">The setting does not describe a PostgreSQL database; the message does not repeat it.</exception>
     public static string PostgresConnectionString(string database)
     {
@@ -41,6 +48,11 @@ public static class RatingDatabases
             if (string.IsNullOrEmpty(builder.Host))
             {
                 throw new ArgumentException("names no host");
+            }
+
+            if (!new NpgsqlConnectionStringBuilder(builder.ConnectionString).ConnectionString.Contains("Maximum Pool Size=", StringComparison.OrdinalIgnoreCase))
+            {
+                builder.MaxPoolSize = DefaultPoolSize;
             }
 
             return builder.ConnectionString;

@@ -43,6 +43,17 @@ public sealed class RatingDatabasesTests
     }
 
     [Theory]
+    [InlineData("Host=db", RatingDatabases.DefaultPoolSize)]
+    [InlineData("postgres://db/spot", RatingDatabases.DefaultPoolSize)]
+    [InlineData("Host=db;Maximum Pool Size=50", 50)]
+    [InlineData("Host=db;MaxPoolSize=100", 100)]
+    [InlineData("postgres://db/spot?Maximum%20Pool%20Size=7", 7)]
+    public void The_pool_stays_small_unless_the_setting_asks_for_another_size(string database, int expected)
+    {
+        Assert.Equal(expected, new NpgsqlConnectionStringBuilder(RatingDatabases.PostgresConnectionString(database)).MaxPoolSize);
+    }
+
+    [Theory]
     [InlineData("postgres://spot:hunter2-secret@db/spot?colour=red")]
     [InlineData("Host=db;Password=hunter2-secret;Colour=red")]
     [InlineData("postgres://spot:hunter2-secret@db:99999/spot")]
