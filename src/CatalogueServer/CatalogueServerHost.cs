@@ -151,6 +151,16 @@ public sealed class CatalogueServerHost : IAsyncDisposable
         builder.Logging.AddProvider(new LineLoggerProvider(log));
 
         var app = builder.Build();
+        if (options.ForwardedHeaders)
+        {
+            var forwarded = new ForwardedHeadersOptions { ForwardedHeaders = Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders.XForwardedFor | Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders.XForwardedProto };
+
+            // As ASP.NET Core does for the switch: the proxy's address is not known in advance.
+            forwarded.KnownIPNetworks.Clear();
+            forwarded.KnownProxies.Clear();
+            app.UseForwardedHeaders(forwarded);
+        }
+
         app.Use(async (context, next) =>
         {
             await next(context).ConfigureAwait(false);

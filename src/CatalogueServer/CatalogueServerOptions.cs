@@ -52,12 +52,20 @@ public sealed record CatalogueServerOptions
 
     /// <summary>
     /// How many ratings one client address may send in each <see cref="RatingWindow"/>; the rest of the window
-    /// answers 429 Too Many Requests. 0 turns the limit off. Behind a proxy every client has the proxy's address.
+    /// answers 429 Too Many Requests. 0 turns the limit off. Behind a proxy every client has the proxy's address,
+    /// unless <see cref="ForwardedHeaders"/> is on.
     /// </summary>
     public int RatingsPerWindow { get; init; } = 60;
 
     /// <summary>The fixed window of <see cref="RatingsPerWindow"/>.</summary>
     public TimeSpan RatingWindow { get; init; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// Whether the client's address and scheme come from X-Forwarded-For and X-Forwarded-Proto, as behind a proxy
+    /// or load balancer (ASP.NET Core's ASPNETCORE_FORWARDEDHEADERS_ENABLED). Any client may send these headers,
+    /// so only for a server that nothing reaches but through the proxy.
+    /// </summary>
+    public bool ForwardedHeaders { get; init; }
 
     /// <summary>Receives the server's log lines; null writes them to standard output.</summary>
     public Action<string>? Log { get; init; }

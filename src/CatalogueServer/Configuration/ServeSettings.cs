@@ -52,6 +52,7 @@ public static class ServeSettings
             MaxStars = Value(section, "Stars", text => Number(text, 1, 100), "a number of stars (1 to 100)") ?? defaults.MaxStars,
             RatingsPerWindow = Value(section, "RateLimit:PermitLimit", text => Number(text, 0, int.MaxValue), "a number of ratings (0 for no limit)") ?? defaults.RatingsPerWindow,
             RatingWindow = Value(section, "RateLimit:Window", Window, "a time span such as 00:01:00") ?? defaults.RatingWindow,
+            ForwardedHeaders = ForwardedHeaders(configuration),
         };
     }
 
@@ -63,6 +64,15 @@ public static class ServeSettings
         return urls.Length > 0
             ? urls
             : [.. List(configuration["http_ports"]).Select(port => $"http://*:{port}"), .. List(configuration["https_ports"]).Select(port => $"https://*:{port}")];
+    }
+
+    /// <summary>ASP.NET Core's switch for a server behind a proxy (ASPNETCORE_FORWARDEDHEADERS_ENABLED).</summary>
+    private static bool ForwardedHeaders(IConfiguration configuration)
+    {
+        var text = configuration["FORWARDEDHEADERS_ENABLED"];
+        return text is null
+            ? false
+            : bool.TryParse(text.Trim(), out var enabled) ? enabled : throw new ArgumentException($"FORWARDEDHEADERS_ENABLED = \"{text}\" is not true or false");
     }
 
     /// <summary>The setting as read, or null when it is not given; a value that <paramref name="parse"/> refuses is an error naming the key.</summary>

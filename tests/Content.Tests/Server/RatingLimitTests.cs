@@ -68,6 +68,27 @@ public sealed class RatingLimitTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData(false, HttpStatusCode.TooManyRequests)]
+    [InlineData(true, HttpStatusCode.OK)]
+    public async Task Behind_a_proxy_the_forwarded_client_address_has_the_limit_when_the_server_is_told_so(bool forwardedHeaders, HttpStatusCode second)
+    {
+        await using var behindProxy = await RunningServer.StartAsync(_content, options => options with { RatingsPerWindow = 1, RatingWindow = Window, ForwardedHeaders = forwardedHeaders });
+        using var proxy = LoopbackClient.From(LoopbackClient.Address(4), behindProxy.Host.BaseAddress);
+
+        async Task<HttpStatusCode> FromAsync(string client)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, RatingStoreTests.RatingUrl("Rooms", "1", "4"));
+            request.Headers.Add("X-Forwarded-For", client);
+            using var response = await proxy.SendAsync(request);
+            return response.StatusCode;
+        }
+
+        Assert.Equal(HttpStatusCode.OK, await FromAsync("203.0.113.7"));
+        Assert.Equal(second, await FromAsync("203.0.113.8"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await FromAsync("203.0.113.7"));
+    }
+
+    [Theory]
     [InlineData(9000, 0, 414)]
     [InlineData(0, 40000, 431)]
     public async Task Requests_over_the_size_limits_are_refused_before_the_limiter_counts_them(int queryLength, int headerLength, int expected)

@@ -159,6 +159,20 @@ public sealed class ServeSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, false)]
+    [InlineData("true", true)]
+    [InlineData("False", false)]
+    public void The_forwarded_headers_switch_is_read_as_aspnet_core_names_it(string? value, bool expected)
+    {
+        if (value is not null)
+        {
+            _layers.Variable("ASPNETCORE_FORWARDEDHEADERS_ENABLED", value);
+        }
+
+        Assert.Equal(expected, _layers.Read().ForwardedHeaders);
+    }
+
+    [Theory]
     [InlineData("--port", "9090")]
     [InlineData("--listen", "0.0.0.0")]
     public void A_listen_address_or_port_replaces_the_urls_and_endpoints(string option, string value)
@@ -185,6 +199,7 @@ public sealed class ServeSettingsTests : IDisposable
     [InlineData("Catalogue__RateLimit__PermitLimit", "-1", "Catalogue:RateLimit:PermitLimit = \"-1\" is not a number of ratings (0 for no limit) (the option --rate-limit)")]
     [InlineData("Catalogue__RateLimit__Window", "60", "Catalogue:RateLimit:Window = \"60\" is not a time span such as 00:01:00 (the option --rate-window)")]
     [InlineData("Catalogue__RateLimit__Window", "00:00:00", "Catalogue:RateLimit:Window = \"00:00:00\" is not a time span")]
+    [InlineData("ASPNETCORE_FORWARDEDHEADERS_ENABLED", "yes", "FORWARDEDHEADERS_ENABLED = \"yes\" is not true or false")]
     [InlineData("Catalogue__Databse", "/var/lib/spot.db", "Catalogue:Databse is not a setting of the server")]
     [InlineData("Catalogue__RateLimit__Permits", "5", "Catalogue:RateLimit:Permits is not a setting of the server")]
     [InlineData("Catalogue__RateLimit", "5", "Catalogue:RateLimit is not a setting of the server")]
