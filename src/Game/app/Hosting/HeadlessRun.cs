@@ -1,4 +1,3 @@
-using System.Globalization;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Desktop;
@@ -31,7 +30,7 @@ public static class HeadlessRun
         var game = new GameApp(platform, catalogue: catalogue.Settings);
         var runner = new AutomationRunner(game, input, script, Console.Out, log, platform.Renderer.Screenshot);
         game.Start();
-        game.Translate.ApplyStartLanguage(options.Language, CultureInfo.CurrentUICulture);
+        game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
         var pacer = new FramePacer();
         while (!device.QuitRequested)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Layout;
@@ -38,7 +37,7 @@ public static class WindowRun
         using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
         var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
         game.Start();
-        game.Translate.ApplyStartLanguage(options.Language, CultureInfo.CurrentUICulture);
+        game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
         host.Run(game, automation);
 
         // The window has closed; stopping the embedded server may take this thread now.
