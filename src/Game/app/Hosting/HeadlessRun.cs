@@ -19,7 +19,7 @@ public static class HeadlessRun
     public static int Run(GameOptions options, TextReader script)
     {
         var dataPath = DataFolder.Resolve(options.DataDir);
-        using var diagnostics = new DiagnosticLog(dataPath);
+        using var diagnostics = new DiagnosticLog(dataPath, verbose: options.Verbose);
         var log = new LogHistory(diagnostics);
         var input = new OverridableInput(new ScriptedInput()) { ScriptOwnsPointer = true };
         var platform = HeadlessPlatform.Create(dataPath, ContentFolder.Resolve(options.ContentDir), log, options.WindowWidth, options.WindowHeight, input: input, images: new SkiaImageDecoder());

@@ -13,7 +13,7 @@ public static class WindowRun
     public static int Run(GameOptions options)
     {
         var dataPath = DataFolder.Resolve(options.DataDir);
-        using var diagnostics = new DiagnosticLog(dataPath);
+        using var diagnostics = new DiagnosticLog(dataPath, verbose: options.Verbose);
         var log = new LogHistory(diagnostics);
         var contentPath = ContentFolder.Resolve(options.ContentDir);
         RaylibHost opened;
