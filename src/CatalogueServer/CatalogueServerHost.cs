@@ -119,32 +119,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
         // nothing from the player's environment may change what the embedded server does. The standalone
         // program reads its configuration itself and hands over the parts that belong to Kestrel.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = folder.Root });
-        builder.WebHost.UseKestrelCore();
-        if (options.Kestrel is not null || options.Urls.Count > 0)
-        {
-            // An https:// address takes its certificate from the Kestrel section (Certificates:Default, or the endpoint's own).
-            builder.WebHost.UseKestrelHttpsConfiguration();
-        }
-
-        var endpointsConfigured = options.Kestrel?.GetSection("Endpoints").GetChildren().Any() == true;
-        builder.WebHost.ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            if (options.Kestrel is { } section)
-            {
-                section.GetSection("Limits").Bind(kestrel.Limits);
-                kestrel.Configure(section, reloadOnChange: false);
-            }
-
-            if (!endpointsConfigured && options.Urls.Count == 0)
-            {
-                kestrel.Listen(options.ListenAddress, options.Port);
-            }
-        });
-        if (options.Urls.Count > 0)
-        {
-            builder.WebHost.UseUrls([.. options.Urls]);
-        }
+        KestrelEndpoints.Apply(builder.WebHost, options);
         builder.Services.AddRoutingCore();
         builder.Services.AddRateLimiter(limiter => RatingLimit.Configure(limiter, options));
         builder.Services.AddSingleton<IHostLifetime, NoHostLifetime>();

@@ -58,6 +58,25 @@ public sealed class KestrelEndpointTests : IDisposable
         Assert.Contains("missing.pem", error.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(null, HttpStatusCode.BadRequest)]
+    [InlineData(1024, HttpStatusCode.RequestUriTooLong)]
+    public async Task Kestrel_limits_from_the_settings_apply(int? maxRequestLine, HttpStatusCode expected)
+    {
+        var kestrel = maxRequestLine is { } limit
+            ? (object)new { Endpoints = new { Http = new { Url = "http://127.0.0.1:0" } }, Limits = new { MaxRequestLineSize = limit } }
+            : new { Endpoints = new { Http = new { Url = "http://127.0.0.1:0" } } };
+        _layers.File(JsonSerializer.Serialize(new { Kestrel = kestrel }));
+        var options = _layers.Read("--content", _content.Root, "--database", Path.Combine(_content.Scratch, "ratings.db")) with { Log = _ => { } };
+        await using var host = await CatalogueServerHost.StartAsync(options);
+        using var client = new HttpClient { BaseAddress = host.BaseAddress };
+
+        // 2 KiB of a rating that is refused for its length once it gets through.
+        using var response = await client.GetAsync("db/w.php?k1=GlimmerhornGames&k2=Rooms&k3=" + new string('x', 2048) + "&data=3");
+
+        Assert.Equal(expected, response.StatusCode);
+    }
+
     private static X509Certificate2 SelfSigned()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
