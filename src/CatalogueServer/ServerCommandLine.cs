@@ -16,7 +16,8 @@ public sealed record ServerCommandLine
           SpotTheDifference.CatalogueServer --version
 
         serve reads appsettings.json beside the server, then appsettings.ENVIRONMENT.json, then environment
-        variables (Catalogue__Database, ASPNETCORE_URLS, Kestrel__Endpoints__...), then these options:
+        variables (Catalogue__Database, ASPNETCORE_URLS, Kestrel__Endpoints__..., and behind a proxy
+        ASPNETCORE_FORWARDEDHEADERS_ENABLED=true), then these options:
           --content DIR          Catalogue:Content: content folder with catalogue.json and build/
                                  (default: the nearest content/ upward from the server)
           --database DB          Catalogue:Database: a SQLite file, or PostgreSQL as Host=...;Database=...
