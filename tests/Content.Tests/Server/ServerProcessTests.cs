@@ -35,6 +35,22 @@ public sealed class ServerProcessTests
     }
 
     [Fact]
+    public void A_certificate_file_that_is_missing_stops_the_server_with_one_line_naming_it()
+    {
+        using var content = TestContent.Standard();
+        var missing = Path.Combine(content.Scratch, "missing.pem");
+
+        var (code, output, errors) = ProgramProcess.Run(
+            "SpotTheDifference.CatalogueServer.dll",
+            ["--content", content.Root, "--database", Path.Combine(content.Scratch, "ratings.db")],
+            new Dictionary<string, string?> { ["Kestrel__Endpoints__Https__Url"] = "https://127.0.0.1:0", ["Kestrel__Endpoints__Https__Certificate__Path"] = missing });
+
+        Assert.Equal(1, code);
+        Assert.Contains(missing, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.DoesNotContain(output, line => line.Contains(missing, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task The_environment_gives_the_address_content_and_database_and_sigterm_stops_the_server()
     {
         using var content = TestContent.Standard();
