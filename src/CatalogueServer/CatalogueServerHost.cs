@@ -19,12 +19,12 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     public const string DatabaseFileName = "ratings.db";
 
     private readonly WebApplication _app;
-    private readonly RatingStore _store;
+    private readonly IRatingStore _store;
     private readonly Action<string> _log;
     private int _stopped;
     private int _disposed;
 
-    private CatalogueServerHost(WebApplication app, RatingStore store, Action<string> log, Uri baseAddress, CatalogueAddresses addresses, string contentFolder)
+    private CatalogueServerHost(WebApplication app, IRatingStore store, Action<string> log, Uri baseAddress, CatalogueAddresses addresses, string contentFolder)
     {
         _app = app;
         _store = store;
@@ -43,8 +43,8 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     /// <summary>The content folder in use.</summary>
     public string ContentFolder { get; }
 
-    /// <summary>The ratings database file in use.</summary>
-    public string DatabasePath => _store.Path;
+    /// <summary>The ratings database in use: the SQLite file's full path, or PostgreSQL's connection string without its password.</summary>
+    public string RatingDatabase => _store.Description;
 
     /// <summary>Reads the catalogue, opens the ratings database and starts listening; returns once requests are answered.</summary>
     /// <exception cref="DirectoryNotFoundException">No content folder with a catalogue.</exception>
@@ -85,45 +85,57 @@ public sealed class CatalogueServerHost : IAsyncDisposable
         var log = options.Log ?? Console.WriteLine;
         var folder = Content.ContentFolder.Locate(options.ContentFolder);
         var content = CatalogueContent.Load(folder, log);
-        var store = new RatingStore(DatabasePathOf(options), TimeProvider.System);
-        store.Initialize();
-
-        var info = new InfoBundleSlot();
-        var app = Build(options, folder, content, store, info, log);
+        var store = RatingDatabases.Open(DatabaseOf(options), TimeProvider.System);
+        WebApplication? app = null;
         try
         {
+            await store.InitializeAsync(cancellationToken).ConfigureAwait(false);
+            var info = new InfoBundleSlot();
+            app = Build(options, folder, content, store, info, log);
             await app.StartAsync(cancellationToken).ConfigureAwait(false);
             var baseAddress = BoundAddress(app, options, log);
             var primaryBase = options.PrimaryPublicBase ?? baseAddress;
             var backupBase = options.BackupPublicBase ?? baseAddress;
             info.Fill(ServedBytes.Of(content.BuildInfoBundle(primaryBase, backupBase), DateTimeOffset.UtcNow));
             var addresses = AddressesOf(primaryBase, backupBase);
-            log($"catalogue server listening at {baseAddress} with {content.Categories.Count} categories from {folder.Root}; ratings in {store.Path}");
+            log($"catalogue server listening at {baseAddress} with {content.Categories.Count} categories from {folder.Root}; ratings in {store.Description}");
             return new CatalogueServerHost(app, store, log, baseAddress, addresses, folder.Root);
         }
         catch
         {
-            await app.DisposeAsync().ConfigureAwait(false);
+            if (app is not null)
+            {
+                await app.DisposeAsync().ConfigureAwait(false);
+            }
+
             store.Dispose();
             throw;
         }
     }
 
-    private static WebApplication Build(CatalogueServerOptions options, ContentFolder folder, CatalogueContent content, RatingStore store, InfoBundleSlot info, Action<string> log)
+    private static WebApplication Build(CatalogueServerOptions options, ContentFolder folder, CatalogueContent content, IRatingStore store, InfoBundleSlot info, Action<string> log)
     {
         // The empty builder reads no appsettings, environment variables or launch profiles: inside the game,
-        // nothing from the player's environment may change what the embedded server does.
+        // nothing from the player's environment may change what the embedded server does. The standalone
+        // program reads its configuration itself and hands over the parts that belong to Kestrel.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = folder.Root });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Listen(options.ListenAddress, options.Port);
-        });
+        KestrelEndpoints.Apply(builder.WebHost, options);
         builder.Services.AddRoutingCore();
+        builder.Services.AddRateLimiter(limiter => RatingLimit.Configure(limiter, options));
         builder.Services.AddSingleton<IHostLifetime, NoHostLifetime>();
         builder.Logging.AddProvider(new LineLoggerProvider(log));
 
         var app = builder.Build();
+        if (options.ForwardedHeaders)
+        {
+            var forwarded = new ForwardedHeadersOptions { ForwardedHeaders = Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders.XForwardedFor | Microsoft.AspNetCore.HttpOverrides.ForwardedHeaders.XForwardedProto };
+
+            // As ASP.NET Core does for the switch: the proxy's address is not known in advance.
+            forwarded.KnownIPNetworks.Clear();
+            forwarded.KnownProxies.Clear();
+            app.UseForwardedHeaders(forwarded);
+        }
+
         app.Use(async (context, next) =>
         {
             await next(context).ConfigureAwait(false);
@@ -131,6 +143,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
             // The path only, re-encoded so that no request can forge a log line; the query (a rating's values) is never logged.
             log($"{context.Request.Method} {context.Request.Path.ToUriComponent()} {context.Response.StatusCode}");
         });
+        app.UseRateLimiter();
         CatalogueEndpoints.Map(app, content, info, options.Halves);
         RatingEndpoints.Map(app, content, store, options, log);
         return app;
@@ -140,7 +153,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
     {
         var bound = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         var address = new Uri(bound.EndsWith('/') ? bound : bound + "/");
-        if (!options.ListenAddress.Equals(IPAddress.Any) && !options.ListenAddress.Equals(IPAddress.IPv6Any))
+        if (!IPAddress.TryParse(address.DnsSafeHost, out var listening) || (!listening.Equals(IPAddress.Any) && !listening.Equals(IPAddress.IPv6Any)))
         {
             return address;
         }
@@ -151,7 +164,7 @@ public sealed class CatalogueServerHost : IAsyncDisposable
             log("listening on all interfaces without public addresses: the info text links to 127.0.0.1; give the public addresses for other machines");
         }
 
-        return new Uri($"http://127.0.0.1:{address.Port}/");
+        return new Uri($"{address.Scheme}://127.0.0.1:{address.Port}/");
     }
 
     private static CatalogueAddresses AddressesOf(Uri primaryBase, Uri backupBase)
@@ -166,11 +179,11 @@ public sealed class CatalogueServerHost : IAsyncDisposable
             primary.TrimEnd('/'));
     }
 
-    private static string DatabasePathOf(CatalogueServerOptions options) =>
-        options.DatabasePath
+    private static string DatabaseOf(CatalogueServerOptions options) =>
+        options.Database
         ?? (options.DataFolder is { } dataFolder
             ? Path.Combine(dataFolder, DatabaseFileName)
-            : throw new ArgumentException("give the ratings database path or a data folder for it", nameof(options)));
+            : throw new ArgumentException("give the ratings database or a data folder for it", nameof(options)));
 
     private static void CheckOptions(CatalogueServerOptions options)
     {
@@ -180,6 +193,8 @@ public sealed class CatalogueServerHost : IAsyncDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(options.MaxStars, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(options.MaxStars, 100);
         ArgumentException.ThrowIfNullOrWhiteSpace(options.AppName);
+        ArgumentOutOfRangeException.ThrowIfNegative(options.RatingsPerWindow);
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(options.RatingWindow, TimeSpan.Zero);
         foreach (var publicBase in new[] { options.PrimaryPublicBase, options.BackupPublicBase })
         {
             if (publicBase is not null && (!publicBase.IsAbsoluteUri || (publicBase.Scheme != Uri.UriSchemeHttp && publicBase.Scheme != Uri.UriSchemeHttps)))

@@ -1,11 +1,9 @@
-using System.Globalization;
-using System.Net;
-
 namespace SpotTheDifference.CatalogueServer;
 
 /// <summary>
-/// The standalone server's command line: <c>serve</c> (the default) runs the server until Ctrl+C, <c>publish</c>
-/// writes the static part of the catalogue as plain files.
+/// The standalone server's command line: <c>serve</c> (the default) runs the server until Ctrl+C or SIGTERM,
+/// <c>publish</c> writes the static part of the catalogue as plain files. The options of <c>serve</c> are the
+/// last layer of the configuration: each one sets a configuration key, checked with the rest of the settings.
 /// </summary>
 public sealed record ServerCommandLine
 {
@@ -15,29 +13,56 @@ public sealed record ServerCommandLine
         Usage:
           SpotTheDifference.CatalogueServer [serve] [options]
           SpotTheDifference.CatalogueServer publish --out DIR --primary-base URL [--backup-base URL] [--content DIR]
+          SpotTheDifference.CatalogueServer --version
 
-        serve options:
-          --content DIR        content folder with catalogue.json and build/ (default: the nearest content/ upward)
-          --listen ADDRESS     address to listen on (default 127.0.0.1; 0.0.0.0 for every interface)
-          --port N             port (default 5080; 0 takes a free one)
-          --database FILE      ratings database (default: ratings.db in the current folder)
-          --primary-base URL   where clients reach the primary half, when not this server's own address
-          --backup-base URL    where clients reach the backup half, when not this server's own address
-          --only HALF          answer for one half only: primary or backup
-          --stars N            number of rating stars: a rating is 1 to N (default 5)
+        serve reads appsettings.json beside the server, then appsettings.ENVIRONMENT.json, then environment
+        variables (Catalogue__Database, ASPNETCORE_URLS, Kestrel__Endpoints__..., and behind a proxy
+        ASPNETCORE_FORWARDEDHEADERS_ENABLED=true), then these options:
+          --content DIR          Catalogue:Content: content folder with catalogue.json and build/
+                                 (default: the nearest content/ upward from the server)
+          --database DB          Catalogue:Database: a SQLite file, or PostgreSQL as Host=...;Database=...
+                                 or postgres://user@host/database (default: ratings.db in the current folder)
+          --urls URLS            urls: addresses to listen on, separated by ";" (http://0.0.0.0:5080)
+          --listen ADDRESS       Catalogue:Listen: IP address to listen on, in place of urls and Kestrel endpoints
+          --port N               Catalogue:Port: port to listen on, in place of urls and Kestrel endpoints
+                                 (without any of them: http://127.0.0.1:5080)
+          --primary-base URL     Catalogue:PrimaryBase: where clients reach the primary half
+          --backup-base URL      Catalogue:BackupBase: where clients reach the backup half
+          --only HALF            Catalogue:Only: primary, backup or both (default both)
+          --stars N              Catalogue:Stars: a rating is 1 to N stars (default 5)
+          --rate-limit N         Catalogue:RateLimit:PermitLimit: ratings one client address may send in
+                                 each window; more answer 429 (default 60; 0 turns the limit off)
+          --rate-window TIME     Catalogue:RateLimit:Window: that window, as 00:01:00 (default one minute)
 
         publish options:
-          --out DIR            folder to write the files to
-          --primary-base URL   address the files will be served at as the primary server
-          --backup-base URL    address of the backup copy (default: the primary address)
-          --content DIR        as for serve
+          --out DIR              folder to write the files to
+          --primary-base URL     address the files will be served at as the primary server
+          --backup-base URL      address of the backup copy (default: the primary address)
+          --content DIR          as for serve
         """;
 
-    public const int DefaultPort = 5080;
+    /// <summary>The configuration key each option of <c>serve</c> sets.</summary>
+    public static readonly IReadOnlyDictionary<string, string> ServeOptions = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["--content"] = "Catalogue:Content",
+        ["--database"] = "Catalogue:Database",
+        ["--urls"] = "urls",
+        ["--listen"] = "Catalogue:Listen",
+        ["--port"] = "Catalogue:Port",
+        ["--primary-base"] = "Catalogue:PrimaryBase",
+        ["--backup-base"] = "Catalogue:BackupBase",
+        ["--only"] = "Catalogue:Only",
+        ["--stars"] = "Catalogue:Stars",
+        ["--rate-limit"] = "Catalogue:RateLimit:PermitLimit",
+        ["--rate-window"] = "Catalogue:RateLimit:Window",
+    };
+
+    private static readonly string[] PublishOptions = ["--out", "--primary-base", "--backup-base", "--content"];
 
     public required string Command { get; init; }
 
-    public CatalogueServerOptions Serve { get; init; } = new();
+    /// <summary>The configuration keys that the options of <c>serve</c> set, with their values as given.</summary>
+    public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 
     public string? PublishFolder { get; init; }
 
@@ -49,7 +74,9 @@ public sealed record ServerCommandLine
 
     public bool Help { get; init; }
 
-    /// <exception cref="ArgumentException">An option is unknown, lacks its value or has a value that does not fit; the message says which.</exception>
+    public bool Version { get; init; }
+
+    /// <exception cref="ArgumentException">A command or option is unknown or lacks its value; the message says which.</exception>
     public static ServerCommandLine Parse(IReadOnlyList<string> args)
     {
         ArgumentNullException.ThrowIfNull(args);
@@ -65,79 +92,46 @@ public sealed record ServerCommandLine
             }
         }
 
-        string? content = null, database = null, output = null, only = null;
-        Uri? primaryBase = null, backupBase = null;
-        var listen = IPAddress.Loopback;
-        var port = DefaultPort;
-        var stars = new CatalogueServerOptions().MaxStars;
+        var given = new Dictionary<string, string>(StringComparer.Ordinal);
         for (; position < args.Count; position++)
         {
             var option = args[position];
-            if (option is "--help" or "-h")
-            {
-                return new ServerCommandLine { Command = command, Help = true };
-            }
-
-            var value = position + 1 < args.Count ? args[++position] : throw new ArgumentException($"{option} needs a value");
             switch (option)
             {
-                case "--content": content = value; break;
-                case "--database": database = value; break;
-                case "--out": output = value; break;
-                case "--only": only = value; break;
-                case "--primary-base": primaryBase = ParseBase(option, value); break;
-                case "--backup-base": backupBase = ParseBase(option, value); break;
-                case "--listen":
-                    listen = IPAddress.TryParse(value, out var address) ? address : throw new ArgumentException($"--listen: \"{value}\" is not an IP address");
-                    break;
-                case "--port":
-                    port = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number <= IPEndPoint.MaxPort
-                        ? number
-                        : throw new ArgumentException($"--port: \"{value}\" is not a port number (0 to {IPEndPoint.MaxPort})");
-                    break;
-                case "--stars":
-                    stars = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count is >= 1 and <= 100
-                        ? count
-                        : throw new ArgumentException($"--stars: \"{value}\" is not a number of stars (1 to 100)");
-                    break;
-                default:
-                    throw new ArgumentException($"unknown option {option}; see --help");
+                case "--help" or "-h":
+                    return new ServerCommandLine { Command = command, Help = true };
+                case "--version":
+                    return new ServerCommandLine { Command = command, Version = true };
             }
+
+            var known = command == "publish" ? PublishOptions.Contains(option) : ServeOptions.ContainsKey(option);
+            if (!known)
+            {
+                throw new ArgumentException($"unknown option {option} for {command}; see --help");
+            }
+
+            given[option] = position + 1 < args.Count ? args[++position] : throw new ArgumentException($"{option} needs a value");
         }
 
-        if (command == "publish")
+        if (command == "serve")
         {
             return new ServerCommandLine
             {
                 Command = command,
-                PublishFolder = output ?? throw new ArgumentException("publish needs --out DIR"),
-                ContentFolder = content,
-                PrimaryBase = primaryBase ?? throw new ArgumentException("publish needs --primary-base URL: the links in the info text point there"),
-                BackupBase = backupBase ?? primaryBase,
+                Settings = given.ToDictionary(pair => ServeOptions[pair.Key], pair => (string?)pair.Value, StringComparer.OrdinalIgnoreCase),
             };
         }
 
-        var halves = only switch
-        {
-            null => CatalogueHalves.Both,
-            "primary" => CatalogueHalves.Primary,
-            "backup" => CatalogueHalves.Backup,
-            _ => throw new ArgumentException($"--only: \"{only}\" is not primary or backup"),
-        };
+        var primaryBase = given.TryGetValue("--primary-base", out var primary)
+            ? ParseBase("--primary-base", primary)
+            : throw new ArgumentException("publish needs --primary-base URL: the links in the info text point there");
         return new ServerCommandLine
         {
             Command = command,
-            Serve = new CatalogueServerOptions
-            {
-                ContentFolder = content,
-                DatabasePath = database ?? Path.GetFullPath(CatalogueServerHost.DatabaseFileName),
-                ListenAddress = listen,
-                Port = port,
-                Halves = halves,
-                MaxStars = stars,
-                PrimaryPublicBase = primaryBase,
-                BackupPublicBase = backupBase,
-            },
+            PublishFolder = given.GetValueOrDefault("--out") ?? throw new ArgumentException("publish needs --out DIR"),
+            ContentFolder = given.GetValueOrDefault("--content"),
+            PrimaryBase = primaryBase,
+            BackupBase = given.TryGetValue("--backup-base", out var backup) ? ParseBase("--backup-base", backup) : primaryBase,
         };
     }
 

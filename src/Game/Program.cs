@@ -1,3 +1,4 @@
+using System.Reflection;
 using SpotTheDifference.App;
 using SpotTheDifference.App.Hosting;
 
@@ -22,6 +23,12 @@ internal static class Program
         if (options.HelpAsked)
         {
             Console.WriteLine(GameOptions.Usage);
+            return 0;
+        }
+
+        if (options.VersionAsked)
+        {
+            Console.WriteLine($"SpotTheDifference {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}");
             return 0;
         }
 

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using SpotTheDifference.CatalogueServer.Content;
 using SpotTheDifference.CatalogueServer.Ratings;
 
@@ -6,7 +7,7 @@ namespace SpotTheDifference.CatalogueServer.Endpoints;
 /// <summary>The rating service ("/db/w.php"), the ratings summary and the health check.</summary>
 internal static class RatingEndpoints
 {
-    public static void Map(IEndpointRouteBuilder routes, CatalogueContent content, RatingStore store, CatalogueServerOptions options, Action<string> log)
+    public static void Map(IEndpointRouteBuilder routes, CatalogueContent content, IRatingStore store, CatalogueServerOptions options, Action<string> log)
     {
         routes.MapGet("/" + CatalogueRoutes.Rating, async (HttpContext context) =>
         {
@@ -18,7 +19,7 @@ internal static class RatingEndpoints
 
             await store.AddAsync(rating!, context.RequestAborted).ConfigureAwait(false);
             return Results.Text("OK\n", "text/plain");
-        });
+        }).RequireRateLimiting(RatingLimit.Policy);
 
         routes.MapGet("/" + CatalogueRoutes.RatingSummary, async (HttpContext context) =>
         {
@@ -33,7 +34,7 @@ internal static class RatingEndpoints
                 var ratings = await store.CountAsync(context.RequestAborted).ConfigureAwait(false);
                 return Results.Json(new { status = "ok", categories = content.Categories.Count, ratings });
             }
-            catch (Microsoft.Data.Sqlite.SqliteException e)
+            catch (DbException e)
             {
                 log($"health: the ratings database does not answer ({e.Message})");
                 return Results.Json(new { status = "database unavailable" }, statusCode: StatusCodes.Status503ServiceUnavailable);

@@ -3,7 +3,8 @@ namespace SpotTheDifference.CatalogueServer.Logging;
 
 /// <summary>
 /// Passes the framework's warnings and errors on as plain lines, so the server has one log in one format;
-/// its informational chatter (one line per routing step) is left out.
+/// its informational chatter (one line per routing step) is left out, and so is its report of a start that
+/// failed: that exception reaches whoever started the server, who tells it once.
 /// </summary>
 internal sealed class LineLoggerProvider(Action<string> log) : ILoggerProvider
 {
@@ -22,7 +23,7 @@ internal sealed class LineLoggerProvider(Action<string> log) : ILoggerProvider
 
         public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
         {
-            if (!IsEnabled(logLevel))
+            if (!IsEnabled(logLevel) || eventId.Name == "HostedServiceStartupFaulted")
             {
                 return;
             }

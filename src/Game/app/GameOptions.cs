@@ -9,6 +9,10 @@ public sealed record GameOptions
 
     public bool HelpAsked { get; init; }
 
+    public bool VersionAsked { get; init; }
+
+    public bool Verbose { get; init; }
+
     public string? AutomationScript { get; init; }
 
     public int WindowWidth { get; init; } = 540;
@@ -41,7 +45,9 @@ public sealed record GameOptions
           --language CODE          start in this language
           --font FILE              draw text with this font file
           --content DIR            the shipped content folder
+          --verbose                show every log line on the console, not only warnings and errors
           --help                   show this text
+          --version                show the game's version
         """;
 
     public static GameOptions Parse(IReadOnlyList<string> args)
@@ -54,6 +60,8 @@ public sealed record GameOptions
             options = arg switch
             {
                 "--help" or "-h" => options with { HelpAsked = true },
+                "--version" => options with { VersionAsked = true },
+                "--verbose" => options with { Verbose = true },
                 "--headless" => options with { Headless = true },
                 "--automation" => options with { AutomationScript = Value() },
                 "--window-size" => ParseSize(options, Value()),

@@ -1,5 +1,6 @@
 using SpotTheDifference.Audio;
 using SpotTheDifference.Localization;
+using SpotTheDifference.Platform.Services;
 
 namespace SpotTheDifference.App;
 
@@ -49,7 +50,7 @@ public sealed partial class LevelManager
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Platform.Log.Line("LANGUAGE LOAD FAILED " + language + ": " + e.Message);
+            Platform.Log.Line(LogLevel.Error, "LANGUAGE LOAD FAILED " + language + ": " + e.Message);
         }
     }
 

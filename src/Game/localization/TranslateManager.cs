@@ -3,6 +3,7 @@ using System.Globalization;
 using SpotTheDifference.App;
 using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Localization;
@@ -102,7 +103,7 @@ public sealed class TranslateManager
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _platform.Log.Line("LANGUAGE LOAD FAILED " + lngToLoad + ": " + e.Message);
+            _platform.Log.Line(LogLevel.Error, "LANGUAGE LOAD FAILED " + lngToLoad + ": " + e.Message);
         }
     }
 
@@ -157,7 +158,7 @@ public sealed class TranslateManager
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                _platform.Log.Line("LANGUAGESET Error " + e.Message);
+                _platform.Log.Line(LogLevel.Warning, "LANGUAGESET Error " + e.Message);
                 LoadLanguage("en");
                 HideLanguageScreens();
             }
@@ -238,7 +239,7 @@ public sealed class TranslateManager
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _platform.Log.Line("LANGUAGE LOAD FAILED " + (option ?? system.Name) + ": " + e.Message);
+            _platform.Log.Line(LogLevel.Error, "LANGUAGE LOAD FAILED " + (option ?? system.Name) + ": " + e.Message);
             HideLanguageScreens();
         }
     }

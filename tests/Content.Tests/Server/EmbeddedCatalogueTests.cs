@@ -37,7 +37,7 @@ public sealed class EmbeddedCatalogueTests
         Assert.True(BundleArchive.Open(await client.GetByteArrayAsync(host.Addresses.BackupInfoPath)).Contains("Info"));
         var rating = await client.GetAsync(host.Addresses.RatingBase + "/db/w.php?k1=GlimmerhornGames&k2=Rooms&k3=10&data=4");
         Assert.Equal(HttpStatusCode.OK, rating.StatusCode);
-        Assert.Equal(Path.Combine(content.Scratch, "ratings.db"), host.DatabasePath);
+        Assert.Equal(Path.Combine(content.Scratch, "ratings.db"), host.RatingDatabase);
     }
 
     [Fact]

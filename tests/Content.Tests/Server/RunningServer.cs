@@ -25,7 +25,7 @@ internal sealed class RunningServer : IAsyncDisposable
         var options = new CatalogueServerOptions
         {
             ContentFolder = content.Root,
-            DatabasePath = Path.Combine(content.Scratch, databaseName ?? Guid.NewGuid().ToString("N") + ".db"),
+            Database = Path.Combine(content.Scratch, databaseName ?? Guid.NewGuid().ToString("N") + ".db"),
             Log = log.Enqueue,
         };
         var host = await CatalogueServerHost.StartAsync(adjust is null ? options : adjust(options));

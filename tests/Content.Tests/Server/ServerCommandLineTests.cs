@@ -1,4 +1,3 @@
-using System.Net;
 using SpotTheDifference.CatalogueServer;
 
 namespace SpotTheDifference.Content.Tests.Server;
@@ -6,27 +5,14 @@ namespace SpotTheDifference.Content.Tests.Server;
 public sealed class ServerCommandLineTests
 {
     [Fact]
-    public void Serve_takes_the_content_folder_address_port_and_database()
+    public void Serve_options_set_their_configuration_keys_as_given()
     {
-        var line = ServerCommandLine.Parse(["--content", "/srv/content", "--listen", "0.0.0.0", "--port", "8080", "--database", "/var/lib/ratings.db", "--only", "backup", "--stars", "3"]);
+        var line = ServerCommandLine.Parse(["serve", "--database", "Host=db;Database=spot", "--port", "8080", "--urls", "http://0.0.0.0:1;http://[::]:2", "--only", "backup"]);
 
         Assert.Equal("serve", line.Command);
-        Assert.Equal("/srv/content", line.Serve.ContentFolder);
-        Assert.Equal(IPAddress.Any, line.Serve.ListenAddress);
-        Assert.Equal(8080, line.Serve.Port);
-        Assert.Equal("/var/lib/ratings.db", line.Serve.DatabasePath);
-        Assert.Equal(CatalogueHalves.Backup, line.Serve.Halves);
-        Assert.Equal(3, line.Serve.MaxStars);
-    }
-
-    [Fact]
-    public void Serve_defaults_to_loopback_on_the_default_port()
-    {
-        var line = ServerCommandLine.Parse([]);
-
-        Assert.Equal(IPAddress.Loopback, line.Serve.ListenAddress);
-        Assert.Equal(ServerCommandLine.DefaultPort, line.Serve.Port);
-        Assert.Equal(CatalogueHalves.Both, line.Serve.Halves);
+        Assert.Equal(
+            new Dictionary<string, string?> { ["Catalogue:Database"] = "Host=db;Database=spot", ["Catalogue:Port"] = "8080", ["urls"] = "http://0.0.0.0:1;http://[::]:2", ["Catalogue:Only"] = "backup" },
+            line.Settings);
     }
 
     [Fact]
@@ -40,15 +26,20 @@ public sealed class ServerCommandLineTests
     }
 
     [Theory]
+    [InlineData("--version")]
+    [InlineData("serve --port 1 --version")]
+    public void Version_is_asked_for_anywhere_on_the_line(string args)
+    {
+        Assert.True(ServerCommandLine.Parse(args.Split(' ')).Version);
+    }
+
+    [Theory]
     [InlineData("launch", "unknown command")]
     [InlineData("--port", "--port needs a value")]
-    [InlineData("--port 99999", "not a port number")]
-    [InlineData("--port -1", "not a port number")]
-    [InlineData("--listen localhost", "not an IP address")]
-    [InlineData("--only both", "not primary or backup")]
     [InlineData("--colour red", "unknown option --colour")]
-    [InlineData("--stars 0", "not a number of stars")]
-    [InlineData("--primary-base ftp://example.org/", "not an absolute http or https address")]
+    [InlineData("--out site", "unknown option --out for serve")]
+    [InlineData("publish --stars 3", "unknown option --stars for publish")]
+    [InlineData("publish --out site --primary-base ftp://example.org/", "not an absolute http or https address")]
     [InlineData("publish --primary-base https://example.org/", "publish needs --out")]
     [InlineData("publish --out site", "publish needs --primary-base")]
     public void Mistakes_are_named(string args, string expected)

@@ -89,7 +89,7 @@ internal sealed class FixtureCatalogue : IAsyncDisposable, IDisposable
         var server = await CatalogueServerHost.StartAsync(new CatalogueServerOptions
         {
             ContentFolder = _folder.Path,
-            DatabasePath = Path.Combine(_folder.Path, "ratings-" + Guid.NewGuid().ToString("N") + ".db"),
+            Database = Path.Combine(_folder.Path, "ratings-" + Guid.NewGuid().ToString("N") + ".db"),
             Port = port,
             Halves = halves,
             PrimaryPublicBase = linksBase,

@@ -17,7 +17,7 @@ public sealed class WindowStartTests : IDisposable
 
     public void Dispose() => _work.Dispose();
 
-    private static string[] Arguments => ["--window-size", "540x960", "--content", TestContent.Folder];
+    private static string[] Arguments => ["--window-size", "540x960", "--content", TestContent.Folder, "--verbose"];
 
     /// <summary>
     /// Each game is the only client of a server that resets when its last client leaves, as a fresh

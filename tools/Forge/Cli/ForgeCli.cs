@@ -1,3 +1,4 @@
+using System.Reflection;
 using SpotTheDifference.Bundles;
 
 namespace SpotTheDifference.Forge.Cli;
@@ -37,7 +38,7 @@ internal static class ForgeCli
           themes
               Lists the themes.
 
-        Options of every command: --help
+        Options of every command: --help. Forge --version prints the version.
         """;
 
     private static readonly IReadOnlySet<string> FlagNames = new HashSet<string>(StringComparer.Ordinal) { "force", "detect", "help" };
@@ -48,6 +49,12 @@ internal static class ForgeCli
         {
             output.Line(Usage);
             return args.Count == 0 ? BadUsage : Done;
+        }
+
+        if (args[0] is "--version")
+        {
+            output.Line($"Forge {typeof(ForgeCli).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}");
+            return Done;
         }
 
         try

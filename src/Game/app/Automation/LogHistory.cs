@@ -22,9 +22,11 @@ public sealed class LogHistory(ILog inner) : ILog
         }
     }
 
-    public void Line(string text)
+    public void Line(string text) => Line(LogLevel.Info, text);
+
+    public void Line(LogLevel level, string text)
     {
-        inner.Line(text);
+        inner.Line(level, text);
         lock (_lines)
         {
             _lines.Add(text);

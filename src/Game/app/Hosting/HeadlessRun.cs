@@ -1,4 +1,3 @@
-using System.Globalization;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Desktop;
@@ -20,7 +19,7 @@ public static class HeadlessRun
     public static int Run(GameOptions options, TextReader script)
     {
         var dataPath = DataFolder.Resolve(options.DataDir);
-        using var diagnostics = new DiagnosticLog(dataPath);
+        using var diagnostics = new DiagnosticLog(dataPath, verbose: options.Verbose);
         var log = new LogHistory(diagnostics);
         var input = new OverridableInput(new ScriptedInput()) { ScriptOwnsPointer = true };
         var platform = HeadlessPlatform.Create(dataPath, ContentFolder.Resolve(options.ContentDir), log, options.WindowWidth, options.WindowHeight, input: input, images: new SkiaImageDecoder());
@@ -31,7 +30,7 @@ public static class HeadlessRun
         var game = new GameApp(platform, catalogue: catalogue.Settings);
         var runner = new AutomationRunner(game, input, script, Console.Out, log, platform.Renderer.Screenshot);
         game.Start();
-        game.Translate.ApplyStartLanguage(options.Language, CultureInfo.CurrentUICulture);
+        game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
         var pacer = new FramePacer();
         while (!device.QuitRequested)
         {

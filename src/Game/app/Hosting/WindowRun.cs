@@ -1,4 +1,3 @@
-using System.Globalization;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Layout;
@@ -14,7 +13,7 @@ public static class WindowRun
     public static int Run(GameOptions options)
     {
         var dataPath = DataFolder.Resolve(options.DataDir);
-        using var diagnostics = new DiagnosticLog(dataPath);
+        using var diagnostics = new DiagnosticLog(dataPath, verbose: options.Verbose);
         var log = new LogHistory(diagnostics);
         var contentPath = ContentFolder.Resolve(options.ContentDir);
         RaylibHost opened;
@@ -38,7 +37,7 @@ public static class WindowRun
         using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
         var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
         game.Start();
-        game.Translate.ApplyStartLanguage(options.Language, CultureInfo.CurrentUICulture);
+        game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
         host.Run(game, automation);
 
         // The window has closed; stopping the embedded server may take this thread now.

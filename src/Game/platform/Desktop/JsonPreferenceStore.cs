@@ -147,7 +147,7 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Line($"Preferences could not be saved to {FilePath}: {e.Message}");
+            _log.Line(LogLevel.Error, $"Preferences could not be saved to {FilePath}: {e.Message}");
         }
     }
 
@@ -165,7 +165,7 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
 
         var aside = $"{FilePath}.broken-{DateTime.UtcNow:yyyyMMddHHmmss}";
         File.Move(FilePath, aside, overwrite: true);
-        _log.Line($"Preferences file {FilePath} is damaged; moved aside to {aside}.");
+        _log.Line(LogLevel.Warning, $"Preferences file {FilePath} is damaged; moved aside to {aside}.");
         if (File.Exists(BackupPath) && TryRead(BackupPath))
         {
             _log.Line($"Preferences restored from the previous copy {BackupPath}.");
@@ -197,7 +197,7 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
         // A key written twice surfaces as ArgumentException from the parsed object; it is damage like any other.
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException or IOException)
         {
-            _log.Line($"Preferences file {path} cannot be read: {e.Message}");
+            _log.Line(LogLevel.Warning, $"Preferences file {path} cannot be read: {e.Message}");
             _ints.Clear();
             _texts.Clear();
             return false;

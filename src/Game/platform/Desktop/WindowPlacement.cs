@@ -34,11 +34,11 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
                 return placement;
             }
 
-            log.Line($"Window placement in {path} is out of range; using the default window");
+            log.Line(LogLevel.Warning, $"Window placement in {path} is out of range; using the default window");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            log.Line($"Window placement in {path} could not be read ({e.Message}); using the default window");
+            log.Line(LogLevel.Warning, $"Window placement in {path} could not be read ({e.Message}); using the default window");
         }
 
         return null;
@@ -61,7 +61,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Line($"Window placement could not be saved to {path}: {e.Message}");
+            log.Line(LogLevel.Warning, $"Window placement could not be saved to {path}: {e.Message}");
         }
     }
 }

@@ -45,7 +45,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         var ready = IsAudioDeviceReady();
         if (!ready)
         {
-            log.Line("No audio device: running silently");
+            log.Line(LogLevel.Warning, "No audio device: running silently");
         }
 
         return new RaylibAudio(contentPath, log, ready);
@@ -154,7 +154,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         var path = Find(clip);
         if (path is null)
         {
-            _log.Line("Sound not found: " + clip);
+            _log.Line(LogLevel.Error, "Sound not found: " + clip);
             _loaded.Enqueue(new LoadedClip(clip, isMusic, null, null, null));
             return;
         }
@@ -167,7 +167,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
             if (wave is { } decoded && decoded.Data == null)
             {
                 UnloadWave(decoded);
-                _log.Line("Sound could not be decoded: " + path);
+                _log.Line(LogLevel.Error, "Sound could not be decoded: " + path);
                 wave = null;
             }
 
@@ -175,7 +175,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Line("Sound could not be read: " + path + ": " + e.Message);
+            _log.Line(LogLevel.Error, "Sound could not be read: " + path + ": " + e.Message);
             _loaded.Enqueue(new LoadedClip(clip, isMusic, null, null, null));
         }
     });
@@ -235,7 +235,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         if (music.CtxData == null)
         {
             NativeMemory.Free(memory);
-            _log.Line("Music could not be decoded: " + clip.Clip);
+            _log.Line(LogLevel.Error, "Music could not be decoded: " + clip.Clip);
             return;
         }
 

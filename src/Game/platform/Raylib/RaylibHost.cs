@@ -64,7 +64,7 @@ public sealed class RaylibHost : IDisposable
             return text;
         }
 
-        log.Line("Text falls back to raylib's default font (Latin letters only, no bold, no right-to-left)");
+        log.Line(LogLevel.Warning, "Text falls back to raylib's default font (Latin letters only, no bold, no right-to-left)");
         return new RaylibDefaultFontText();
     }
 
@@ -83,7 +83,7 @@ public sealed class RaylibHost : IDisposable
         }
         catch (InvalidDataException e)
         {
-            log.Line(e.Message);
+            log.Line(LogLevel.Error, e.Message);
             return null;
         }
     }

@@ -178,7 +178,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                _log.Line("Screenshot failed: " + e.Message);
+                _log.Line(LogLevel.Error, "Screenshot failed: " + e.Message);
             }
         }));
     }

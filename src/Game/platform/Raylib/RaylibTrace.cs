@@ -85,10 +85,10 @@ internal static unsafe partial class RaylibTrace
             }
         }
 
-        log?.Line($"raylib {(TraceLogLevel)level}: {line}");
+        log?.Line(level >= (int)TraceLogLevel.Error ? LogLevel.Error : LogLevel.Warning, $"raylib {(TraceLogLevel)level}: {line}");
         if (failure is not null)
         {
-            log?.Line(failure);
+            log?.Line(LogLevel.Error, failure);
             Console.Error.WriteLine(failure);
             Environment.Exit(WindowFailedExitCode);
         }

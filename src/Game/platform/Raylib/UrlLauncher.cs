@@ -15,7 +15,7 @@ public static class UrlLauncher
     {
         if (Command(url) is not { } start)
         {
-            log.Line("OPENURL refused, not a web address: " + url);
+            log.Line(LogLevel.Warning, "OPENURL refused, not a web address: " + url);
             return;
         }
 
@@ -25,7 +25,7 @@ public static class UrlLauncher
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
-            log.Line("OPENURL failed: " + e.Message);
+            log.Line(LogLevel.Warning, "OPENURL failed: " + e.Message);
         }
     }
 

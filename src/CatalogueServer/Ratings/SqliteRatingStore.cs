@@ -7,13 +7,13 @@ namespace SpotTheDifference.CatalogueServer.Ratings;
 /// The ratings in SQLite, one row per rating with its UTC time stamp. Every statement is parameterised.
 /// Writes go through one gate so that concurrent requests queue instead of failing on a busy database.
 /// </summary>
-internal sealed class RatingStore : IDisposable
+internal sealed class SqliteRatingStore : IRatingStore
 {
     private readonly string _connectionString;
     private readonly SemaphoreSlim _writeGate = new(1, 1);
     private readonly TimeProvider _clock;
 
-    public RatingStore(string path, TimeProvider clock)
+    public SqliteRatingStore(string path, TimeProvider clock)
     {
         Path = System.IO.Path.GetFullPath(path);
         _clock = clock;
@@ -28,7 +28,9 @@ internal sealed class RatingStore : IDisposable
 
     public string Path { get; }
 
-    public void Initialize()
+    public string Description => Path;
+
+    public async Task InitializeAsync(CancellationToken cancellationToken)
     {
         var folder = System.IO.Path.GetDirectoryName(Path);
         if (!string.IsNullOrEmpty(folder))
@@ -36,8 +38,8 @@ internal sealed class RatingStore : IDisposable
             Directory.CreateDirectory(folder);
         }
 
-        using var connection = Open();
-        using var command = connection.CreateCommand();
+        await using var connection = Open();
+        await using var command = connection.CreateCommand();
         command.CommandText = """
             PRAGMA journal_mode = WAL;
             CREATE TABLE IF NOT EXISTS ratings (
@@ -50,7 +52,7 @@ internal sealed class RatingStore : IDisposable
             );
             CREATE INDEX IF NOT EXISTS ratings_by_picture ON ratings (app, category, picture);
             """;
-        command.ExecuteNonQuery();
+        await command.ExecuteNonQueryAsync(cancellationToken).ConfigureAwait(false);
     }
 
     public async Task AddAsync(Rating rating, CancellationToken cancellationToken)
