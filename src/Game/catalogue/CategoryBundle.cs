@@ -14,24 +14,41 @@ public sealed class CategoryBundle
     private readonly IImageDecoder _decoder;
     private readonly ConcurrentDictionary<string, Lazy<Task<BitmapSprite?>>> _pictures = new(StringComparer.Ordinal);
 
-    private CategoryBundle(BundleArchive archive, IImageDecoder decoder)
+    private CategoryBundle(BundleArchive archive, CategoryBundleCheck check, IImageDecoder decoder)
     {
         Archive = archive;
+        Check = check;
+        Names = archive.Names.Where(check.PlayableNames.Contains).ToList().AsReadOnly();
         _decoder = decoder;
     }
 
     public BundleArchive Archive { get; }
 
-    public IReadOnlyList<string> Names => Archive.Names;
+    /// <summary>What the whole-bundle check found: the playable puzzles and why the others are left out.</summary>
+    public CategoryBundleCheck Check { get; }
+
+    /// <summary>The entry names of the playable puzzles, in archive order: all the gallery ever sees.</summary>
+    public IReadOnlyList<string> Names { get; }
 
     public bool IsUnloaded { get; private set; }
 
-    /// <summary>Opens the archive and decodes every top picture, on worker threads.</summary>
-    /// <exception cref="BundleFormatException">The bytes are not a bundle the game can load, or a top picture does not decode.</exception>
-    public static Task<CategoryBundle> LoadAsync(byte[] bytes, IImageDecoder decoder) => Task.Run(() =>
+    /// <summary>Opens the archive, checks every entry of it and decodes every playable top picture, on worker threads.</summary>
+    /// <param name="bytes">The bundle as received or read.</param>
+    /// <param name="decoder">Turns pictures into sprites.</param>
+    /// <param name="minRegions">How many differences a puzzle needs to be won.</param>
+    /// <exception cref="BundleFormatException">The archive is damaged, it holds no playable puzzle, or a top picture does not decode.</exception>
+    public static Task<CategoryBundle> LoadAsync(byte[] bytes, IImageDecoder decoder, int minRegions) => Task.Run(() =>
     {
-        var bundle = new CategoryBundle(BundleArchive.Open(bytes), decoder);
-        var tops = bundle.Names.Where(CategoryBundleLayout.IsTopName).ToList();
+        var archive = BundleArchive.Open(bytes);
+        var check = CategoryBundleCheck.Run(archive, minRegions);
+        if (check.Playable.Count == 0)
+        {
+            var first = check.LeftOut.Count > 0 ? "; " + check.LeftOut[0] : string.Empty;
+            throw new BundleFormatException(null, "the bundle holds no playable puzzle" + first);
+        }
+
+        var bundle = new CategoryBundle(archive, check, decoder);
+        var tops = check.Playable.Select(puzzle => puzzle.Top).ToList();
         try
         {
             Parallel.ForEach(tops, name => bundle._pictures.TryAdd(name, new Lazy<Task<BitmapSprite?>>(Task.FromResult(bundle.Decode(name)))));

@@ -9,6 +9,9 @@ public sealed partial class InfoAndIconLoader
 
     private const double BackOnlineSeconds = 1.5;
 
+    /// <summary>How long one ping may take: a server that takes the connection and never answers counts as down.</summary>
+    public TimeSpan pingTimeout = TimeSpan.FromSeconds(10);
+
     /// <summary>True once the first reachability test has come to its end; tells a start-up test from a retry.</summary>
     public bool didStart;
 
@@ -24,7 +27,7 @@ public sealed partial class InfoAndIconLoader
             return;
         }
 
-        var primary = await Platform.Http.GetAsync(pingPath);
+        var primary = await Platform.Http.GetAsync(pingPath, pingTimeout);
         if (primary.Succeeded)
         {
             Platform.Log.Line("Good ping PRIMARY");
@@ -35,7 +38,7 @@ public sealed partial class InfoAndIconLoader
 
         Platform.Log.Line("BAD ping PRIMARY");
         ShowNetworkError();
-        var backup = await Platform.Http.GetAsync(backupPingPath);
+        var backup = await Platform.Http.GetAsync(backupPingPath, pingTimeout);
         if (!backup.Succeeded)
         {
             Platform.Log.Line("BAD ping SECONDARY");
