@@ -196,7 +196,7 @@ public sealed partial class InfoAndIconLoader
 
     private void LoadFailed(string error)
     {
-        ShowNetworkError();
+        ShowNetworkError(offerOffline: _offline);
         LevelManager.Instance?.categoryLoadingMenu.SetActive(false);
         Platform.Log.Line("BAD " + error);
     }

@@ -110,14 +110,14 @@ public sealed partial class InfoAndIconLoader
     {
         if (!File.Exists(InfoCopyPath))
         {
-            ShowNetworkError();
+            ShowNetworkError(offerOffline: true);
             return;
         }
 
         var read = await CacheFiles.ReadAsync(InfoCopyPath);
         if (!read.Succeeded)
         {
-            ShowNetworkError();
+            ShowNetworkError(offerOffline: true);
             return;
         }
 
@@ -125,7 +125,7 @@ public sealed partial class InfoAndIconLoader
         if (bundle is null)
         {
             Platform.Log.Line("BAD INFO COPY " + problem);
-            ShowNetworkError();
+            ShowNetworkError(offerOffline: true);
             return;
         }
 
@@ -158,8 +158,12 @@ public sealed partial class InfoAndIconLoader
         }
     }
 
-    /// <summary>Steps 1 to 6 of the parse: new tables, one tile per usable entry, the strip laid out.</summary>
-    private void Parse(InfoBundle bundle, int section, bool fromCopy)
+    /// <summary>
+    /// Steps 1 to 6 of the parse: new tables, one tile per usable entry, the strip laid out. Offline
+    /// (<paramref name="cachedOnly"/>), only "Rooms" and the categories whose cached bundle is there and up to
+    /// date get a tile, and nothing is deleted.
+    /// </summary>
+    private void Parse(InfoBundle bundle, int section, bool fromCopy, bool cachedOnly = false)
     {
         versionsTable = new Dictionary<string, int>(StringComparer.Ordinal);
         upToDateTable = new Dictionary<string, bool>(StringComparer.Ordinal);
@@ -199,6 +203,11 @@ public sealed partial class InfoAndIconLoader
 
             var stored = Platform.Preferences.GetInt(App.PreferenceKeys.Version(name));
             var upToDate = stored >= entry.Version;
+            if (cachedOnly && name != BuiltInCategory && !(upToDate && IsInLocal(name)))
+            {
+                continue;
+            }
+
             upToDateTable.Add(name, upToDate);
             versionsTable.Add(name, entry.Version);
             if (!upToDate)

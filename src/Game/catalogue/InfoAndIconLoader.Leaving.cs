@@ -22,9 +22,6 @@ public sealed partial class InfoAndIconLoader
     // The category whose gallery was built last: where going back leads.
     private string? _shownCategory;
 
-    /// <summary>Whether a download is running that the player can leave.</summary>
-    public bool IsDownloading => _downloadCancel is not null;
-
     /// <summary>Leaves the running download: it stops, nothing of it is kept, and the gallery shown before comes back.</summary>
     public void CancelDownload() => _downloadCancel?.Cancel();
 

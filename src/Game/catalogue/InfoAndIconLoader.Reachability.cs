@@ -18,9 +18,10 @@ public sealed partial class InfoAndIconLoader
     private bool _settingsApplied;
 
     /// <summary>Starts the reachability test, primary first; the action of the retry control.</summary>
-    public void Ping() => Run(PingSequence());
+    public void Ping() => Run(PingSequence(quiet: false));
 
-    private async Task PingSequence()
+    /// <param name="quiet">A test made in the background while playing offline: a failure shows nothing.</param>
+    private async Task PingSequence(bool quiet)
     {
         if (!await ApplySettings())
         {
@@ -37,12 +38,23 @@ public sealed partial class InfoAndIconLoader
         }
 
         Platform.Log.Line("BAD ping PRIMARY");
-        ShowNetworkError();
+        if (!quiet)
+        {
+            ShowNetworkError(offerOffline: true);
+        }
+
         var backup = await Platform.Http.GetAsync(backupPingPath, pingTimeout);
         if (!backup.Succeeded)
         {
             Platform.Log.Line("BAD ping SECONDARY");
-            ShowNetworkError();
+            if (quiet)
+            {
+                ScheduleOfflinePing();
+            }
+            else
+            {
+                ShowNetworkError(offerOffline: true);
+            }
         }
         else
         {
@@ -79,7 +91,7 @@ public sealed partial class InfoAndIconLoader
         catch (Exception e)
         {
             Platform.Log.Line("CATALOGUE SERVER DID NOT START: " + e.Message);
-            ShowNetworkError();
+            ShowNetworkError(offerOffline: true);
             return false;
         }
 
@@ -105,6 +117,16 @@ public sealed partial class InfoAndIconLoader
     {
         errorMenu.SetActive(false);
         tapToRetry.SetActive(false);
+        if (_offline)
+        {
+            // Back from offline play: the real catalogue replaces the offline strip; the gallery being played stays.
+            LeaveOffline();
+            ShowBackOnline();
+            continueButton.SetActive(true);
+            GetInfoAsset();
+            return;
+        }
+
         if (versionsTable is not null)
         {
             ShowBackOnline();
@@ -135,9 +157,11 @@ public sealed partial class InfoAndIconLoader
         Invoke(DeactivateBackOnlineObj, BackOnlineSeconds);
     }
 
-    private void ShowNetworkError()
+    /// <param name="offerOffline">Whether the screen also offers to play what is on this machine.</param>
+    private void ShowNetworkError(bool offerOffline)
     {
         errorMenu.SetActive(true);
         tapToRetry.SetActive(true);
+        playOfflineButton.SetActive(offerOffline);
     }
 }

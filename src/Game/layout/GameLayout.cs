@@ -44,7 +44,7 @@ public static class GameLayout
         levelManager.categoryLoadingMenu = SystemScreens.BuildCategoryLoading(root);
         levelManager.downloadingMenu = SystemScreens.BuildDownloading(root, loader.CancelDownload, out loader.downloadPercents);
         loader.downloadMenu = levelManager.downloadingMenu;
-        levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, out loader.tapToRetry);
+        levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, loader.PlayOffline, out loader.tapToRetry, out loader.playOfflineButton);
         loader.errorMenu = levelManager.networkErrorMenu;
         loader.categoryErrorMenu = SystemScreens.BuildCategoryError(root, loader.RetryCategory, loader.BackFromCategoryError);
         loader.backOnlineObj = SystemScreens.BuildBackOnline(root, platform.Clock);

@@ -57,12 +57,15 @@ public static class SystemScreens
         return screen;
     }
 
-    public static Node BuildNetworkError(Node root, Action retry, out Node retryControl)
+    /// <summary>No connection, with retry and, when nothing could be reached, a way to play what is on this machine.</summary>
+    public static Node BuildNetworkError(Node root, Action retry, Action playOffline, out Node retryControl, out Node playOfflineControl)
     {
         var screen = Kit.Screen(root, "networkErrorMenu", Palette.Overlay);
         var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(800, 640), Palette.Panel);
         Kit.Text(card, "Message", "NO CONNECTION", new Vector2(0, 170), new Vector2(720, 200), 64, Palette.Bad, bold: true);
-        retryControl = Kit.TextButton(card, "tapToRetry", "RETRY", new Vector2(0, -160), new Vector2(420, 120), retry).Node;
+        retryControl = Kit.TextButton(card, "tapToRetry", "RETRY", new Vector2(0, -90), new Vector2(460, 110), retry).Node;
+        playOfflineControl = Kit.TextButton(card, "PlayOfflineButton", "PLAY OFFLINE", new Vector2(0, -225), new Vector2(460, 110), playOffline, Palette.PanelLight).Node;
+        playOfflineControl.SetActive(false);
         screen.SetActive(false);
         return screen;
     }
