@@ -41,9 +41,9 @@ public sealed partial class LevelManager
             return;
         }
 
-        if (InfoAndIconLoader.Instance is { categoryErrorMenu.ActiveSelf: true } loader)
+        if (categoryErrorMenu.ActiveSelf)
         {
-            loader.BackFromCategoryError();
+            InfoAndIconLoader.Instance?.BackFromCategoryError();
             AudioManager.Instance?.PlayClickSound();
             return;
         }

@@ -38,7 +38,7 @@ public sealed partial class InfoAndIconLoader
         }
 
         Platform.Log.Line("BAD ping PRIMARY");
-        if (!quiet)
+        if (!quiet && !_offline)
         {
             ShowNetworkError(offerOffline: true);
         }
@@ -51,8 +51,9 @@ public sealed partial class InfoAndIconLoader
             {
                 ScheduleOfflinePing();
             }
-            else
+            else if (!_offline)
             {
+                // The player may have chosen offline play while the backup was tried; then the failure is not news.
                 ShowNetworkError(offerOffline: true);
             }
         }

@@ -46,7 +46,8 @@ public static class GameLayout
         loader.downloadMenu = levelManager.downloadingMenu;
         levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, loader.PlayOffline, out loader.tapToRetry, out loader.playOfflineButton);
         loader.errorMenu = levelManager.networkErrorMenu;
-        loader.categoryErrorMenu = SystemScreens.BuildCategoryError(root, loader.RetryCategory, loader.BackFromCategoryError);
+        levelManager.categoryErrorMenu = SystemScreens.BuildCategoryError(root, loader.RetryCategory, loader.BackFromCategoryError);
+        loader.categoryErrorMenu = levelManager.categoryErrorMenu;
         loader.backOnlineObj = SystemScreens.BuildBackOnline(root, platform.Clock);
         levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager);
         levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);

@@ -1,6 +1,7 @@
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Ui;
 using SpotTheDifference.Tests.Harness;
+using SpotTheDifference.Tests.Platform.Desktop;
 
 namespace SpotTheDifference.Tests.Catalogue;
 
@@ -22,8 +23,8 @@ public sealed class OfflinePlayTests
         game.Step("play offline", () =>
         {
             game.Tap(game.Game.Loader.playOfflineButton);
-            game.Wait(1.2);
             game.UntilReal(() => game.LevelManager.selecImageMenu.IsVisible && InfoAndIconLoader.categoryBundle is not null && !game.LevelManager.categoryLoadingMenu.ActiveSelf, "the Rooms gallery");
+            game.UntilReal(() => !game.LevelManager.transitionMenu.ActiveSelf, "the curtain lifted");
         });
     }
 
@@ -111,5 +112,25 @@ public sealed class OfflinePlayTests
         });
         Assert.Equal("Rooms", InfoAndIconLoader.currentCategory);
         Assert.Equal(3, game.LevelManager.galleryContainer.ChildCount);
+    }
+
+    [Fact]
+    public void Choosing_offline_play_while_the_backup_is_still_tried_is_not_undone_by_its_failure()
+    {
+        using var fixture = FixtureCatalogue.Standard();
+        using var silent = new LoopbackServer((_, _, stop) => Task.Delay(Timeout.Infinite, stop));
+        var down = CatalogueSettings.ForServers(new Uri($"http://127.0.0.1:{FixtureCatalogue.FreePort()}/"));
+        using var game = CatalogueGame.Start(fixture, down with { backupPingPath = silent.Url("/ping") }, out _, limits: loader =>
+        {
+            loader.pingTimeout = TimeSpan.FromSeconds(1);
+            loader.offlineRetrySeconds = 60;
+        });
+        var loader = game.Game.Loader;
+
+        game.Step("the primary fails, the backup hangs", () => game.UntilReal(() => loader.playOfflineButton.IsVisible, "the offer to play offline"));
+        PlayOffline(game);
+        game.Step("the backup's limit passes", () => game.UntilReal(() => loader.didStart, "the end of the test"));
+        game.RunFrames(2);
+        game.Check(!loader.errorMenu.ActiveSelf && game.LevelManager.selecImageMenu.IsVisible, "the gallery, without the error over it");
     }
 }
