@@ -173,6 +173,8 @@ public sealed partial class InfoAndIconLoader
         RemoveTiles();
         _infoBundle?.Release();
         _infoBundle = bundle;
+        _offlineIcon?.Release();
+        _offlineIcon = null;
 
         var entries = InfoTextParser.Entries(InfoTextParser.Sections(bundle.Text)[section]);
         if (!fromCopy)

@@ -1,5 +1,6 @@
 using SpotTheDifference.App;
 using SpotTheDifference.Audio;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Catalogue;
@@ -11,11 +12,17 @@ namespace SpotTheDifference.Catalogue;
 /// </summary>
 public sealed partial class InfoAndIconLoader
 {
+    /// <summary>The icon of "Rooms" in the shipped content, for its tile when there is no info copy to take it from.</summary>
+    public const string BuiltInIcon = "build/icons/Rooms.png";
+
     /// <summary>The network-error screen's control that starts offline play.</summary>
     public Node playOfflineButton = null!;
 
     /// <summary>How long offline play waits between two quiet reachability tests.</summary>
     public double offlineRetrySeconds = 5;
+
+    // The tile icon read for the offline strip; released when a parse builds the strip anew.
+    private BitmapSprite? _offlineIcon;
 
     // Playing offline, testing the servers in the background.
     private bool _offline;
@@ -89,17 +96,39 @@ public sealed partial class InfoAndIconLoader
             .Select(file => System.IO.Path.GetFileName(file))
             .Where(name => CacheFileNames.IsPlain(name) && name != BuiltInCategory)
             .Order(AlphanumComparatorFast.Instance);
+        _offlineIcon = await ReadBuiltInIcon();
         foreach (var name in new[] { BuiltInCategory }.Concat(cached))
         {
             versionsTable.Add(name, Platform.Preferences.GetInt(PreferenceKeys.Version(name)));
             upToDateTable.Add(name, true);
             linksTable.Add(name, string.Empty);
-            PopulateCategories(new CategoryInfo(name), null);
+            PopulateCategories(new CategoryInfo(name), name == BuiltInCategory ? _offlineIcon : null);
         }
 
         LayOutStrip();
         tapToEnterButton.SetActive(true);
         mainPageSpinner.SetActive(false);
+    }
+
+    /// <summary>The shipped icon of "Rooms", decoded on a worker; null when it is missing or does not decode (the tile goes without).</summary>
+    private async Task<BitmapSprite?> ReadBuiltInIcon()
+    {
+        var read = await CacheFiles.ReadAsync(System.IO.Path.Combine(Platform.ContentPath, BuiltInIcon));
+        if (!read.Succeeded)
+        {
+            return null;
+        }
+
+        var decoder = Platform.Images;
+        try
+        {
+            return await Task.Run(() => decoder.Decode(read.Body, BuiltInIcon));
+        }
+        catch (InvalidDataException e)
+        {
+            Platform.Log.Line("ICON NOT DECODED " + BuiltInIcon + ": " + e.Message);
+            return null;
+        }
     }
 
     private void ScheduleOfflinePing()

@@ -52,6 +52,7 @@ public sealed class OfflinePlayTests
         Assert.Equal(["Rooms", "Ocean"], CatalogueGame.Strip(game));
         Assert.Equal(["1.png", "2.png", "3.png"], game.LevelManager.galleryContainer.Children.Select(c => c.Name));
         game.Check(!CatalogueGame.Tile(game, "Ocean").GetComponent<CategoryScript>()!.DownloadMarker.ActiveSelf, "no download marker on the cached category");
+        game.Check(CatalogueGame.Tile(game, "Rooms").GetComponent<Image>()!.Sprite is not null, "the shipped icon on the Rooms tile");
 
         game.Step("tap Ocean", () => CatalogueGame.TapTile(game, "Ocean"));
         Assert.Equal(4, game.LevelManager.galleryContainer.ChildCount);
