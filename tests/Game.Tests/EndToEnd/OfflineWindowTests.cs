@@ -54,7 +54,6 @@ public sealed class OfflineWindowTests : IDisposable
         game.Send("until shown gameOverWinMenu 20");
         var won = game.State();
         Assert.True(Shown(won, "gameOverWinMenu"), game.Describe());
-        Assert.Contains(won.GetProperty("log").EnumerateArray(), l => l.GetString() == "BAD ping SECONDARY");
 
         fixture.Start(port: port);
         game.Send("until shown backOnlineObj 30", "wait 0.4", "screenshot " + shot);
@@ -63,6 +62,7 @@ public sealed class OfflineWindowTests : IDisposable
 
         Assert.True(exitCode == 0 && game.Errors.Count == 0, game.Describe());
         Assert.True(Shown(back, "gameOverWinMenu") && !Shown(back, "networkErrorMenu"), game.Describe());
+        Assert.Contains(back.GetProperty("log").EnumerateArray(), l => l.GetString() == "Good ping PRIMARY");
         Assert.Contains(back.GetProperty("log").EnumerateArray(), l => l.GetString() == "BACK ONLINE");
         Assert.Equal(["Rooms", "Ocean", "Garden"], back.GetProperty("categories").EnumerateArray().Select(c => c.GetString()));
 
