@@ -32,21 +32,18 @@ public sealed class CategoryBundle
 
     public bool IsUnloaded { get; private set; }
 
-    /// <summary>Opens the archive, checks every entry of it and decodes every playable top picture, on worker threads.</summary>
+    /// <summary>
+    /// Opens the archive, checks every entry of it and decodes every playable top picture, on worker threads.
+    /// A bundle whose every puzzle is left out still opens, so that its caller can say why; it has no names.
+    /// </summary>
     /// <param name="bytes">The bundle as received or read.</param>
     /// <param name="decoder">Turns pictures into sprites.</param>
     /// <param name="minRegions">How many differences a puzzle needs to be won.</param>
-    /// <exception cref="BundleFormatException">The archive is damaged, it holds no playable puzzle, or a top picture does not decode.</exception>
+    /// <exception cref="BundleFormatException">The archive is damaged, or a top picture does not decode.</exception>
     public static Task<CategoryBundle> LoadAsync(byte[] bytes, IImageDecoder decoder, int minRegions) => Task.Run(() =>
     {
         var archive = BundleArchive.Open(bytes);
         var check = CategoryBundleCheck.Run(archive, minRegions);
-        if (check.Playable.Count == 0)
-        {
-            var first = check.LeftOut.Count > 0 ? "; " + check.LeftOut[0] : string.Empty;
-            throw new BundleFormatException(null, "the bundle holds no playable puzzle" + first);
-        }
-
         var bundle = new CategoryBundle(archive, check, decoder);
         var tops = check.Playable.Select(puzzle => puzzle.Top).ToList();
         try

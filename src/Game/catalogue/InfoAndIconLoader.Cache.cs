@@ -186,6 +186,12 @@ public sealed partial class InfoAndIconLoader
                 Platform.Log.Line("LEFT OUT OF " + name + ": " + problem);
             }
 
+            if (bundle.Check.Playable.Count == 0)
+            {
+                bundle.Unload();
+                return (null, "the bundle holds no playable puzzle");
+            }
+
             return (bundle, string.Empty);
         }
         catch (BundleFormatException e)

@@ -74,6 +74,7 @@ public sealed class BundleCheckTests
         game.Step("tap Ocean", () => CatalogueGame.TapTile(game, "Ocean"));
         game.Check(loader.categoryErrorMenu.IsVisible && !loader.errorMenu.ActiveSelf && !game.LevelManager.categoryLoadingMenu.ActiveSelf, "the category message, not the network error");
         Assert.Contains(game.Log.Lines, l => l.StartsWith("CATEGORY NOT LOADED Ocean: ", StringComparison.Ordinal));
+        Assert.Equal(fault == "not a zip" ? 0 : 1, game.Log.Lines.Count(l => l.StartsWith("LEFT OUT OF Ocean: ", StringComparison.Ordinal)));
         game.Check(!File.Exists(CatalogueGame.CachedFile(game, "Ocean")) && !game.Preferences.HasKey("OceanVersion"), "nothing cached and no version");
         Assert.Null(InfoAndIconLoader.categoryBundle);
         Assert.Empty(Gallery(game));
