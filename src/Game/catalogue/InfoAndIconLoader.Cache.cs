@@ -65,7 +65,7 @@ public sealed partial class InfoAndIconLoader
 
         var fromCache = IsInLocal(name) && IsUpToDate(name);
         var result = fromCache ? await ReadCache(name) : await Download(name);
-        if (result == DownloadCancelled)
+        if (ReferenceEquals(result, DownloadCancelled))
         {
             DownloadLeft(name, serial);
             return;
@@ -85,7 +85,7 @@ public sealed partial class InfoAndIconLoader
             DeleteCachedBundle(name);
             fromCache = false;
             result = await Download(name);
-            if (result == DownloadCancelled)
+            if (ReferenceEquals(result, DownloadCancelled))
             {
                 DownloadLeft(name, serial);
                 return;

@@ -18,6 +18,7 @@ public sealed class CommandLineProcessTests : IDisposable
         { "--catalogue", ["--catalogue", "notaurl"] },
         { "--window-size", ["--window-size", "1280by720"] },
         { "--font", ["--font", "/nonexistent/face.ttf"] },
+        { "--content", ["--content", "/nonexistent/content"] },
         { "data folder", ["--data-dir", "{file}/inside"] },
         { "data folder", ["--data-dir", "{file}"] },
     };

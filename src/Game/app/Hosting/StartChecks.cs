@@ -14,6 +14,15 @@ public static class StartChecks
             return $"--font: the file {Path.GetFullPath(font)} does not exist.";
         }
 
+        try
+        {
+            ContentFolder.Resolve(options.ContentDir);
+        }
+        catch (DirectoryNotFoundException e)
+        {
+            return e.Message;
+        }
+
         var probe = Path.Combine(dataPath, "~write-test-" + Guid.NewGuid().ToString("N"));
         try
         {
