@@ -26,7 +26,11 @@ public sealed record CategoryBundleCheck(IReadOnlyList<PuzzleNames> Playable, IR
     {
         ArgumentNullException.ThrowIfNull(archive);
         var puzzles = CategoryBundleLayout.ListPuzzles(archive);
-        var checkedPuzzles = puzzles.AsParallel().AsOrdered().Select(puzzle => (Puzzle: puzzle, Problem: PuzzleProblem(archive, puzzle, minRegions))).ToList();
+
+        // Every picture on its own worker first: they are the costly part, and a puzzle has two.
+        var pictures = puzzles.SelectMany(p => new[] { p.Top, p.Bottom }).Where(archive.Names.Contains).ToList();
+        var pictureProblems = pictures.AsParallel().Select(name => (Name: name, Problem: PictureProblem(archive, name))).ToDictionary(p => p.Name, p => p.Problem, StringComparer.Ordinal);
+        var checkedPuzzles = puzzles.Select(puzzle => (Puzzle: puzzle, Problem: PuzzleProblem(archive, puzzle, pictureProblems, minRegions))).ToList();
         var playable = checkedPuzzles.Where(c => c.Problem is null).Select(c => c.Puzzle).ToList();
         var leftOut = checkedPuzzles.Where(c => c.Problem is not null).Select(c => c.Problem!).ToList();
 
@@ -36,12 +40,11 @@ public sealed record CategoryBundleCheck(IReadOnlyList<PuzzleNames> Playable, IR
     }
 
     /// <summary>The first thing that keeps this puzzle from being played, or null.</summary>
-    private static LayoutProblem? PuzzleProblem(BundleArchive archive, PuzzleNames puzzle, int minRegions)
+    private static LayoutProblem? PuzzleProblem(BundleArchive archive, PuzzleNames puzzle, Dictionary<string, string?> pictureProblems, int minRegions)
     {
-        var top = PictureProblem(archive, puzzle.Top, "top", out var topSize);
-        if (top is not null)
+        if (pictureProblems[puzzle.Top] is { } top)
         {
-            return top;
+            return new LayoutProblem(puzzle.Top, "the top picture " + top);
         }
 
         if (!archive.Names.Contains(puzzle.Bottom))
@@ -49,12 +52,12 @@ public sealed record CategoryBundleCheck(IReadOnlyList<PuzzleNames> Playable, IR
             return new LayoutProblem(puzzle.Top, $"has no bottom picture \"{puzzle.Bottom}\"");
         }
 
-        var bottom = PictureProblem(archive, puzzle.Bottom, "bottom", out var bottomSize);
-        if (bottom is not null)
+        if (pictureProblems[puzzle.Bottom] is { } bottom)
         {
-            return bottom;
+            return new LayoutProblem(puzzle.Bottom, "the bottom picture " + bottom);
         }
 
+        var (topSize, bottomSize) = (archive.Get(puzzle.Top).PictureSize, archive.Get(puzzle.Bottom).PictureSize);
         if (topSize != bottomSize)
         {
             return new LayoutProblem(puzzle.Bottom, $"is {bottomSize} pixels but its top picture is {topSize}");
@@ -78,22 +81,21 @@ public sealed record CategoryBundleCheck(IReadOnlyList<PuzzleNames> Playable, IR
         return RegionSetProblem(template, minRegions) is { } problem ? new LayoutProblem(puzzle.RegionSet, problem) : null;
     }
 
-    private static LayoutProblem? PictureProblem(BundleArchive archive, string name, string which, out PictureSize? size)
+    /// <summary>Why the picture of that entry cannot be shown, said to follow "the top picture", or null.</summary>
+    private static string? PictureProblem(BundleArchive archive, string name)
     {
-        var entry = archive.Get(name);
-        size = entry.PictureSize;
-        if (entry.PictureKind != PictureKind.Png)
+        if (archive.Get(name).PictureKind != PictureKind.Png)
         {
-            return new LayoutProblem(name, $"the {which} picture is not a PNG picture");
+            return "is not a PNG picture";
         }
 
         try
         {
-            return PngCheck.Problem(archive.GetBytes(name)) is { } problem ? new LayoutProblem(name, problem) : null;
+            return PngCheck.Problem(archive.GetBytes(name)) is { } problem ? "is damaged: " + problem : null;
         }
         catch (BundleFormatException e)
         {
-            return new LayoutProblem(name, e.Detail);
+            return "is damaged: " + e.Detail;
         }
     }
 

@@ -40,20 +40,44 @@ public sealed class CategoryBundle
     /// <param name="decoder">Turns pictures into sprites.</param>
     /// <param name="minRegions">How many differences a puzzle needs to be won.</param>
     /// <exception cref="BundleFormatException">The archive is damaged, or a top picture does not decode.</exception>
-    public static Task<CategoryBundle> LoadAsync(byte[] bytes, IImageDecoder decoder, int minRegions) => Task.Run(() =>
+    public static Task<CategoryBundle> LoadAsync(byte[] bytes, IImageDecoder decoder, int minRegions) => Task.Run(async () =>
     {
         var archive = BundleArchive.Open(bytes);
-        var check = CategoryBundleCheck.Run(archive, minRegions);
-        var bundle = new CategoryBundle(archive, check, decoder);
-        var tops = check.Playable.Select(puzzle => puzzle.Top).ToList();
-        try
+
+        // The top pictures decode while the check runs: both are mostly inflating, and the gallery needs the tops anyway.
+        var decoded = new ConcurrentDictionary<string, BitmapSprite>(StringComparer.Ordinal);
+        var failures = new ConcurrentDictionary<string, string>(StringComparer.Ordinal);
+        var decoding = Task.Run(() => Parallel.ForEach(CategoryBundleLayout.ListPuzzles(archive), puzzle =>
         {
-            Parallel.ForEach(tops, name => bundle._pictures.TryAdd(name, new Lazy<Task<BitmapSprite?>>(Task.FromResult(bundle.Decode(name)))));
+            try
+            {
+                decoded[puzzle.Top] = decoder.Decode(archive.GetBytes(puzzle.Top), puzzle.Top);
+            }
+            catch (Exception e) when (e is InvalidDataException or BundleFormatException)
+            {
+                failures[puzzle.Top] = e.Message;
+            }
+        }));
+        var check = CategoryBundleCheck.Run(archive, minRegions);
+        await decoding.ConfigureAwait(false);
+
+        var bundle = new CategoryBundle(archive, check, decoder);
+        foreach (var (name, sprite) in decoded)
+        {
+            if (check.PlayableNames.Contains(name))
+            {
+                bundle._pictures[name] = new Lazy<Task<BitmapSprite?>>(Task.FromResult<BitmapSprite?>(sprite));
+            }
+            else
+            {
+                sprite.Release();
+            }
         }
-        catch (AggregateException e) when (e.InnerExceptions.All(inner => inner is InvalidDataException or BundleFormatException))
+
+        if (check.Playable.FirstOrDefault(puzzle => failures.ContainsKey(puzzle.Top)) is { } undecoded)
         {
             bundle.Unload();
-            throw new BundleFormatException(null, e.InnerExceptions[0].Message, e.InnerExceptions[0]);
+            throw new BundleFormatException(undecoded.Top, failures[undecoded.Top]);
         }
 
         return bundle;
