@@ -227,7 +227,15 @@ public sealed record RegionSetTemplate(double Width, double Height, IReadOnlyLis
         }
         else
         {
-            name = nameElement.GetString();
+            try
+            {
+                name = nameElement.GetString();
+            }
+            catch (InvalidOperationException)
+            {
+                // The JSON reader checks the structure, not the bytes inside a string: that comes out only here.
+                problems.Add($"{at}.name is not valid UTF-8");
+            }
         }
 
         var x = ReadNumber(element, "x", $"{at}.x", problems, required: true);

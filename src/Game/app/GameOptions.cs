@@ -68,8 +68,8 @@ public sealed record GameOptions
                 "--data-dir" => options with { DataDir = Value() },
                 "--font" => options with { FontFile = Value() },
                 "--content" => options with { ContentDir = Value() },
-                "--catalogue" => options with { Catalogue = Value() },
-                "--backup-catalogue" => options with { BackupCatalogue = Value() },
+                "--catalogue" => options with { Catalogue = WebAddress(arg, Value()) },
+                "--backup-catalogue" => options with { BackupCatalogue = WebAddress(arg, Value()) },
                 "--language" => options with { Language = Value() },
                 _ => throw new ArgumentException($"Unknown option '{arg}'."),
             };
@@ -77,6 +77,11 @@ public sealed record GameOptions
 
         return options;
     }
+
+    private static string WebAddress(string option, string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps) && address.Host.Length > 0
+            ? text
+            : throw new ArgumentException($"{option} wants an http or https address such as http://127.0.0.1:5000/, not '{text}'.");
 
     private static GameOptions ParseSize(GameOptions options, string text)
     {

@@ -1,4 +1,5 @@
 using SpotTheDifference.Audio;
+using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Input;
 
@@ -33,9 +34,18 @@ public sealed partial class LevelManager
             return;
         }
 
-        // The download screen closes itself when its download ends; the key waits until then.
+        // Leaving a download goes back to the gallery shown before; the download screen closes itself as it stops.
         if (downloadingMenu.ActiveSelf)
         {
+            InfoAndIconLoader.Instance?.CancelDownload();
+            AudioManager.Instance?.PlayClickSound();
+            return;
+        }
+
+        if (categoryErrorMenu.ActiveSelf)
+        {
+            InfoAndIconLoader.Instance?.BackFromCategoryError();
+            AudioManager.Instance?.PlayClickSound();
             return;
         }
 
@@ -88,8 +98,7 @@ public sealed partial class LevelManager
         }
         else if (selecImageMenu.ActiveSelf)
         {
-            selecImageMenu.SetActive(false);
-            mainPageMenu.SetActive(true);
+            LeavePictureSelection();
         }
         else if (quitLevelMenu.ActiveSelf)
         {
@@ -109,6 +118,13 @@ public sealed partial class LevelManager
             rateMenu2.SetActive(false);
             afterRateMenu.SetActive(false);
         }
+    }
+
+    /// <summary>From the picture-selection screen to the main page, as the back key does.</summary>
+    public void LeavePictureSelection()
+    {
+        selecImageMenu.SetActive(false);
+        mainPageMenu.SetActive(true);
     }
 
     /// <summary>Ends the app at once. Nothing is saved here: every change to the store was saved when it was made.</summary>

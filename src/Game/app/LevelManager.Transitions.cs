@@ -65,6 +65,8 @@ public sealed partial class LevelManager
 
     public void TransitionToShowSelectImageMenu()
     {
+        // Offline play may start from the splash, under the network-error screen.
+        splashMenu.SetActive(false);
         mainPageMenu.SetActive(false);
         selecImageMenu.SetActive(true);
         gameOverLoseMenu.SetActive(false);

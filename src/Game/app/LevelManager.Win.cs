@@ -18,6 +18,9 @@ public sealed partial class LevelManager
     /// <summary>The wins before this one at which the rate prompt opens (the 4th, 20th and 60th win).</summary>
     private static readonly int[] RatePromptAfter = [3, 19, 59];
 
+    // A rating only ever reaches the log, but a request with no limit would hold its connection forever.
+    private static readonly TimeSpan RatingTimeout = TimeSpan.FromSeconds(30);
+
     /// <summary>
     /// The middle step of the win: the win screen with its message, the picture marked as solved in the
     /// gallery and the store, the win counted, and at some wins the rate prompt over it.
@@ -91,7 +94,7 @@ public sealed partial class LevelManager
         var category = selectedCategory?.Name ?? InfoAndIconLoader.currentCategory ?? "";
         var address = ImageRating.Address(ratingBaseAddress, category, imgNameToSendInRate, imageRateToGive);
         Platform.Log.Line(address);
-        var result = await Platform.Http.GetAsync(address);
+        var result = await Platform.Http.GetAsync(address, RatingTimeout);
         Platform.Log.Line(result.Succeeded ? "GOOD  IMAGE RATED " + address : "BAD " + result.Error);
     }
 }

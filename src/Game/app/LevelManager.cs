@@ -47,6 +47,7 @@ public sealed partial class LevelManager(PlatformServices platform) : Behaviour(
     public Node categoryLoadingMenu = null!;
     public Node exitMenu = null!;
     public Node networkErrorMenu = null!;
+    public Node categoryErrorMenu = null!;
     public Node downloadingMenu = null!;
     public Node creditsMenu = null!;
 

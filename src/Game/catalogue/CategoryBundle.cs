@@ -29,32 +29,70 @@ public sealed class CategoryBundle
     private readonly ConcurrentDictionary<string, BitmapSprite?> _thumbnails = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<Task<BitmapSprite?>>> _pictures = new(StringComparer.Ordinal);
 
-    private CategoryBundle(BundleArchive archive, IImageDecoder decoder)
+    private CategoryBundle(BundleArchive archive, CategoryBundleCheck check, IImageDecoder decoder)
     {
         Archive = archive;
+        Check = check;
+        Names = archive.Names.Where(check.PlayableNames.Contains).ToList().AsReadOnly();
         _decoder = decoder;
     }
 
     public BundleArchive Archive { get; }
 
-    public IReadOnlyList<string> Names => Archive.Names;
+    /// <summary>What the whole-bundle check found: the playable puzzles and why the others are left out.</summary>
+    public CategoryBundleCheck Check { get; }
+
+    /// <summary>The entry names of the playable puzzles, in archive order: all the gallery ever sees.</summary>
+    public IReadOnlyList<string> Names { get; }
 
     public bool IsUnloaded { get; private set; }
 
-    /// <summary>Opens the archive and decodes every top picture, on worker threads.</summary>
-    /// <exception cref="BundleFormatException">The bytes are not a bundle the game can load, or a top picture does not decode.</exception>
-    public static Task<CategoryBundle> LoadAsync(byte[] bytes, IImageDecoder decoder) => Task.Run(() =>
+    /// <summary>
+    /// Opens the archive, checks every entry of it and decodes the thumbnail of every playable top picture, on worker threads.
+    /// A bundle whose every puzzle is left out still opens, so that its caller can say why; it has no names.
+    /// </summary>
+    /// <param name="bytes">The bundle as received or read.</param>
+    /// <param name="decoder">Turns pictures into sprites.</param>
+    /// <param name="minRegions">How many differences a puzzle needs to be won.</param>
+    /// <exception cref="BundleFormatException">The archive is damaged, or a top picture does not decode.</exception>
+    public static Task<CategoryBundle> LoadAsync(byte[] bytes, IImageDecoder decoder, int minRegions) => Task.Run(async () =>
     {
-        var bundle = new CategoryBundle(BundleArchive.Open(bytes), decoder);
-        var tops = bundle.Names.Where(CategoryBundleLayout.IsTopName).ToList();
-        try
+        var archive = BundleArchive.Open(bytes);
+
+        // The top pictures decode while the check runs: both are mostly inflating, and the gallery needs the tops anyway.
+        var decoded = new ConcurrentDictionary<string, BitmapSprite>(StringComparer.Ordinal);
+        var failures = new ConcurrentDictionary<string, string>(StringComparer.Ordinal);
+        var decoding = Task.Run(() => Parallel.ForEach(CategoryBundleLayout.ListPuzzles(archive), ThumbnailDecoding, puzzle =>
         {
-            Parallel.ForEach(tops, ThumbnailDecoding, name => bundle._thumbnails.TryAdd(name, bundle.Decode(name, ThumbnailWidth)));
+            try
+            {
+                decoded[puzzle.Top] = decoder.DecodeThumbnail(archive.GetBytes(puzzle.Top), puzzle.Top, ThumbnailWidth);
+            }
+            catch (Exception e) when (e is InvalidDataException or BundleFormatException)
+            {
+                failures[puzzle.Top] = e.Message;
+            }
+        }));
+        var check = CategoryBundleCheck.Run(archive, minRegions);
+        await decoding.ConfigureAwait(false);
+
+        var bundle = new CategoryBundle(archive, check, decoder);
+        foreach (var (name, sprite) in decoded)
+        {
+            if (check.PlayableNames.Contains(name))
+            {
+                bundle._thumbnails[name] = sprite;
+            }
+            else
+            {
+                sprite.Release();
+            }
         }
-        catch (AggregateException e) when (e.InnerExceptions.All(inner => inner is InvalidDataException or BundleFormatException))
+
+        if (check.Playable.FirstOrDefault(puzzle => failures.ContainsKey(puzzle.Top)) is { } undecoded)
         {
             bundle.Unload();
-            throw new BundleFormatException(null, e.InnerExceptions[0].Message, e.InnerExceptions[0]);
+            throw new BundleFormatException(undecoded.Top, failures[undecoded.Top]);
         }
 
         return bundle;
@@ -118,16 +156,15 @@ public sealed class CategoryBundle
     }
 
     private Task<BitmapSprite?> DecodeAsync(string name) =>
-        _pictures.GetOrAdd(name, key => new Lazy<Task<BitmapSprite?>>(() => Task.Run(() => Decode(key, thumbnailWidth: null)))).Value;
+        _pictures.GetOrAdd(name, key => new Lazy<Task<BitmapSprite?>>(() => Task.Run(() => Decode(key)))).Value;
 
-    private BitmapSprite? Decode(string name, int? thumbnailWidth)
+    private BitmapSprite? Decode(string name)
     {
         if (!Archive.TryGet(name, out var entry) || entry.PictureKind is null)
         {
             return null;
         }
 
-        var bytes = Archive.GetBytes(entry.Name);
-        return thumbnailWidth is { } width ? _decoder.DecodeThumbnail(bytes, entry.Name, width) : _decoder.Decode(bytes, entry.Name);
+        return _decoder.Decode(Archive.GetBytes(entry.Name), entry.Name);
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class InfoAndIconLoader
     /// <summary>The one loaded category bundle; none while a load runs.</summary>
     public static CategoryBundle? categoryBundle;
 
+    /// <summary>How long a download may go without receiving a byte before it fails.</summary>
+    public TimeSpan downloadStallTimeout = TimeSpan.FromSeconds(20);
+
     // Tells a load that another one started after it, so that it does not hand an older category to the gallery.
     private int _loadSerial;
 
@@ -49,52 +52,58 @@ public sealed partial class InfoAndIconLoader
         if (name == BuiltInCategory)
         {
             var builtIn = await CacheFiles.ReadAsync(BuiltInResourcePath);
-            if (!builtIn.Succeeded)
-            {
-                LoadFailed(builtIn.Error);
-                return;
-            }
-
-            var rooms = await OpenCategoryBundle(builtIn.Body);
+            var rooms = builtIn.Succeeded ? await OpenCategoryBundle(name, builtIn.Body) : (null, builtIn.Error);
             if (rooms.Bundle is null)
             {
-                LoadFailed(rooms.Problem);
+                CategoryRefused(name, rooms.Problem);
                 return;
             }
 
-            Loaded(rooms.Bundle, serial);
+            Loaded(name, rooms.Bundle, serial);
             return;
         }
 
         var fromCache = IsInLocal(name) && IsUpToDate(name);
         var result = fromCache ? await ReadCache(name) : await Download(name);
+        if (ReferenceEquals(result, DownloadCancelled))
+        {
+            DownloadLeft(name, serial);
+            return;
+        }
+
         if (!result.Succeeded)
         {
             LoadFailed(result.Error);
             return;
         }
 
-        var opened = await OpenCategoryBundle(result.Body);
+        var opened = await OpenCategoryBundle(name, result.Body);
         if (opened.Bundle is null && fromCache)
         {
-            // A cached file that no longer loads is thrown away and fetched again, as if it had never been there.
+            // A cached file that no longer passes the check is thrown away and fetched again, as if it had never been there.
             Platform.Log.Line("BAD CACHED BUNDLE " + name + ": " + opened.Problem);
             DeleteCachedBundle(name);
             fromCache = false;
             result = await Download(name);
+            if (ReferenceEquals(result, DownloadCancelled))
+            {
+                DownloadLeft(name, serial);
+                return;
+            }
+
             if (!result.Succeeded)
             {
                 LoadFailed(result.Error);
                 return;
             }
 
-            opened = await OpenCategoryBundle(result.Body);
+            opened = await OpenCategoryBundle(name, result.Body);
         }
 
         if (opened.Bundle is null)
         {
-            // Not a loadable bundle: handled like a failed request, and nothing of it is kept.
-            LoadFailed(opened.Problem);
+            // The bytes arrived but are no playable bundle: nothing of them is kept, and the player is told so.
+            CategoryRefused(name, opened.Problem);
             return;
         }
 
@@ -108,7 +117,7 @@ public sealed partial class InfoAndIconLoader
             tile.DownloadMarker.SetActive(false);
         }
 
-        Loaded(opened.Bundle, serial);
+        Loaded(name, opened.Bundle, serial);
     }
 
     private Task<HttpResult> ReadCache(string name)
@@ -130,14 +139,24 @@ public sealed partial class InfoAndIconLoader
         }
 
         var watch = new DownloadWatch();
+        using var cancel = new CancellationTokenSource();
+        _downloadCancel = cancel;
         DisplayPercents(watch);
         try
         {
-            return await Platform.Http.GetAsync(link, progress: watch);
+            return await Platform.Http.GetAsync(link, progress: watch, stallTimeout: downloadStallTimeout, cancellationToken: cancel.Token);
+        }
+        catch (OperationCanceledException) when (cancel.IsCancellationRequested)
+        {
+            return DownloadCancelled;
         }
         finally
         {
             watch.Finish();
+            if (_downloadCancel == cancel)
+            {
+                _downloadCancel = null;
+            }
         }
     }
 
@@ -156,11 +175,24 @@ public sealed partial class InfoAndIconLoader
         Platform.Preferences.Save();
     }
 
-    private async Task<(CategoryBundle? Bundle, string Problem)> OpenCategoryBundle(byte[] bytes)
+    /// <summary>Opens and checks a bundle; each puzzle it leaves out gets a line naming the entry and the reason.</summary>
+    private async Task<(CategoryBundle? Bundle, string Problem)> OpenCategoryBundle(string name, byte[] bytes)
     {
         try
         {
-            return (await CategoryBundle.LoadAsync(bytes, Platform.Images), string.Empty);
+            var bundle = await CategoryBundle.LoadAsync(bytes, Platform.Images, LevelManager.DifferencesPerPuzzle);
+            foreach (var problem in bundle.Check.LeftOut)
+            {
+                Platform.Log.Line("LEFT OUT OF " + name + ": " + problem);
+            }
+
+            if (bundle.Check.Playable.Count == 0)
+            {
+                bundle.Unload();
+                return (null, "the bundle holds no playable puzzle");
+            }
+
+            return (bundle, string.Empty);
         }
         catch (BundleFormatException e)
         {
@@ -170,12 +202,12 @@ public sealed partial class InfoAndIconLoader
 
     private void LoadFailed(string error)
     {
-        ShowNetworkError();
+        ShowNetworkError(offerOffline: _offline);
         LevelManager.Instance?.categoryLoadingMenu.SetActive(false);
         Platform.Log.Line("BAD " + error);
     }
 
-    private void Loaded(CategoryBundle bundle, int serial)
+    private void Loaded(string name, CategoryBundle bundle, int serial)
     {
         if (serial != _loadSerial)
         {
@@ -185,6 +217,7 @@ public sealed partial class InfoAndIconLoader
         }
 
         categoryBundle = bundle;
+        _shownCategory = name;
         RemoveThumbnails();
         PopulateGalery(bundle);
     }

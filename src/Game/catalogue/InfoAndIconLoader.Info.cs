@@ -11,7 +11,8 @@ public sealed partial class InfoAndIconLoader
     /// <summary>The info text's asset in the info bundle.</summary>
     public const string InfoAssetName = "Info";
 
-    private static readonly TimeSpan PrimaryInfoTimeout = TimeSpan.FromSeconds(30);
+    /// <summary>How long each info request may take, the backup's as well as the primary's.</summary>
+    public TimeSpan infoTimeout = TimeSpan.FromSeconds(30);
 
     /// <summary>Version of each category's bundle on the server; null until the first parse (the catalogue is not loaded).</summary>
     public static Dictionary<string, int>? versionsTable;
@@ -27,7 +28,7 @@ public sealed partial class InfoAndIconLoader
     /// <summary>The info copy: the last info bundle fetched from a server, as received.</summary>
     public string InfoCopyPath => System.IO.Path.Combine(BundlesFolder, CacheFileNames.InfoCopy);
 
-    /// <summary>Starts the info fetch: primary with a timeout, then backup, then the info copy.</summary>
+    /// <summary>Starts the info fetch: primary, then backup, each with a timeout, then the info copy.</summary>
     public void GetInfoAsset() => Run(GetInfoAssetSequence());
 
     /// <summary>Starts the fallback that reads the info copy of the last run.</summary>
@@ -52,7 +53,7 @@ public sealed partial class InfoAndIconLoader
     private async Task GetInfoAssetSequence()
     {
         Platform.Log.Line("PATH : " + path);
-        var primary = await Platform.Http.GetAsync(path, PrimaryInfoTimeout);
+        var primary = await Platform.Http.GetAsync(path, infoTimeout);
         if (primary.Succeeded)
         {
             Platform.Log.Line("CONNECTED WITH SERVER");
@@ -66,7 +67,7 @@ public sealed partial class InfoAndIconLoader
 
     private async Task TryBackup()
     {
-        var backup = await Platform.Http.GetAsync(backupPath);
+        var backup = await Platform.Http.GetAsync(backupPath, infoTimeout);
         if (backup.Succeeded)
         {
             await HandleSuccessSequence(backup, false);
@@ -109,14 +110,14 @@ public sealed partial class InfoAndIconLoader
     {
         if (!File.Exists(InfoCopyPath))
         {
-            ShowNetworkError();
+            ShowNetworkError(offerOffline: true);
             return;
         }
 
         var read = await CacheFiles.ReadAsync(InfoCopyPath);
         if (!read.Succeeded)
         {
-            ShowNetworkError();
+            ShowNetworkError(offerOffline: true);
             return;
         }
 
@@ -124,7 +125,7 @@ public sealed partial class InfoAndIconLoader
         if (bundle is null)
         {
             Platform.Log.Line("BAD INFO COPY " + problem);
-            ShowNetworkError();
+            ShowNetworkError(offerOffline: true);
             return;
         }
 
@@ -157,8 +158,12 @@ public sealed partial class InfoAndIconLoader
         }
     }
 
-    /// <summary>Steps 1 to 6 of the parse: new tables, one tile per usable entry, the strip laid out.</summary>
-    private void Parse(InfoBundle bundle, int section, bool fromCopy)
+    /// <summary>
+    /// Steps 1 to 6 of the parse: new tables, one tile per usable entry, the strip laid out. Offline
+    /// (<paramref name="cachedOnly"/>), only "Rooms" and the categories whose cached bundle is there and up to
+    /// date get a tile, and nothing is deleted.
+    /// </summary>
+    private void Parse(InfoBundle bundle, int section, bool fromCopy, bool cachedOnly = false)
     {
         versionsTable = new Dictionary<string, int>(StringComparer.Ordinal);
         upToDateTable = new Dictionary<string, bool>(StringComparer.Ordinal);
@@ -168,6 +173,8 @@ public sealed partial class InfoAndIconLoader
         RemoveTiles();
         _infoBundle?.Release();
         _infoBundle = bundle;
+        _offlineIcon?.Release();
+        _offlineIcon = null;
 
         var entries = InfoTextParser.Entries(InfoTextParser.Sections(bundle.Text)[section]);
         if (!fromCopy)
@@ -198,6 +205,11 @@ public sealed partial class InfoAndIconLoader
 
             var stored = Platform.Preferences.GetInt(App.PreferenceKeys.Version(name));
             var upToDate = stored >= entry.Version;
+            if (cachedOnly && name != BuiltInCategory && !(upToDate && IsInLocal(name)))
+            {
+                continue;
+            }
+
             upToDateTable.Add(name, upToDate);
             versionsTable.Add(name, entry.Version);
             if (!upToDate)

@@ -9,22 +9,26 @@ public sealed partial class InfoAndIconLoader
 
     private const double BackOnlineSeconds = 1.5;
 
+    /// <summary>How long one ping may take: a server that takes the connection and never answers counts as down.</summary>
+    public TimeSpan pingTimeout = TimeSpan.FromSeconds(10);
+
     /// <summary>True once the first reachability test has come to its end; tells a start-up test from a retry.</summary>
     public bool didStart;
 
     private bool _settingsApplied;
 
     /// <summary>Starts the reachability test, primary first; the action of the retry control.</summary>
-    public void Ping() => Run(PingSequence());
+    public void Ping() => Run(PingSequence(quiet: false));
 
-    private async Task PingSequence()
+    /// <param name="quiet">A test made in the background while playing offline: a failure shows nothing.</param>
+    private async Task PingSequence(bool quiet)
     {
         if (!await ApplySettings())
         {
             return;
         }
 
-        var primary = await Platform.Http.GetAsync(pingPath);
+        var primary = await Platform.Http.GetAsync(pingPath, pingTimeout);
         if (primary.Succeeded)
         {
             Platform.Log.Line("Good ping PRIMARY");
@@ -34,12 +38,24 @@ public sealed partial class InfoAndIconLoader
         }
 
         Platform.Log.Line("BAD ping PRIMARY");
-        ShowNetworkError();
-        var backup = await Platform.Http.GetAsync(backupPingPath);
+        if (!quiet && !_offline)
+        {
+            ShowNetworkError(offerOffline: true);
+        }
+
+        var backup = await Platform.Http.GetAsync(backupPingPath, pingTimeout);
         if (!backup.Succeeded)
         {
             Platform.Log.Line("BAD ping SECONDARY");
-            ShowNetworkError();
+            if (quiet)
+            {
+                ScheduleOfflinePing();
+            }
+            else if (!_offline)
+            {
+                // The player may have chosen offline play while the backup was tried; then the failure is not news.
+                ShowNetworkError(offerOffline: true);
+            }
         }
         else
         {
@@ -76,7 +92,7 @@ public sealed partial class InfoAndIconLoader
         catch (Exception e)
         {
             Platform.Log.Line("CATALOGUE SERVER DID NOT START: " + e.Message);
-            ShowNetworkError();
+            ShowNetworkError(offerOffline: true);
             return false;
         }
 
@@ -102,6 +118,16 @@ public sealed partial class InfoAndIconLoader
     {
         errorMenu.SetActive(false);
         tapToRetry.SetActive(false);
+        if (_offline)
+        {
+            // Back from offline play: the real catalogue replaces the offline strip; the gallery being played stays.
+            LeaveOffline();
+            ShowBackOnline();
+            continueButton.SetActive(true);
+            GetInfoAsset();
+            return;
+        }
+
         if (versionsTable is not null)
         {
             ShowBackOnline();
@@ -132,9 +158,11 @@ public sealed partial class InfoAndIconLoader
         Invoke(DeactivateBackOnlineObj, BackOnlineSeconds);
     }
 
-    private void ShowNetworkError()
+    /// <param name="offerOffline">Whether the screen also offers to play what is on this machine.</param>
+    private void ShowNetworkError(bool offerOffline)
     {
         errorMenu.SetActive(true);
         tapToRetry.SetActive(true);
+        playOfflineButton.SetActive(offerOffline);
     }
 }

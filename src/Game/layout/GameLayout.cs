@@ -42,10 +42,12 @@ public static class GameLayout
         TutorialScreens.Build(root, levelManager);
         RatePromptScreens.Build(root, levelManager);
         levelManager.categoryLoadingMenu = SystemScreens.BuildCategoryLoading(root);
-        levelManager.downloadingMenu = SystemScreens.BuildDownloading(root, out loader.downloadPercents);
+        levelManager.downloadingMenu = SystemScreens.BuildDownloading(root, loader.CancelDownload, out loader.downloadPercents);
         loader.downloadMenu = levelManager.downloadingMenu;
-        levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, out loader.tapToRetry);
+        levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, loader.PlayOffline, out loader.tapToRetry, out loader.playOfflineButton);
         loader.errorMenu = levelManager.networkErrorMenu;
+        levelManager.categoryErrorMenu = SystemScreens.BuildCategoryError(root, loader.RetryCategory, loader.BackFromCategoryError);
+        loader.categoryErrorMenu = levelManager.categoryErrorMenu;
         loader.backOnlineObj = SystemScreens.BuildBackOnline(root, platform.Clock);
         levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager);
         levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);

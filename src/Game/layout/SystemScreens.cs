@@ -8,7 +8,7 @@ using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Layout;
 
-/// <summary>The curtain, the category loading, download and network-error screens, the back-online notice, and the screens that start hidden by the layout's own choice.</summary>
+/// <summary>The curtain, the category loading, download, category error and network-error screens, the back-online notice, and the screens that start hidden by the layout's own choice.</summary>
 public static class SystemScreens
 {
     /// <summary>The end of the stretch over which the curtain covers the screen, as a part of its animation.</summary>
@@ -66,24 +66,40 @@ public static class SystemScreens
         return screen;
     }
 
-    public static Node BuildNetworkError(Node root, Action retry, out Node retryControl)
+    /// <summary>No connection, with retry and, when nothing could be reached, a way to play what is on this machine.</summary>
+    public static Node BuildNetworkError(Node root, Action retry, Action playOffline, out Node retryControl, out Node playOfflineControl)
     {
         var screen = Kit.Screen(root, "networkErrorMenu", Palette.Overlay);
         var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(800, 640), Palette.Panel);
         Kit.Text(card, "Message", "NO CONNECTION", new Vector2(0, 170), new Vector2(720, 200), 64, Palette.Bad, bold: true);
-        retryControl = Kit.TextButton(card, "tapToRetry", "RETRY", new Vector2(0, -160), new Vector2(420, 120), retry).Node;
+        retryControl = Kit.TextButton(card, "tapToRetry", "RETRY", new Vector2(0, -90), new Vector2(460, 110), retry).Node;
+        playOfflineControl = Kit.TextButton(card, "PlayOfflineButton", "PLAY OFFLINE", new Vector2(0, -225), new Vector2(460, 110), playOffline, Palette.PanelLight).Node;
+        playOfflineControl.SetActive(false);
         screen.SetActive(false);
         return screen;
     }
 
-    public static Node BuildDownloading(Node root, out Label percentage)
+    /// <summary>A bundle arrived but cannot be played: said as such, not as a lost connection, with retry and back.</summary>
+    public static Node BuildCategoryError(Node root, Action retry, Action back)
+    {
+        var screen = Kit.Screen(root, "categoryErrorMenu", Palette.Overlay);
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(800, 640), Palette.Panel);
+        Kit.Text(card, "Message", "CATEGORY NOT LOADED", new Vector2(0, 150), new Vector2(720, 240), 56, Palette.Bad, bold: true);
+        Kit.TextButton(card, "RetryButton", "RETRY", new Vector2(0, -90), new Vector2(460, 110), retry);
+        Kit.TextButton(card, "BackButton", "BACK", new Vector2(0, -225), new Vector2(460, 110), back, Palette.PanelLight);
+        screen.SetActive(false);
+        return screen;
+    }
+
+    public static Node BuildDownloading(Node root, Action cancel, out Label percentage)
     {
         var screen = Kit.Screen(root, "downloadingMenu", Palette.Overlay);
-        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(760, 620), Palette.Panel);
-        Busy(card, "Spinner", new Vector2(0, 170));
-        Kit.Text(card, "Text", "DOWNLOADING", new Vector2(0, 20), new Vector2(680, 110), 60, bold: true);
-        percentage = Kit.PlainText(card, "Percentage", new Vector2(0, -100), new Vector2(400, 100), 60, Palette.Sun, bold: true);
-        PercentBar.Build(card, percentage, new Vector2(0, -210), new Vector2(620, 40));
+        var card = Kit.Card(screen, "Card", Vector2.Zero, new Vector2(760, 760), Palette.Panel);
+        Busy(card, "Spinner", new Vector2(0, 240));
+        Kit.Text(card, "Text", "DOWNLOADING", new Vector2(0, 90), new Vector2(680, 110), 60, bold: true);
+        percentage = Kit.PlainText(card, "Percentage", new Vector2(0, -30), new Vector2(400, 100), 60, Palette.Sun, bold: true);
+        PercentBar.Build(card, percentage, new Vector2(0, -140), new Vector2(620, 40));
+        Kit.TextButton(card, "CancelButton", "CANCEL", new Vector2(0, -270), new Vector2(420, 110), cancel, Palette.PanelLight);
         screen.SetActive(false);
         return screen;
     }

@@ -226,6 +226,13 @@ public sealed class TranslateManager
     /// </summary>
     public void ApplyStartLanguage(string? option, CultureInfo system)
     {
+        if (option is not null && !TableHasLanguage(option))
+        {
+            // Said on every run that asks for it, not only the first: the option stays on the command line.
+            _platform.Log.Line("LANGUAGE UNKNOWN " + option + ": the translation table has no such column; using en");
+            option = "en";
+        }
+
         try
         {
             if (option is not null && _platform.Preferences.GetString(PreferenceKeys.DidSetLanguage).Length > 0)
@@ -242,6 +249,14 @@ public sealed class TranslateManager
             _platform.Log.Line(LogLevel.Error, "LANGUAGE LOAD FAILED " + (option ?? system.Name) + ": " + e.Message);
             HideLanguageScreens();
         }
+    }
+
+    /// <summary>Whether the header row of the shipped table names this language.</summary>
+    private bool TableHasLanguage(string code)
+    {
+        using var reader = new CsvFileReader(new MemoryStream(csv, writable: false), EmptyLineBehavior.NoColumns);
+        var header = new List<string>();
+        return reader.ReadRow(header) && header.Skip(1).Contains(code, StringComparer.Ordinal);
     }
 
     /// <summary>Forgets the registered instance and table, so a new game in the same process starts clean.</summary>

@@ -39,6 +39,30 @@ internal static class TestPictures
         return output.ToArray();
     }
 
+    /// <summary>A PNG made of the chunks given, in order, each with its right checksum.</summary>
+    public static byte[] PngOf(params (string Type, byte[] Data)[] chunks)
+    {
+        using var output = new MemoryStream();
+        output.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
+        foreach (var (type, data) in chunks)
+        {
+            WriteChunk(output, type, data);
+        }
+
+        return output.ToArray();
+    }
+
+    public static byte[] Zlib(byte[] raw)
+    {
+        using var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            zlib.Write(raw);
+        }
+
+        return packed.ToArray();
+    }
+
     /// <summary>Only the signature and header of a PNG: enough to state any size without the pixels.</summary>
     public static byte[] PngHeaderOnly(uint width, uint height)
     {

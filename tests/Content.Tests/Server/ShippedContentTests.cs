@@ -29,6 +29,18 @@ public sealed class ShippedContentTests
         Assert.True(verdicts.Count - 1 >= 12);
     }
 
+    [Theory]
+    [MemberData(nameof(Categories))]
+    public void The_game_plays_every_shipped_puzzle_and_leaves_out_no_entry(string category)
+    {
+        var archive = BundleArchive.Load(Path.Combine(Build, "bundles", category + ".zip"));
+
+        var check = CategoryBundleCheck.Run(archive, App.LevelManager.DifferencesPerPuzzle);
+
+        Assert.Empty(check.LeftOut);
+        Assert.Equal(CategoryBundleLayout.ListPuzzles(archive).Count, check.Playable.Count);
+    }
+
     [Fact]
     public void The_built_in_resource_rooms_is_the_Rooms_bundle()
     {

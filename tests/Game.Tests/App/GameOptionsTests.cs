@@ -34,6 +34,10 @@ public sealed class GameOptionsTests
     [InlineData("--window-size", "100")]
     [InlineData("--window-size", "-5x100")]
     [InlineData("--window-size", "100x99999")]
+    [InlineData("--catalogue", "notaurl")]
+    [InlineData("--catalogue", "ftp://127.0.0.1/")]
+    [InlineData("--catalogue", "/srv/catalogue")]
+    [InlineData("--backup-catalogue", "file:///srv/catalogue/")]
     [InlineData("--fullscreen")]
     [InlineData("--data-dir")]
     public void A_wrong_command_line_is_refused_with_a_reason(params string[] args)

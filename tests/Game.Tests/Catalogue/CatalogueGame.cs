@@ -5,7 +5,7 @@ using SpotTheDifference.Tests.Harness;
 
 namespace SpotTheDifference.Tests.Catalogue;
 
-/// <summary>Starts the whole game on a fixture catalogue, with the real transport recorded and the cache prepared before start.</summary>
+/// <summary>Starts the whole game on a fixture catalogue, with the real transport recorded, and the cache and the loader's time limits prepared before start.</summary>
 internal static class CatalogueGame
 {
     public static GameHarness Start(
@@ -15,7 +15,8 @@ internal static class CatalogueGame
         Action<IPreferences>? storedBefore = null,
         Action<string>? prepareData = null,
         DateTime? localStart = null,
-        Func<string>? observe = null)
+        Func<string>? observe = null,
+        Action<InfoAndIconLoader>? limits = null)
     {
         http = new RecordingHttp(new HttpTransport());
         if (observe is not null)
@@ -25,6 +26,7 @@ internal static class CatalogueGame
 
         var game = new GameHarness(storedBefore: storedBefore, localStart: localStart, contentPath: fixture.ContentPath, http: http, catalogue: Task.FromResult(settings));
         prepareData?.Invoke(game.DataPath);
+        limits?.Invoke(game.Game.Loader);
         game.Start();
         return game;
     }

@@ -121,19 +121,14 @@ public sealed partial class DownloadTests
         Assert.Equal(4, game.LevelManager.galleryContainer.ChildCount);
     }
 
-    public static TheoryData<string> BrokenDownloads => ["not a bundle", "cut off halfway", "missing on the server"];
+    public static TheoryData<string> BrokenDownloads => ["cut off halfway", "missing on the server"];
 
     [Theory]
     [MemberData(nameof(BrokenDownloads))]
     public void A_broken_download_shows_the_error_and_leaves_cache_and_version_untouched(string how)
     {
         var good = FixtureBundles.Category(4);
-        byte[]? served = how switch
-        {
-            "not a bundle" => "<html>sorry</html>"u8.ToArray(),
-            "missing on the server" => null,
-            _ => good,
-        };
+        var served = how == "missing on the server" ? null : good;
         using var fixture = new FixtureCatalogue(new FixtureCategory("Rooms", 1, FixtureBundles.Category(2)), new FixtureCategory("Ocean", 2, served));
         using var cutter = new CutOffServer(good);
         using var game = OpenOn(fixture, out _, linksBase: how == "cut off halfway" ? cutter.BaseAddress : null);

@@ -37,6 +37,24 @@ internal static class FixturePictures
         return output.ToArray();
     }
 
+    /// <summary>The picture with its image data overwritten in the middle and the chunk's checksum made to fit: only inflating it shows the damage.</summary>
+    public static byte[] WithDamagedImageData(byte[] png)
+    {
+        // The IDAT chunk follows the signature (8 bytes) and the IHDR chunk (25 bytes).
+        const int idat = 33;
+        var damaged = (byte[])png.Clone();
+        var length = BinaryPrimitives.ReadInt32BigEndian(damaged.AsSpan(idat));
+        damaged.AsSpan(idat + 8 + 2, Math.Min(8, length - 2)).Fill(0xFF);
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in damaged.AsSpan(idat + 4, 4 + length))
+        {
+            crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
+        }
+
+        BinaryPrimitives.WriteUInt32BigEndian(damaged.AsSpan(idat + 8 + length), crc ^ 0xFFFFFFFFu);
+        return damaged;
+    }
+
     private static void WriteChunk(Stream output, string type, byte[] data)
     {
         var header = new byte[8];

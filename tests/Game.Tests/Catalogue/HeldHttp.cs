@@ -11,7 +11,7 @@ internal sealed class HeldHttp(IHttp inner, string heldUrl) : IHttp
 
     public void Release() => _release.TrySetResult();
 
-    public async Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, CancellationToken cancellationToken = default)
+    public async Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, TimeSpan? stallTimeout = null, CancellationToken cancellationToken = default)
     {
         if (url == heldUrl)
         {
@@ -19,6 +19,6 @@ internal sealed class HeldHttp(IHttp inner, string heldUrl) : IHttp
             await _release.Task.ConfigureAwait(false);
         }
 
-        return await inner.GetAsync(url, timeout, progress, cancellationToken).ConfigureAwait(false);
+        return await inner.GetAsync(url, timeout, progress, stallTimeout, cancellationToken).ConfigureAwait(false);
     }
 }

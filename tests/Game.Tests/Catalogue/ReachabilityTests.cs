@@ -82,7 +82,7 @@ public sealed class ReachabilityTests
         Assert.Equal("no error", requests.Single(r => r.Url == loader.pingPath).Observed);
         Assert.Equal("error shown", requests.Single(r => r.Url == loader.backupPingPath).Observed);
         Assert.Equal(TimeSpan.FromSeconds(30), requests.Single(r => r.Url == loader.path).Timeout);
-        Assert.Null(requests.Single(r => r.Url == loader.backupPath).Timeout);
+        Assert.Equal(TimeSpan.FromSeconds(30), requests.Single(r => r.Url == loader.backupPath).Timeout);
         Assert.Contains("BAD ping PRIMARY", game.Log.Lines);
         Assert.True(game.Log.Lines.ToList().IndexOf("BAD ping PRIMARY") < game.Log.Lines.ToList().IndexOf("Good ping SECONDARY"));
         Assert.Contains(game.Log.Lines, l => l.StartsWith("BAD PRIMARY REQUEST ", StringComparison.Ordinal) && l.Contains("404", StringComparison.Ordinal));

@@ -13,10 +13,10 @@ internal sealed class RecordingHttp(IHttp inner) : IHttp
 
     public IReadOnlyList<(string Url, TimeSpan? Timeout, string Observed)> Requests => [.. _requests];
 
-    public Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, CancellationToken cancellationToken = default)
+    public Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, TimeSpan? stallTimeout = null, CancellationToken cancellationToken = default)
     {
         _requests.Enqueue((url, timeout, Observe()));
-        return inner.GetAsync(url, timeout, progress, cancellationToken);
+        return inner.GetAsync(url, timeout, progress, stallTimeout, cancellationToken);
     }
 
     public int CountEndingWith(string end) => Requests.Count(r => r.Url.EndsWith(end, StringComparison.Ordinal));

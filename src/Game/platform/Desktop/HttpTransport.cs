@@ -29,7 +29,7 @@ public sealed class HttpTransport : IHttp
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
-    public Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, CancellationToken cancellationToken = default)
+    public Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, TimeSpan? stallTimeout = null, CancellationToken cancellationToken = default)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
         {
@@ -39,7 +39,7 @@ public sealed class HttpTransport : IHttp
         return uri.Scheme switch
         {
             "file" => Task.Run(() => ReadFileAsync(uri, cancellationToken), cancellationToken),
-            "http" or "https" => Task.Run(() => FetchAsync(uri, timeout, progress, cancellationToken), cancellationToken),
+            "http" or "https" => Task.Run(() => FetchAsync(uri, timeout, stallTimeout, progress, cancellationToken), cancellationToken),
             _ => Task.FromResult(Failed(HttpOutcome.ConnectionError, 0, $"unsupported address scheme '{uri.Scheme}'")),
         };
     }
@@ -57,7 +57,7 @@ public sealed class HttpTransport : IHttp
         }
     }
 
-    private static async Task<HttpResult> FetchAsync(Uri uri, TimeSpan? timeout, IProgress<float>? progress, CancellationToken cancellationToken)
+    private static async Task<HttpResult> FetchAsync(Uri uri, TimeSpan? timeout, TimeSpan? stallTimeout, IProgress<float>? progress, CancellationToken cancellationToken)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
         if (timeout is { } time && time > TimeSpan.Zero)
@@ -65,21 +65,36 @@ public sealed class HttpTransport : IHttp
             limit.CancelAfter(time);
         }
 
+        // Pushed back whenever bytes arrive, so it fires only after that long without any.
+        using var stall = new CancellationTokenSource();
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(limit.Token, stall.Token);
+        void Alive()
+        {
+            if (stallTimeout is { } quiet && quiet > TimeSpan.Zero)
+            {
+                stall.CancelAfter(quiet);
+            }
+        }
+
         try
         {
-            using var response = await SharedClient.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            Alive();
+            using var response = await SharedClient.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, either.Token).ConfigureAwait(false);
+            Alive();
             var status = (int)response.StatusCode;
             if (!response.IsSuccessStatusCode)
             {
                 return Failed(HttpOutcome.ProtocolError, status, $"HTTP/{response.Version} {status} {response.ReasonPhrase}");
             }
 
-            var body = await ReadBodyAsync(response.Content, progress, limit.Token).ConfigureAwait(false);
+            var body = await ReadBodyAsync(response.Content, progress, Alive, either.Token).ConfigureAwait(false);
             return new HttpResult(HttpOutcome.Success, status, body, string.Empty);
         }
         catch (OperationCanceledException) when (!cancellationToken.IsCancellationRequested)
         {
-            return Failed(HttpOutcome.ConnectionError, 0, "Request timeout");
+            return Failed(HttpOutcome.ConnectionError, 0, stall.IsCancellationRequested
+                ? $"Request stalled: nothing received for {stallTimeout!.Value.TotalSeconds:0.#} s"
+                : "Request timeout");
         }
         catch (HttpRequestException e)
         {
@@ -95,7 +110,7 @@ public sealed class HttpTransport : IHttp
         }
     }
 
-    private static async Task<byte[]> ReadBodyAsync(HttpContent content, IProgress<float>? progress, CancellationToken cancellationToken)
+    private static async Task<byte[]> ReadBodyAsync(HttpContent content, IProgress<float>? progress, Action alive, CancellationToken cancellationToken)
     {
         var length = content.Headers.ContentLength;
         if (length > MaxBodyBytes)
@@ -105,12 +120,12 @@ public sealed class HttpTransport : IHttp
 
         await using var stream = await content.ReadAsStreamAsync(cancellationToken).ConfigureAwait(false);
         return length is { } known
-            ? await ReadKnownLengthAsync(stream, (int)known, progress, cancellationToken).ConfigureAwait(false)
-            : await ReadUnknownLengthAsync(stream, cancellationToken).ConfigureAwait(false);
+            ? await ReadKnownLengthAsync(stream, (int)known, progress, alive, cancellationToken).ConfigureAwait(false)
+            : await ReadUnknownLengthAsync(stream, alive, cancellationToken).ConfigureAwait(false);
     }
 
     /// <summary>Reads straight into the final array, so a large bundle is never copied once it has arrived.</summary>
-    private static async Task<byte[]> ReadKnownLengthAsync(Stream stream, int length, IProgress<float>? progress, CancellationToken cancellationToken)
+    private static async Task<byte[]> ReadKnownLengthAsync(Stream stream, int length, IProgress<float>? progress, Action alive, CancellationToken cancellationToken)
     {
         var body = new byte[length];
         var received = 0;
@@ -123,6 +138,7 @@ public sealed class HttpTransport : IHttp
                 throw new IOException($"the answer was cut off after {received} of {length} bytes");
             }
 
+            alive();
             received += read;
             var share = received / (float)length;
             if (progress is not null && (share - reported >= ProgressStep || received == length))
@@ -140,13 +156,14 @@ public sealed class HttpTransport : IHttp
         return body;
     }
 
-    private static async Task<byte[]> ReadUnknownLengthAsync(Stream stream, CancellationToken cancellationToken)
+    private static async Task<byte[]> ReadUnknownLengthAsync(Stream stream, Action alive, CancellationToken cancellationToken)
     {
         using var body = new MemoryStream();
         var buffer = new byte[ChunkBytes];
         int read;
         while ((read = await stream.ReadAsync(buffer, cancellationToken).ConfigureAwait(false)) > 0)
         {
+            alive();
             body.Write(buffer, 0, read);
             if (body.Length > MaxBodyBytes)
             {

@@ -1,12 +1,14 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using SpotTheDifference.Host;
 using SpotTheDifference.Platform.Services;
 
 namespace SpotTheDifference.Platform.Raylib;
 
 /// <summary>
-/// Opens a web address in the desktop's browser. Only absolute http and https addresses are opened, and
-/// the address reaches the opener as one argument, never through a command shell, so text from a
+/// Opens a web address in the desktop's browser, or a mail address in its mail program. Only what
+/// <see cref="WebAddress.IsOpenable"/> lets out is opened (the same rule the game applies before it asks),
+/// and the address reaches the opener as one argument, never through a command shell, so text from a
 /// catalogue cannot run commands or open local files.
 /// </summary>
 public static class UrlLauncher
@@ -15,7 +17,7 @@ public static class UrlLauncher
     {
         if (Command(url) is not { } start)
         {
-            log.Line(LogLevel.Warning, "OPENURL refused, not a web address: " + url);
+            log.Line(LogLevel.Warning, "OPENURL refused, not a web or mail address: " + url);
             return;
         }
 
@@ -29,15 +31,15 @@ public static class UrlLauncher
         }
     }
 
-    /// <summary>The process that opens <paramref name="url"/>, or null when it is not an http or https address.</summary>
+    /// <summary>The process that opens <paramref name="url"/>, or null when it is not an address the game lets out.</summary>
     public static ProcessStartInfo? Command(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!WebAddress.IsOpenable(url))
         {
             return null;
         }
 
-        var address = uri.AbsoluteUri;
+        var address = new Uri(url, UriKind.Absolute).AbsoluteUri;
         if (OperatingSystem.IsWindows())
         {
             // The shell's "open" verb, not cmd.exe: "start" would need a command line that parses '&'.

@@ -14,9 +14,9 @@ public sealed class BackButtonTests
     [InlineData("networkErrorMenu downloadingMenu mainPageMenu", "networkErrorMenu downloadingMenu mainPageMenu exitMenu", true)]
     [InlineData("networkErrorMenu settingsMenu deleteMenu", "networkErrorMenu settingsMenu deleteMenu exitMenu", true)]
     [InlineData("networkErrorMenu tutorial1Menu gameplayMenu", "networkErrorMenu tutorial1Menu gameplayMenu exitMenu", true)]
-    // 2. The download screen: nothing at all, not even the sound, and the tutorial stays.
-    [InlineData("downloadingMenu selecImageMenu", "downloadingMenu selecImageMenu", false)]
-    [InlineData("downloadingMenu tutorial2Menu gameplayMenu", "downloadingMenu tutorial2Menu gameplayMenu", false)]
+    // 2. The download screen: the press leaves the download (the screen closes as the download stops); the tutorial stays.
+    [InlineData("downloadingMenu selecImageMenu", "downloadingMenu selecImageMenu", true)]
+    [InlineData("downloadingMenu tutorial2Menu gameplayMenu", "downloadingMenu tutorial2Menu gameplayMenu", true)]
     // 3. Tutorial pages close, and that is all the press does: the screen beneath stays as it was.
     [InlineData("tutorial1Menu gameplayMenu", "gameplayMenu", true)]
     [InlineData("tutorial4Menu selecImageMenu", "selecImageMenu", true)]

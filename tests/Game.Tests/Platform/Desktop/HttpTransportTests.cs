@@ -114,6 +114,31 @@ public sealed class HttpTransportTests
     }
 
     [Fact]
+    public async Task The_stall_limit_counts_the_quiet_since_the_last_byte_not_the_whole_transfer()
+    {
+        using var trickle = new LoopbackServer(async (path, stream, stop) =>
+        {
+            await LoopbackServer.WriteHeadAsync(stream, 200, "OK", 8, stop);
+            for (var i = 0; i < (path == "/trickle" ? 8 : 4); i++)
+            {
+                await Task.Delay(150, stop);
+                await stream.WriteAsync(new byte[] { (byte)i }, stop);
+                await stream.FlushAsync(stop);
+            }
+
+            await Task.Delay(Timeout.Infinite, stop);
+        });
+
+        var whole = await _http.GetAsync(trickle.Url("/trickle"), stallTimeout: TimeSpan.FromMilliseconds(500));
+        var stalled = await _http.GetAsync(trickle.Url("/stops"), stallTimeout: TimeSpan.FromMilliseconds(500));
+
+        Assert.Equal(HttpOutcome.Success, whole.Outcome);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], whole.Body);
+        Assert.Equal(HttpOutcome.ConnectionError, stalled.Outcome);
+        Assert.Equal("Request stalled: nothing received for 0.5 s", stalled.Error);
+    }
+
+    [Fact]
     public async Task A_body_cut_short_of_its_announced_length_is_a_connection_error()
     {
         using var server = new LoopbackServer(async (_, stream, stop) =>

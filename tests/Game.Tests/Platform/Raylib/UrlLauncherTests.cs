@@ -12,25 +12,26 @@ public class UrlLauncherTests
     [InlineData("/usr/bin/xterm")]
     [InlineData("; rm -rf ~")]
     [InlineData("")]
-    public void Anything_but_a_web_address_is_refused_and_logged(string url)
+    public void Anything_but_a_web_or_mail_address_is_refused_and_logged(string url)
     {
         var log = new RecordingLog();
 
         Assert.Null(UrlLauncher.Command(url));
         UrlLauncher.Open(url, log);
 
-        Assert.Equal(["OPENURL refused, not a web address: " + url], log.Lines);
+        Assert.Equal(["OPENURL refused, not a web or mail address: " + url], log.Lines);
     }
 
     public static TheoryData<string, string> WebAddresses => new()
     {
         { "https://example.org/app?id=1&ref=$(reboot)", "https://example.org/app?id=1&ref=$(reboot)" },
         { "http://example.org/a b", "http://example.org/a%20b" },
+        { "mailto:hello@example.org?subject=Spot", "mailto:hello@example.org?subject=Spot" },
     };
 
     [OnlyOnTheory("the opener is a program of its own on Linux, macOS and the BSDs", "linux", "macos", "freebsd")]
     [MemberData(nameof(WebAddresses))]
-    public void A_web_address_goes_to_the_opener_as_one_argument_without_a_shell(string url, string passed)
+    public void A_web_or_mail_address_goes_to_the_opener_as_one_argument_without_a_shell(string url, string passed)
     {
         var start = UrlLauncher.Command(url);
 
