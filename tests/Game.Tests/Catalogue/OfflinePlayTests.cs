@@ -58,9 +58,13 @@ public sealed class OfflinePlayTests
         Assert.Equal(4, game.LevelManager.galleryContainer.ChildCount);
         game.Check(!loader.errorMenu.ActiveSelf, "the cached category opened without a server");
 
-        game.Step("quiet tests while the servers stay down", () => game.Wait(3));
+        // The tests are real requests: the game's clock waits for their answers as well as for the interval.
+        game.Step("quiet tests while the servers stay down", () =>
+        {
+            game.Wait(3);
+            game.UntilReal(() => game.Log.Lines.Count(l => l == "BAD ping SECONDARY") >= 3, "three quiet tests");
+        });
         game.Check(!loader.errorMenu.ActiveSelf && !loader.backOnlineObj.ActiveSelf, "no error and no notice");
-        Assert.True(game.Log.Lines.Count(l => l == "BAD ping SECONDARY") >= 3);
 
         game.Step("the server comes up", () =>
         {
