@@ -136,13 +136,17 @@ public sealed class CatalogueServerHost : IAsyncDisposable
             app.UseForwardedHeaders(forwarded);
         }
 
-        app.Use(async (context, next) =>
+        if (options.RequestLog)
         {
-            await next(context).ConfigureAwait(false);
+            app.Use(async (context, next) =>
+            {
+                await next(context).ConfigureAwait(false);
 
-            // The path only, re-encoded so that no request can forge a log line; the query (a rating's values) is never logged.
-            log($"{context.Request.Method} {context.Request.Path.ToUriComponent()} {context.Response.StatusCode}");
-        });
+                // The path only, re-encoded so that no request can forge a log line; the query (a rating's values) is never logged.
+                log($"{context.Request.Method} {context.Request.Path.ToUriComponent()} {context.Response.StatusCode}");
+            });
+        }
+
         app.UseRateLimiter();
         CatalogueEndpoints.Map(app, content, info, options.Halves);
         RatingEndpoints.Map(app, content, store, options, log);

@@ -67,6 +67,12 @@ public sealed record CatalogueServerOptions
     /// </summary>
     public bool ForwardedHeaders { get; init; }
 
+    /// <summary>
+    /// Whether every request gets a log line (method, path, status). Off unless asked for: a line per request
+    /// costs a busy server more than the request itself, and a static file server writes none either.
+    /// </summary>
+    public bool RequestLog { get; init; }
+
     /// <summary>Receives the server's log lines; null writes them to standard output.</summary>
     public Action<string>? Log { get; init; }
 }

@@ -33,6 +33,7 @@ public sealed record ServerCommandLine
           --rate-limit N         Catalogue:RateLimit:PermitLimit: ratings one client address may send in
                                  each window; more answer 429 (default 60; 0 turns the limit off)
           --rate-window TIME     Catalogue:RateLimit:Window: that window, as 00:01:00 (default one minute)
+          --request-log BOOL     Catalogue:RequestLog: true writes a line per request (default false)
 
         publish options:
           --out DIR              folder to write the files to
@@ -55,6 +56,7 @@ public sealed record ServerCommandLine
         ["--stars"] = "Catalogue:Stars",
         ["--rate-limit"] = "Catalogue:RateLimit:PermitLimit",
         ["--rate-window"] = "Catalogue:RateLimit:Window",
+        ["--request-log"] = "Catalogue:RequestLog",
     };
 
     private static readonly string[] PublishOptions = ["--out", "--primary-base", "--backup-base", "--content"];

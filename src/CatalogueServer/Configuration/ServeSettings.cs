@@ -15,7 +15,7 @@ public static class ServeSettings
     public const string Section = "Catalogue";
     public const int DefaultPort = 5080;
 
-    private static readonly string[] Keys = ["Content", "Database", "Listen", "Port", "PrimaryBase", "BackupBase", "Only", "Stars", "RateLimit:PermitLimit", "RateLimit:Window"];
+    private static readonly string[] Keys = ["Content", "Database", "Listen", "Port", "PrimaryBase", "BackupBase", "Only", "Stars", "RateLimit:PermitLimit", "RateLimit:Window", "RequestLog"];
 
     /// <param name="configuration">The layered configuration (see <see cref="ServerConfiguration"/>).</param>
     /// <param name="workingFolder">The folder a relative path is taken from, and where ratings.db goes by default.</param>
@@ -53,6 +53,7 @@ public static class ServeSettings
             RatingsPerWindow = Value(section, "RateLimit:PermitLimit", text => Number(text, 0, int.MaxValue), "a number of ratings (0 for no limit)") ?? defaults.RatingsPerWindow,
             RatingWindow = Value(section, "RateLimit:Window", Window, "a time span such as 00:01:00") ?? defaults.RatingWindow,
             ForwardedHeaders = ForwardedHeaders(configuration),
+            RequestLog = Value(section, "RequestLog", text => bool.TryParse(text, out var on) ? on : (bool?)null, "true or false") ?? false,
         };
     }
 

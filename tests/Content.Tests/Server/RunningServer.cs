@@ -27,6 +27,7 @@ internal sealed class RunningServer : IAsyncDisposable
             ContentFolder = content.Root,
             Database = Path.Combine(content.Scratch, databaseName ?? Guid.NewGuid().ToString("N") + ".db"),
             Log = log.Enqueue,
+            RequestLog = true,
         };
         var host = await CatalogueServerHost.StartAsync(adjust is null ? options : adjust(options));
         return new RunningServer(host, log);

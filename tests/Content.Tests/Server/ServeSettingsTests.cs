@@ -23,7 +23,7 @@ public sealed class ServeSettingsTests : IDisposable
                 _layers.File("""
                     { "Catalogue": { "Content": "/srv/content", "Database": "/var/lib/spot/ratings.db", "Listen": "0.0.0.0", "Port": 8080,
                       "PrimaryBase": "https://a.example.org/", "BackupBase": "https://b.example.org/", "Only": "backup", "Stars": 3,
-                      "RateLimit": { "PermitLimit": 10, "Window": "00:00:30" } } }
+                      "RateLimit": { "PermitLimit": 10, "Window": "00:00:30" }, "RequestLog": true } }
                     """);
                 break;
             case "environment":
@@ -31,12 +31,13 @@ public sealed class ServeSettingsTests : IDisposable
                     .Variable("Catalogue__Listen", "0.0.0.0").Variable("Catalogue__Port", "8080")
                     .Variable("Catalogue__PrimaryBase", "https://a.example.org/").Variable("Catalogue__BackupBase", "https://b.example.org/")
                     .Variable("Catalogue__Only", "backup").Variable("Catalogue__Stars", "3")
-                    .Variable("Catalogue__RateLimit__PermitLimit", "10").Variable("Catalogue__RateLimit__Window", "00:00:30");
+                    .Variable("Catalogue__RateLimit__PermitLimit", "10").Variable("Catalogue__RateLimit__Window", "00:00:30")
+                    .Variable("Catalogue__RequestLog", "true");
                 break;
             default:
                 commandLine = ["--content", "/srv/content", "--database", "/var/lib/spot/ratings.db", "--listen", "0.0.0.0", "--port", "8080",
                     "--primary-base", "https://a.example.org/", "--backup-base", "https://b.example.org/", "--only", "backup", "--stars", "3",
-                    "--rate-limit", "10", "--rate-window", "00:00:30"];
+                    "--rate-limit", "10", "--rate-window", "00:00:30", "--request-log", "true"];
                 break;
         }
 
@@ -47,6 +48,7 @@ public sealed class ServeSettingsTests : IDisposable
         Assert.Equal((new Uri("https://a.example.org/"), new Uri("https://b.example.org/")), (options.PrimaryPublicBase, options.BackupPublicBase));
         Assert.Equal((CatalogueHalves.Backup, 3), (options.Halves, options.MaxStars));
         Assert.Equal((10, TimeSpan.FromSeconds(30)), (options.RatingsPerWindow, options.RatingWindow));
+        Assert.True(options.RequestLog);
     }
 
     [Theory]
@@ -199,6 +201,7 @@ public sealed class ServeSettingsTests : IDisposable
     [InlineData("Catalogue__RateLimit__PermitLimit", "-1", "Catalogue:RateLimit:PermitLimit = \"-1\" is not a number of ratings (0 for no limit) (the option --rate-limit)")]
     [InlineData("Catalogue__RateLimit__Window", "60", "Catalogue:RateLimit:Window = \"60\" is not a time span such as 00:01:00 (the option --rate-window)")]
     [InlineData("Catalogue__RateLimit__Window", "00:00:00", "Catalogue:RateLimit:Window = \"00:00:00\" is not a time span")]
+    [InlineData("Catalogue__RequestLog", "on", "Catalogue:RequestLog = \"on\" is not true or false (the option --request-log)")]
     [InlineData("ASPNETCORE_FORWARDEDHEADERS_ENABLED", "yes", "FORWARDEDHEADERS_ENABLED = \"yes\" is not true or false")]
     [InlineData("Catalogue__Databse", "/var/lib/spot.db", "Catalogue:Databse is not a setting of the server")]
     [InlineData("Catalogue__RateLimit__Permits", "5", "Catalogue:RateLimit:Permits is not a setting of the server")]

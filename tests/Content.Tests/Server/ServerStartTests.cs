@@ -24,6 +24,20 @@ public sealed class ServerStartTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Requests_are_logged_only_when_asked_for(bool requestLog)
+    {
+        using var content = TestContent.Standard();
+        await using var server = await RunningServer.StartAsync(content, options => options with { RequestLog = requestLog });
+
+        using var answer = await server.Client.GetAsync(new Uri("primary/ping", UriKind.Relative));
+
+        Assert.True(answer.IsSuccessStatusCode);
+        Assert.Equal(requestLog, server.Log.Contains("GET /primary/ping 200"));
+    }
+
     [Fact]
     public async Task A_catalogue_that_does_not_parse_is_refused()
     {
