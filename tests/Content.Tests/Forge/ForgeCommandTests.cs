@@ -1,6 +1,8 @@
+using SkiaSharp;
 using SpotTheDifference.Bundles;
 using SpotTheDifference.Content.Tests.Server;
 using SpotTheDifference.Forge.Detection;
+using SpotTheDifference.Forge.Imaging;
 
 namespace SpotTheDifference.Content.Tests.Forge;
 
@@ -93,6 +95,45 @@ public sealed class ForgeCommandTests
     }
 
     [Fact]
+    public void Check_names_every_fault_of_a_puzzle_a_clash_of_region_names_and_a_copy_saved_as_JPEG_among_them()
+    {
+        using var folder = new TempFolder();
+        var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
+        var regions = TapRegions.ToTemplate(changes.Select(box => box.Inflate(6, top.Width, top.Height)).ToList(), top.Width, top.Height);
+        var clashing = regions with { Regions = [.. regions.Regions.Take(4), regions.Regions[0] with { X = 0, Y = 0 }] };
+        using var jpeg = SKBitmap.Decode(bottom.EncodePng()).Encode(SKEncodedImageFormat.Jpeg, 90);
+        new BundleWriter()
+            .Add("1.png", top.EncodePng()).Add("1_.png", jpeg.ToArray())
+            .Add("colliders/1colliders.json", System.Text.Encoding.UTF8.GetBytes(ClashingJson(clashing)))
+            .Save(folder["faults.zip"]);
+
+        var run = ForgeRun.Of("check", folder["faults.zip"]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("layout: colliders/1colliders.json: regions[4].name \"d1\" is used by another region", run.Errors);
+        Assert.Contains("puzzle 1: 1_.png is a JPEG picture", run.Errors);
+        Assert.Contains("the noise of lossy (JPEG) compression", run.Errors);
+        Assert.Matches(@"puzzle 1: the difference at 8\dx8\d at \(2[56]\d,27\d\) has no tap region on it", run.Errors);
+        Assert.Contains("puzzle 1: tap region d1 (92x92 at (254,164)) covers no difference", run.Errors);
+    }
+
+    [Fact]
+    public void Check_warns_about_pictures_of_another_shape_than_10_to_7_and_still_passes_them()
+    {
+        using var folder = new TempFolder();
+        var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
+        var (shortTop, shortBottom) = (TopRows(top, 378), TopRows(bottom, 378));
+        var regions = TapRegions.ToTemplate(changes.Select(box => box.Inflate(6, 600, 378)).ToList(), 600, 378);
+        new BundleWriter().Add("1.png", shortTop.EncodePng()).Add("1_.png", shortBottom.EncodePng()).Add("colliders/1colliders.json", regions.ToUtf8Json())
+            .Save(folder["wide.zip"]);
+
+        var run = ForgeRun.Of("check", folder["wide.zip"]);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("puzzle 1: warning: the pictures are 600x378 (1.59:1), not 10:7", run.Output);
+    }
+
+    [Fact]
     public void Check_reports_a_file_that_is_no_bundle()
     {
         using var folder = new TempFolder();
@@ -180,4 +221,12 @@ public sealed class ForgeCommandTests
         var names = CategoryBundleLayout.ForStem(stem);
         writer.Add(names.Top, top.EncodePng()).Add(names.Bottom, bottom.EncodePng()).Add(names.RegionSet, regions.ToUtf8Json());
     }
+
+    private static RgbaImage TopRows(RgbaImage picture, int rows) => new(picture.Width, rows, picture.Pixels[..(picture.Width * rows * 4)]);
+
+    /// <summary>The template as JSON without its own checks, which would refuse to write the clash.</summary>
+    private static string ClashingJson(RegionSetTemplate template) =>
+        "{ \"width\": " + template.Width + ", \"height\": " + template.Height + ", \"regions\": ["
+        + string.Join(", ", template.Regions.Select(r => FormattableString.Invariant($"{{ \"name\": \"{r.Name}\", \"x\": {r.X}, \"y\": {r.Y}, \"width\": {r.Width}, \"height\": {r.Height} }}")))
+        + "] }";
 }

@@ -36,9 +36,12 @@ public sealed class PuzzleGeneratorTests
     {
         var puzzle = PuzzleGenerator.Generate(ThemeCatalogue.Named(theme), 12, Width, Height, FairnessRules.Default, DetectorOptions.Default);
 
-        var regions = TapRegions.From(puzzle.Detected, Width, Height, DetectorOptions.Default);
+        var regions = TapRegion.FromBoxes(TapRegions.From(puzzle.Detected, Width, Height, DetectorOptions.Default, FairnessRules.Default));
 
-        Assert.Empty(FairnessChecker.Check(puzzle.Top, puzzle.Bottom, regions, FairnessRules.Default, DetectorOptions.Default));
+        var findings = FairnessChecker.Check(puzzle.Top, puzzle.Bottom, regions, FairnessRules.Default, DetectorOptions.Default);
+
+        Assert.Empty(findings.Problems);
+        Assert.Empty(findings.Warnings);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SpotTheDifference.Bundles;
 using SpotTheDifference.Forge.Detection;
+using SpotTheDifference.Forge.Fairness;
 using SpotTheDifference.Forge.Imaging;
 
 namespace SpotTheDifference.Forge.Authoring;
@@ -104,6 +105,6 @@ internal static class PuzzleFolder
             return (null, found);
         }
 
-        return (TapRegions.ToTemplate(TapRegions.From(found, top.Width, top.Height, options), top.Width, top.Height), found);
+        return (TapRegions.ToTemplate(TapRegions.From(found, top.Width, top.Height, options, FairnessRules.Default), top.Width, top.Height), found);
     }
 }

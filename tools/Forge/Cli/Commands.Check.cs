@@ -53,9 +53,15 @@ internal static partial class Commands
         var verdicts = BundleChecker.CheckCategory(archive, FairnessRules.Default, DetectorOptions.Default, Environment.ProcessorCount);
         foreach (var verdict in verdicts)
         {
+            var where = verdict.Stem is null ? "layout" : "puzzle " + verdict.Stem;
+            foreach (var warning in verdict.Warnings)
+            {
+                output.Line($"{file}: {where}: warning: {warning}");
+            }
+
             foreach (var problem in verdict.Problems)
             {
-                output.Error($"{file}: {(verdict.Stem is null ? "layout" : "puzzle " + verdict.Stem)}: {problem}");
+                output.Error($"{file}: {where}: {problem}");
             }
         }
 

@@ -31,7 +31,7 @@ internal static partial class Commands
         {
             var started = Stopwatch.GetTimestamp();
             var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), width, height, FairnessRules.Default, DetectorOptions.Default);
-            var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, width, height, DetectorOptions.Default), width, height);
+            var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, width, height, DetectorOptions.Default, FairnessRules.Default), width, height);
             var pair = PuzzleFolder.Pair(folder, number.ToString(CultureInfo.InvariantCulture));
             PuzzleFolder.Write(pair, puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions);
             output.Line(string.Create(CultureInfo.InvariantCulture,

@@ -16,7 +16,7 @@ internal static class DifferenceMaker
 
     public static PuzzlePlan? Plan(Scene scene, SeededRandom rng, FairnessRules rules, DetectorOptions options)
     {
-        var minArea = rules.MinAcross((int)Scene.Width) * 1.1f;
+        var minArea = rules.MinTapAcross((int)Scene.Width) * 1.1f;
 
         // Closer than the detector's merge gap, two changes would be found as one.
         var gap = Math.Max(rules.MinGap((int)Scene.Width), options.MergeGap((int)Scene.Width)) * 1.25f;

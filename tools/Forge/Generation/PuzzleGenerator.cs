@@ -29,8 +29,8 @@ internal static class PuzzleGenerator
             var top = ScenePainter.Render(plan.Top, width, height);
             var bottom = ScenePainter.Render(plan.Bottom, width, height);
             var detected = RegionDetector.Detect(top, bottom, options);
-            var regions = TapRegions.From(detected, width, height, options);
-            if (FairnessChecker.Check(top, bottom, regions, rules, options).Count == 0 && MatchesPlan(plan, detected, width, height))
+            var regions = TapRegion.FromBoxes(TapRegions.From(detected, width, height, options, rules));
+            if (MatchesPlan(plan, detected, width, height) && FairnessChecker.Check(top, bottom, regions, rules, options).Fair)
             {
                 return new GeneratedPuzzle(top, bottom, plan, detected, attempt);
             }
@@ -71,7 +71,7 @@ internal static class PuzzleGenerator
 
     private static PixelBox ChangedBox(RgbaImage a, RgbaImage b, int threshold)
     {
-        var mask = RegionDetector.ChangedMask(a, b, threshold);
+        var mask = ChangeMap.Of(a, b).Mask(threshold);
         int left = a.Width, top = a.Height, right = -1, bottom = -1;
         for (var i = 0; i < mask.Length; i++)
         {
