@@ -9,7 +9,7 @@ namespace SpotTheDifference.Content.Tests.Forge;
 public sealed class ForgeCommandTests
 {
     [Fact]
-    public void Detect_writes_five_region_sets_and_reports_the_pairs_with_four_and_six_differences()
+    public void Detect_writes_what_it_finds_and_warns_about_the_pairs_with_four_and_six_differences()
     {
         using var folder = new TempFolder();
         WritePair(folder.Path, "1", 4);
@@ -18,14 +18,50 @@ public sealed class ForgeCommandTests
 
         var run = ForgeRun.Of("detect", folder.Path);
 
-        Assert.Equal(1, run.ExitCode);
-        Assert.Contains("[1/3] 1: 4 differing areas, not 5", run.Errors);
-        Assert.Contains("[3/3] 3: 6 differing areas, not 5", run.Errors);
-        Assert.Contains("1 of 3 pairs have five regions", run.Output);
-        Assert.False(File.Exists(folder["colliders/1colliders.json"]));
-        Assert.False(File.Exists(folder["colliders/3colliders.json"]));
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("[1/3] 1: warning: 4 differing areas, not 5:", run.Output);
+        Assert.Contains("[3/3] 3: warning: 6 differing areas, not 5:", run.Output);
+        Assert.Contains("1 of 3 pairs have 5 regions", run.Output);
+        Assert.Equal([4, 5, 6], new[] { "1", "2", "3" }.Select(stem => RegionSetTemplate.Parse(File.ReadAllText(folder[$"colliders/{stem}colliders.json"])).Regions.Count));
         var template = RegionSetTemplate.Parse(File.ReadAllText(folder["colliders/2colliders.json"]));
-        Assert.Equal((600.0, 420.0, 5), (template.Width, template.Height, template.Regions.Count));
+        Assert.Equal((600.0, 420.0), (template.Width, template.Height));
+    }
+
+    [Fact]
+    public void Detect_takes_the_expected_count()
+    {
+        using var folder = new TempFolder();
+        WritePair(folder.Path, "1", 4);
+
+        var run = ForgeRun.Of("detect", folder.Path, "--count", "4");
+
+        Assert.DoesNotContain("warning", run.Output);
+        Assert.Contains("1 of 1 pairs have 4 regions", run.Output);
+    }
+
+    [Fact]
+    public void Detect_names_changes_fainter_than_its_threshold_and_takes_them_at_a_lower_one()
+    {
+        using var folder = new TempFolder();
+        var (top, bottom, _) = PairFixtures.WithAddedDiscs(4);
+        using (var bitmap = SKBitmap.Decode(bottom.EncodePng()))
+        {
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = new SKColor(0, 0, 0, 28) });
+            }
+
+            File.WriteAllBytes(folder["1_.png"], RgbaImage.FromBitmap(bitmap).EncodePng());
+        }
+
+        File.WriteAllBytes(folder["1.png"], top.EncodePng());
+
+        var strict = ForgeRun.Of("detect", folder.Path);
+        var lenient = ForgeRun.Of("detect", folder.Path, "--force", "--threshold", "16");
+
+        Assert.Contains("[1/1] 1: warning: 1 fainter changes left out at --threshold 32: 80x80 at (260,275); a lower threshold takes them", strict.Output);
+        Assert.Contains("1 of 1 pairs have 5 regions", lenient.Output);
+        Assert.DoesNotContain("warning", lenient.Output);
     }
 
     [Fact]
@@ -59,6 +95,22 @@ public sealed class ForgeCommandTests
         Assert.Equal(
             ["1.png", "10.png", "10_.png", "1_.png", "colliders/10colliders.json", "colliders/1colliders.json"],
             BundleArchive.Load(bundle).Names);
+    }
+
+    [Fact]
+    public void Build_category_leaves_no_archive_when_the_bundle_fails_its_check()
+    {
+        using var folder = new TempFolder();
+        WritePair(folder.Path, "1", 4);
+        var bundle = folder["out/Unfair.zip"];
+
+        var run = ForgeRun.Of("build-category", folder.Path, "--out", bundle, "--detect");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("puzzle 1: the pictures differ in 4 places, not 5", run.Errors);
+        Assert.Contains($"{bundle} not written: the bundle fails its check", run.Errors);
+        Assert.False(File.Exists(bundle));
+        Assert.Empty(Directory.Exists(folder["out"]) ? Directory.GetFiles(folder["out"]) : []);
     }
 
     [Fact]
@@ -184,6 +236,8 @@ public sealed class ForgeCommandTests
     [InlineData("generate --theme Ocean --seed 1 --out x --size 20x20", "is not WIDTHxHEIGHT")]
     [InlineData("generate --theme Ocean --seed 1", "--out DIR is needed")]
     [InlineData("detect", "give one folder")]
+    [InlineData("detect x --count 0", "--count: \"0\" is not a whole number from 1 to 100")]
+    [InlineData("detect x --threshold 300", "--threshold: \"300\" is not a whole number from 1 to 254")]
     [InlineData("check", "give the bundle files")]
     [InlineData("build-info --out x", "--primary-base URL is needed")]
     [InlineData("content --jobs 0", "is not a whole number from 1 to 256")]

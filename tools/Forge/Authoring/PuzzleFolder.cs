@@ -95,16 +95,19 @@ internal static class PuzzleFolder
         }
     }
 
-    /// <summary>The region set of a pair found from its pixels, or the reason there is none to write.</summary>
-    public static (RegionSetTemplate? Template, IReadOnlyList<DetectedDifference> Found) Detect(PuzzlePair pair, DetectorOptions options, int expected)
+    /// <summary>
+    /// The region set of a pair found from its pixels, the differences it was made from, and the changes fainter than the
+    /// threshold but strong enough that a player may see them, which it leaves out.
+    /// </summary>
+    public static DetectedPair Detect(PuzzlePair pair, DetectorOptions options, FairnessRules rules)
     {
         var (top, bottom) = ReadPictures(pair);
-        var found = RegionDetector.Detect(top, bottom, options);
-        if (found.Count != expected)
-        {
-            return (null, found);
-        }
-
-        return (TapRegions.ToTemplate(TapRegions.From(found, top.Width, top.Height, options, FairnessRules.Default), top.Width, top.Height), found);
+        var map = ChangeMap.Of(top, bottom);
+        var found = RegionDetector.Detect(top, bottom, map, options);
+        var faint = RegionDetector.Areas(map, Math.Min(rules.FaintLevels, options.Threshold - 1), options.SpeckPixels(top.Width), options)
+            .Where(area => !found.Any(d => d.Box.Inflate(options.MergeGap(top.Width), top.Width, top.Height).IntersectionArea(area.Box) > 0))
+            .ToList();
+        var template = TapRegions.ToTemplate(TapRegions.From(found, top.Width, top.Height, options, rules), top.Width, top.Height);
+        return new DetectedPair(template, found, faint);
     }
 }

@@ -1,5 +1,7 @@
 using SpotTheDifference.Bundles;
 using SpotTheDifference.Forge.Authoring;
+using SpotTheDifference.Forge.Detection;
+using SpotTheDifference.Forge.Fairness;
 
 namespace SpotTheDifference.Forge.Cli;
 
@@ -23,9 +25,9 @@ internal static partial class Commands
             output.Line($"left out {stray}: only n.png, n_.png and colliders/ncolliders.json belong in a bundle");
         }
 
-        if (detect && DetectMissing(pairs, force: false, output) > 0)
+        if (detect)
         {
-            return ForgeCli.Problems;
+            DetectMissing(pairs, force: false, DetectorOptions.Default, FairnessRules.Default.Differences, output);
         }
 
         var missing = pairs.Where(pair => !File.Exists(pair.RegionSetPath)).ToList();
@@ -44,8 +46,20 @@ internal static partial class Commands
                 .Add(names.RegionSet, File.ReadAllBytes(pair.RegionSetPath));
         }
 
-        writer.Save(target);
-        output.Line($"wrote {target}: {pairs.Count} puzzles, {new FileInfo(target).Length} bytes; checking");
-        return CheckFile(target, output) ? ForgeCli.Done : ForgeCli.Problems;
+        // Checked before it is written, so a bundle that fails never lies where the game or a server could take it.
+        var bytes = writer.ToArray();
+        output.Line($"checking {target}: {pairs.Count} puzzles, {bytes.Length} bytes");
+        if (!CheckArchive(target, BundleArchive.Open(bytes), output))
+        {
+            output.Error($"{target} not written: the bundle fails its check{(File.Exists(target) ? "; the file there is an older one" : string.Empty)}");
+            return ForgeCli.Problems;
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target))!);
+        var partial = target + ".tmp";
+        File.WriteAllBytes(partial, bytes);
+        File.Move(partial, target, overwrite: true);
+        output.Line($"wrote {target}");
+        return ForgeCli.Done;
     }
 }
