@@ -81,6 +81,21 @@ internal static class PuzzleFolder
         File.WriteAllBytes(pair.RegionSetPath, regions.ToUtf8Json());
     }
 
+    /// <summary>The three entries of every pair, named as in a category bundle.</summary>
+    public static BundleWriter Pack(IReadOnlyList<PuzzlePair> pairs)
+    {
+        var writer = new BundleWriter();
+        foreach (var pair in pairs)
+        {
+            var names = CategoryBundleLayout.ForStem(pair.Stem);
+            writer.Add(names.Top, File.ReadAllBytes(pair.TopPath))
+                .Add(names.Bottom, File.ReadAllBytes(pair.BottomPath))
+                .Add(names.RegionSet, File.ReadAllBytes(pair.RegionSetPath));
+        }
+
+        return writer;
+    }
+
     /// <summary>Decodes both pictures of a pair.</summary>
     /// <exception cref="InvalidDataException">A file is not a picture.</exception>
     public static (RgbaImage Top, RgbaImage Bottom) ReadPictures(PuzzlePair pair)

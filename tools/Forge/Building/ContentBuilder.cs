@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using SpotTheDifference.Bundles;
+using SpotTheDifference.Forge.Authoring;
 using SpotTheDifference.Forge.Checking;
 using SpotTheDifference.Forge.Detection;
 using SpotTheDifference.Forge.Drawing;
@@ -14,12 +15,14 @@ namespace SpotTheDifference.Forge.Building;
 /// (bundles/&lt;Name&gt;.zip), its icon (icons/&lt;Name&gt;.png), the game's built-in resource "rooms" (rooms.bytes,
 /// the bundle of "Rooms") and, last, the stamp file that tells the build the content is complete. Every puzzle
 /// is checked again from the written bundle, exactly as <c>check</c> would; one that fails stops the build.
-/// Categories made by hand (no theme, no seed) keep the bundle and icon an author put there, and are checked too.
-/// Pictures depend only on the catalogue and this code, so the output is the same on every machine.
+/// Categories made by hand (no theme, no seed) are packed from their tracked folder handmade/&lt;Name&gt;/ (pairs and
+/// region sets as <c>build-category</c> takes them, the icon beside it as handmade/&lt;Name&gt;.png) and checked too.
+/// Pictures depend only on the content folder and this code, so the output is the same on every machine.
 /// </summary>
 internal sealed class ContentBuilder(string contentFolder, int parallelism, Action<string> log)
 {
     public const string BuildFolderName = "build";
+    public const string HandMadeFolderName = "handmade";
     public const string StampFileName = "content.stamp";
     public const string BuiltInResourceFileName = "rooms.bytes";
     public const string BuiltInCategory = "Rooms";
@@ -56,10 +59,11 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
         Directory.CreateDirectory(bundles);
         Directory.CreateDirectory(icons);
         File.Delete(Path.Combine(BuildFolder, StampFileName));
-        var missing = handMade.Where(name => !File.Exists(Path.Combine(bundles, name + ".zip"))).ToList();
+        var handMadeFolder = Path.Combine(contentFolder, HandMadeFolderName);
+        var missing = handMade.Where(name => !Directory.Exists(Path.Combine(handMadeFolder, name))).ToList();
         if (missing.Count > 0)
         {
-            throw new BundleFormatException(CatalogueFile.FileName, $"no theme or seed to generate {string.Join(", ", missing)}, and no bundle made by hand in {bundles}");
+            throw new BundleFormatException(CatalogueFile.FileName, $"no theme or seed to generate {string.Join(", ", missing)}, and no folder of pairs made by hand at {string.Join(", ", missing.Select(name => Path.Combine(handMadeFolder, name)))}");
         }
 
         var kept = categories.Select(category => category.Name).ToHashSet(StringComparer.Ordinal);
@@ -85,10 +89,10 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
         foreach (var name in handMade)
         {
             var path = Path.Combine(bundles, name + ".zip");
+            var puzzles = PackHandMade(Path.Combine(handMadeFolder, name), path, Path.Combine(icons, name + ".png"));
             Verify(path);
-            var puzzles = CategoryBundleLayout.ListPuzzles(BundleArchive.Load(path)).Count;
             written.Add((name, puzzles, new FileInfo(path).Length));
-            log($"{name}: {puzzles} puzzles made by hand, kept and checked");
+            log($"{name}: {puzzles} puzzles made by hand, packed and checked");
         }
 
         foreach (var plan in plans)
@@ -117,6 +121,42 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
             string.Join('\n', written.Select(bundle => string.Create(CultureInfo.InvariantCulture, $"{bundle.Item1} {bundle.Item2} {bundle.Item3}"))) + "\n");
         log(string.Create(CultureInfo.InvariantCulture, $"content built in {clock.Elapsed.TotalSeconds:0.0} s: {written.Sum(bundle => bundle.Item3) / 1024.0 / 1024:0.0} MB in {BuildFolder}"));
         return written.AsReadOnly();
+    }
+
+    /// <summary>Packs a folder of pairs made by hand into its bundle and copies its icon; returns the number of puzzles.</summary>
+    private int PackHandMade(string folder, string bundle, string icon)
+    {
+        var (pairs, strays) = PuzzleFolder.Scan(folder);
+        var name = Path.GetFileName(folder);
+        if (pairs.Count == 0)
+        {
+            throw new BundleFormatException(folder, "no pair n.png / n_.png to pack");
+        }
+
+        var missing = pairs.Where(pair => !File.Exists(pair.RegionSetPath)).Select(pair => pair.Stem).ToList();
+        if (missing.Count > 0)
+        {
+            throw new BundleFormatException(folder, $"no region set for {string.Join(", ", missing)}; make them with Forge detect");
+        }
+
+        foreach (var stray in strays)
+        {
+            log($"{name}: left out {stray}");
+        }
+
+        PuzzleFolder.Pack(pairs).Save(bundle);
+        var iconSource = folder + ".png";
+        if (File.Exists(iconSource))
+        {
+            File.Copy(iconSource, icon, overwrite: true);
+        }
+        else
+        {
+            File.Delete(icon);
+            log($"{name}: warning: no icon {iconSource}; its tile will have none");
+        }
+
+        return pairs.Count;
     }
 
     private void Verify(string path)

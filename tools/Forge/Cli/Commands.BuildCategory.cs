@@ -37,17 +37,8 @@ internal static partial class Commands
             return ForgeCli.Problems;
         }
 
-        var writer = new BundleWriter();
-        foreach (var pair in pairs)
-        {
-            var names = CategoryBundleLayout.ForStem(pair.Stem);
-            writer.Add(names.Top, File.ReadAllBytes(pair.TopPath))
-                .Add(names.Bottom, File.ReadAllBytes(pair.BottomPath))
-                .Add(names.RegionSet, File.ReadAllBytes(pair.RegionSetPath));
-        }
-
         // Checked before it is written, so a bundle that fails never lies where the game or a server could take it.
-        var bytes = writer.ToArray();
+        var bytes = PuzzleFolder.Pack(pairs).ToArray();
         output.Line($"checking {target}: {pairs.Count} puzzles, {bytes.Length} bytes");
         if (!CheckArchive(target, BundleArchive.Open(bytes), output))
         {
