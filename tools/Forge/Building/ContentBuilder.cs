@@ -78,11 +78,12 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
         {
             var (plan, number) = jobs[i];
             var started = Stopwatch.GetTimestamp();
-            var puzzle = PuzzleGenerator.Generate(plan.Theme, SeededRandom.Mix(plan.Seed, (ulong)number), Width, Height, Rules, Detector);
+            var difficulty = DifficultyRamp.Of(number, plan.Puzzles);
+            var puzzle = PuzzleGenerator.Generate(plan.Theme, SeededRandom.Mix(plan.Seed, (ulong)number), difficulty, Width, Height, Rules, Detector);
             var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, Width, Height, Detector, Rules), Width, Height);
             made[i] = (puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions.ToUtf8Json());
             var count = Interlocked.Increment(ref done);
-            log(string.Create(CultureInfo.InvariantCulture, $"[{count}/{jobs.Count}] {plan.Category.Name} {number}: {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s, attempt {puzzle.Attempt + 1})"));
+            log(string.Create(CultureInfo.InvariantCulture, $"[{count}/{jobs.Count}] {plan.Category.Name} {number} ({difficulty}): {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s, attempt {puzzle.Attempt + 1})"));
         });
 
         var written = new List<(string, int, long)>();

@@ -17,9 +17,11 @@ internal static class ForgeCli
 
         Usage: Forge COMMAND [options]
 
-          generate --theme NAME --seed N --out DIR [--count N] [--first N] [--size WxH]
+          generate --theme NAME --seed N --out DIR [--count N] [--first N] [--of N] [--size WxH]
               Draws puzzles of a theme into DIR as n.png, n_.png and colliders/ncolliders.json,
-              each with five fair differences. The same seed always gives the same pictures.
+              each with five fair differences. The same seed always gives the same pictures. Difficulty
+              rises over a category of --of puzzles (default: up to the last one made): whole things
+              in its first third, parts of things in the second, small things in the last.
           detect DIR [--force] [--count N] [--threshold LEVELS]
               Finds the differing areas of every pair n.png / n_.png in DIR from the pixels alone and writes
               colliders/ncolliders.json, also for a pair that does not give N (5) areas, with a warning, so

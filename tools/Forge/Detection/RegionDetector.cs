@@ -26,15 +26,29 @@ internal static class RegionDetector
             .ToList();
     }
 
-    /// <summary>Areas changed above a threshold, each with at least <paramref name="speckPixels"/> changed pixels, near ones merged.</summary>
+    /// <summary>
+    /// Areas changed above a threshold, each with at least <paramref name="speckPixels"/> changed pixels, near ones merged
+    /// and the smaller specks near them taken in.
+    /// </summary>
     public static List<DetectedDifference> Areas(ChangeMap map, int threshold, int speckPixels, DetectorOptions options)
     {
         var changed = map.Mask(threshold);
         var grown = Grow(changed, map.Width, map.Height, options.Grow(map.Width));
-        var areas = ConnectedAreas(changed, grown, map.Width, map.Height)
-            .Where(area => area.ChangedPixels >= speckPixels)
-            .ToList();
-        return MergeNear(areas, options.MergeGap(map.Width));
+        var all = ConnectedAreas(changed, grown, map.Width, map.Height);
+        var gap = options.MergeGap(map.Width);
+        var areas = MergeNear(all.Where(area => area.ChangedPixels >= speckPixels).ToList(), gap);
+
+        // Specks beside an area are part of it (the tip of a mirrored arm); alone they are noise.
+        foreach (var speck in all.Where(area => area.ChangedPixels < speckPixels))
+        {
+            var near = areas.FindIndex(area => area.Box.GapTo(speck.Box) < gap);
+            if (near >= 0)
+            {
+                areas[near] = new DetectedDifference(areas[near].Box.Union(speck.Box), areas[near].ChangedPixels + speck.ChangedPixels);
+            }
+        }
+
+        return areas;
     }
 
     /// <summary>Square dilation by <paramref name="radius"/>, done as a row pass and a column pass.</summary>

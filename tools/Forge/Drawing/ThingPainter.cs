@@ -13,6 +13,12 @@ internal static partial class ThingPainter
         var bounds = thing.Bounds;
         canvas.Save();
         canvas.Translate(bounds.Left, bounds.Top);
+        if (thing.Mirrored)
+        {
+            canvas.Translate(thing.Width, 0);
+            canvas.Scale(-1, 1);
+        }
+
         var w = thing.Width;
         var h = thing.Height;
         var rng = new SeededRandom(thing.Detail);

@@ -47,9 +47,9 @@ internal static partial class FairnessChecker
         }
     }
 
-    /// <summary>Every changed pixel of a difference inside a tap region, and each region on exactly one difference.</summary>
+    /// <summary>Every changed pixel of a difference and of the specks beside it inside a tap region, and each region on exactly one difference.</summary>
     private static IEnumerable<string> CoverageProblems(
-        IReadOnlyList<DetectedDifference> differences, IReadOnlyList<TapRegion> regions, ChangeMap map, FairnessRules rules, int threshold, int width)
+        IReadOnlyList<DetectedDifference> differences, IReadOnlyList<TapRegion> regions, ChangeMap map, FairnessRules rules, int threshold, int mergeGap)
     {
         var owned = new List<PixelBox>[regions.Count];
         for (var r = 0; r < regions.Count; r++)
@@ -60,12 +60,15 @@ internal static partial class FairnessChecker
         foreach (var difference in differences)
         {
             var box = difference.Box;
+
+            // Changed specks beside the difference count with it: a player sees them as part of it.
+            var around = box.Inflate(mergeGap, map.Width, map.Height);
             var covered = new long[regions.Count];
             long outside = 0;
             var furthest = 0.0;
-            for (var y = box.Top; y < box.Bottom; y++)
+            for (var y = around.Top; y < around.Bottom; y++)
             {
-                for (var x = box.Left; x < box.Right; x++)
+                for (var x = around.Left; x < around.Right; x++)
                 {
                     if (!map.Changed(x, y, threshold))
                     {
@@ -94,7 +97,7 @@ internal static partial class FairnessChecker
             owned[best].Add(box);
             if (outside > 0)
             {
-                yield return $"{outside} changed pixels of the difference at {box} lie outside every tap region, up to {rules.ToScreen(width, furthest):0.#} screen px ({furthest:0} px) from one";
+                yield return $"{outside} changed pixels of the difference at {box} lie outside every tap region, up to {rules.ToScreen(map.Width, furthest):0.#} screen px ({furthest:0} px) from one";
             }
         }
 

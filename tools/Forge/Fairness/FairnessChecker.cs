@@ -49,7 +49,7 @@ internal static partial class FairnessChecker
 
         problems.AddRange(TouchingRegions(differences, regions));
         problems.AddRange(RegionProblems(regions, rules, width, top.Height));
-        problems.AddRange(CoverageProblems(differences, regions, map, rules, options.Threshold, width));
+        problems.AddRange(CoverageProblems(differences, regions, map, rules, options.Threshold, options.MergeGap(width)));
         if (!noisy)
         {
             problems.AddRange(StrayChanges(map, differences, rules, options));

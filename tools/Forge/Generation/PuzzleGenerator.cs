@@ -15,12 +15,14 @@ internal static class PuzzleGenerator
 {
     public const int MaxAttempts = 80;
 
-    public static GeneratedPuzzle Generate(Theme theme, ulong seed, int width, int height, FairnessRules rules, DetectorOptions options)
+    /// <summary>A fair puzzle whose changes are of the difficulty asked for.</summary>
+    /// <exception cref="InvalidOperationException">No attempt gave a fair puzzle.</exception>
+    public static GeneratedPuzzle Generate(Theme theme, ulong seed, Difficulty difficulty, int width, int height, FairnessRules rules, DetectorOptions options)
     {
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var rng = new SeededRandom(SeededRandom.Mix(seed, (ulong)attempt));
-            var plan = DifferenceMaker.Plan(theme.Compose(rng), rng, rules, options);
+            var plan = DifferenceMaker.Plan(theme.Compose(rng), rng, rules, options, difficulty);
             if (plan is null)
             {
                 continue;
@@ -36,7 +38,7 @@ internal static class PuzzleGenerator
             }
         }
 
-        throw new InvalidOperationException($"no fair puzzle for theme {theme.Name} and seed {seed} in {MaxAttempts} attempts");
+        throw new InvalidOperationException($"no fair {difficulty} puzzle for theme {theme.Name} and seed {seed} in {MaxAttempts} attempts");
     }
 
     /// <summary>
