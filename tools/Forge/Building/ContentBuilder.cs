@@ -13,8 +13,9 @@ namespace SpotTheDifference.Forge.Building;
 /// <summary>
 /// Generates the shipped content from content/catalogue.json into content/build/: a bundle per category
 /// (bundles/&lt;Name&gt;.zip), its icon (icons/&lt;Name&gt;.png), the game's built-in resource "rooms" (rooms.bytes,
-/// the bundle of "Rooms") and, last, the stamp file that tells the build the content is complete. Every puzzle
-/// is checked again from the written bundle, exactly as <c>check</c> would; one that fails stops the build.
+/// the bundle of "Rooms"), how different the puzzles of each generated category are (variety.txt) and, last, the
+/// stamp file that tells the build the content is complete. Every puzzle is checked again from the written bundle,
+/// exactly as <c>check</c> would; one that fails stops the build.
 /// Categories made by hand (no theme, no seed) are packed from their tracked folder handmade/&lt;Name&gt;/ (pairs and
 /// region sets as <c>build-category</c> takes them, the icon beside it as handmade/&lt;Name&gt;.png) and checked too.
 /// Pictures depend only on the content folder and this code, so the output is the same on every machine.
@@ -26,6 +27,7 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
     public const string StampFileName = "content.stamp";
     public const string BuiltInResourceFileName = "rooms.bytes";
     public const string BuiltInCategory = "Rooms";
+    public const string VarietyFileName = "variety.txt";
 
     public static int DefaultWidth => 2000;
 
@@ -72,7 +74,7 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
 
         var jobs = plans.SelectMany(plan => Enumerable.Range(1, plan.Puzzles).Select(number => (Plan: plan, Number: number))).ToList();
         log($"generating {jobs.Count} puzzles of {plans.Count} categories at {Width}x{Height} on {parallelism} threads");
-        var made = new (byte[] Top, byte[] Bottom, byte[] Regions)[jobs.Count];
+        var made = new (byte[] Top, byte[] Bottom, byte[] Regions, double[] Thumb, Scene Scene)[jobs.Count];
         var done = 0;
         Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = parallelism }, i =>
         {
@@ -81,7 +83,7 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
             var difficulty = DifficultyRamp.Of(number, plan.Puzzles);
             var puzzle = PuzzleGenerator.Generate(plan.Theme, SeededRandom.Mix(plan.Seed, (ulong)number), difficulty, Width, Height, Rules, Detector);
             var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, Width, Height, Detector, Rules), Width, Height);
-            made[i] = (puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions.ToUtf8Json());
+            made[i] = (puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions.ToUtf8Json(), VarietyReport.Thumb(puzzle.Top), puzzle.Plan.Top);
             var count = Interlocked.Increment(ref done);
             log(string.Create(CultureInfo.InvariantCulture, $"[{count}/{jobs.Count}] {plan.Category.Name} {number} ({difficulty}): {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s, attempt {puzzle.Attempt + 1})"));
         });
@@ -116,6 +118,15 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
             log(string.Create(CultureInfo.InvariantCulture, $"{plan.Category.Name}: {plan.Puzzles} puzzles, {new FileInfo(path).Length / 1024.0 / 1024:0.0} MB, checked"));
         }
 
+        var variety = plans
+            .Select(plan => VarietyReport.Measure(plan.Category.Name, jobs.Select((job, i) => (job, i)).Where(x => x.job.Plan == plan).Select(x => (made[x.i].Thumb, made[x.i].Scene)).ToList()))
+            .ToList();
+        foreach (var report in variety)
+        {
+            log(report.ToString());
+        }
+
+        File.WriteAllText(Path.Combine(BuildFolder, VarietyFileName), string.Join('\n', variety) + "\n");
         File.Copy(Path.Combine(bundles, BuiltInCategory + ".zip"), Path.Combine(BuildFolder, BuiltInResourceFileName), overwrite: true);
         File.WriteAllText(
             Path.Combine(BuildFolder, StampFileName),

@@ -30,7 +30,9 @@ internal static class DifferenceMaker
         {
             Difficulty.Whole => rules.MinTapAcross(width) * 1.1f,
             Difficulty.Parts => rules.MinChangeAcross(width) * 2.5f,
-            _ => rules.MinChangeAcross(width) * 1.3f,
+
+            // The change of a small thing is often a part of it; the thing must be large enough for that part to show.
+            _ => rules.MinChangeAcross(width) * 2.2f,
         };
         var tapAcross = rules.MinTapAcross(width);
         var padding = options.Padding(width);

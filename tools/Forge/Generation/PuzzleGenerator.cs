@@ -31,6 +31,13 @@ internal static class PuzzleGenerator
             var top = ScenePainter.Render(plan.Top, width, height);
             var bottom = ScenePainter.Render(plan.Bottom, width, height);
             var detected = RegionDetector.Detect(top, bottom, options);
+
+            // Most plans that fail do so by a change smaller than planned (one petal less); that is cheap to see first.
+            if (detected.Count != rules.Differences || detected.Any(d => Math.Min(d.Box.Width, d.Box.Height) < rules.MinChangeAcross(width)))
+            {
+                continue;
+            }
+
             var regions = TapRegion.FromBoxes(TapRegions.From(detected, width, height, options, rules));
             if (MatchesPlan(plan, detected, width, height) && FairnessChecker.Check(top, bottom, regions, rules, options).Fair)
             {

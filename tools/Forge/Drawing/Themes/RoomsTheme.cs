@@ -23,6 +23,9 @@ internal sealed class RoomsTheme : Theme
 
     public override ThingKind IconKind => ThingKind.Sofa;
 
+    /// <summary>A room holds a few small things, not a wall covered in clocks.</summary>
+    public override int FillerCount => 20;
+
     public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
         new(ThingKind.Window, 270, 315, 1.05f, 1.2f, 430, 570, 0, Fabrics, [new(240, 240, 235), new(160, 110, 70)], Lights, AnyPattern),
