@@ -81,7 +81,7 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
             var (plan, number) = jobs[i];
             var started = Stopwatch.GetTimestamp();
             var difficulty = DifficultyRamp.Of(number, plan.Puzzles);
-            var puzzle = PuzzleGenerator.Generate(plan.Theme, SeededRandom.Mix(plan.Seed, (ulong)number), difficulty, Width, Height, Rules, Detector);
+            var puzzle = PuzzleGenerator.Generate(plan.Theme, SeededRandom.Mix(plan.Seed, (ulong)number), difficulty, Width, Height, Rules, Detector, number);
             var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, Width, Height, Detector, Rules), Width, Height);
             made[i] = (puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions.ToUtf8Json(), VarietyReport.Thumb(puzzle.Top), puzzle.Plan.Top);
             var count = Interlocked.Increment(ref done);

@@ -32,7 +32,7 @@ internal static partial class Commands
         {
             var started = Stopwatch.GetTimestamp();
             var difficulty = DifficultyRamp.Of(number, of);
-            var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), difficulty, width, height, FairnessRules.Default, DetectorOptions.Default);
+            var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), difficulty, width, height, FairnessRules.Default, DetectorOptions.Default, number);
             var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, width, height, DetectorOptions.Default, FairnessRules.Default), width, height);
             var pair = PuzzleFolder.Pair(folder, number.ToString(CultureInfo.InvariantCulture));
             PuzzleFolder.Write(pair, puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions);

@@ -15,14 +15,14 @@ internal static class PuzzleGenerator
 {
     public const int MaxAttempts = 80;
 
-    /// <summary>A fair puzzle whose changes are of the difficulty asked for.</summary>
+    /// <summary>A fair puzzle whose changes are of the difficulty asked for, laid out as the theme lays out puzzle <paramref name="layout"/>.</summary>
     /// <exception cref="InvalidOperationException">No attempt gave a fair puzzle.</exception>
-    public static GeneratedPuzzle Generate(Theme theme, ulong seed, Difficulty difficulty, int width, int height, FairnessRules rules, DetectorOptions options)
+    public static GeneratedPuzzle Generate(Theme theme, ulong seed, Difficulty difficulty, int width, int height, FairnessRules rules, DetectorOptions options, int layout = 0)
     {
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var rng = new SeededRandom(SeededRandom.Mix(seed, (ulong)attempt));
-            var plan = DifferenceMaker.Plan(theme.Compose(rng), rng, rules, options, difficulty);
+            var plan = DifferenceMaker.Plan(theme.Compose(rng, layout), rng, rules, options, difficulty);
             if (plan is null)
             {
                 continue;
