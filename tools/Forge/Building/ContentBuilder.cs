@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using SpotTheDifference.Bundles;
@@ -76,7 +77,9 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
         log($"generating {jobs.Count} puzzles of {plans.Count} categories at {Width}x{Height} on {parallelism} threads");
         var made = new (byte[] Top, byte[] Bottom, byte[] Regions, double[] Thumb, Scene Scene)[jobs.Count];
         var done = 0;
-        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = parallelism }, i =>
+        // The harder puzzles take the most attempts; started first, they do not keep the last thread busy alone.
+        var hardestFirst = Enumerable.Range(0, jobs.Count).OrderByDescending(i => DifficultyRamp.Of(jobs[i].Number, jobs[i].Plan.Puzzles)).ToList();
+        Parallel.ForEach(Partitioner.Create(hardestFirst, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = parallelism }, i =>
         {
             var (plan, number) = jobs[i];
             var started = Stopwatch.GetTimestamp();

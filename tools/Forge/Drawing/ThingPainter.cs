@@ -60,6 +60,7 @@ internal static partial class ThingPainter
             case ThingKind.Present: Present(canvas, thing, w, h); break;
             case ThingKind.Lamppost: Lamppost(canvas, thing, w, h); break;
             case ThingKind.Umbrella: Umbrella(canvas, thing, w, h); break;
+            case ThingKind.Person: Person(canvas, thing, w, h, rng); break;
             default: throw new ArgumentOutOfRangeException(nameof(thing), thing.Kind, "no painter for this kind");
         }
 

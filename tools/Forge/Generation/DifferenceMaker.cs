@@ -20,7 +20,7 @@ internal static class DifferenceMaker
     [
         ThingKind.Clock, ThingKind.Fish, ThingKind.Painting, ThingKind.Bookshelf, ThingKind.PottedPlant, ThingKind.Tree,
         ThingKind.Seaweed, ThingKind.Coral, ThingKind.House, ThingKind.Stall, ThingKind.Umbrella, ThingKind.Snowman,
-        ThingKind.Bench, ThingKind.Birdhouse, ThingKind.Mushroom, ThingKind.Crate, ThingKind.Bush,
+        ThingKind.Bench, ThingKind.Birdhouse, ThingKind.Mushroom, ThingKind.Crate, ThingKind.Bush, ThingKind.Person,
     ];
 
     public static PuzzlePlan? Plan(Scene scene, SeededRandom rng, FairnessRules rules, DetectorOptions options, Difficulty difficulty)
