@@ -45,7 +45,7 @@ public sealed record RegionSetTemplate(double Width, double Height, IReadOnlyLis
         using (document)
         {
             var problems = new List<string>();
-            var template = Read(document.RootElement, problems);
+            var template = Read(document.RootElement, problems, lenient: false);
             if (template is not null)
             {
                 problems.AddRange(template.Problems());
@@ -57,6 +57,34 @@ public sealed record RegionSetTemplate(double Width, double Height, IReadOnlyLis
             }
 
             return template!;
+        }
+    }
+
+    /// <summary>
+    /// Reads as much of a template as can be read and lists every problem instead of stopping at them, so that a checker
+    /// can still judge the regions of a set whose names clash. A region whose own fields do not read is left out; null
+    /// when the text is not JSON or has no regions array.
+    /// </summary>
+    public static RegionSetTemplate? ReadWithProblems(byte[] utf8Json, out IReadOnlyList<string> problems)
+    {
+        ArgumentNullException.ThrowIfNull(utf8Json);
+        var found = new List<string>();
+        problems = found;
+        try
+        {
+            using var document = JsonDocument.Parse(utf8Json, ReadOptions);
+            var template = Read(document.RootElement, found, lenient: true);
+            if (template is not null)
+            {
+                found.AddRange(template.Problems());
+            }
+
+            return template;
+        }
+        catch (JsonException e)
+        {
+            found.Add($"not valid JSON ({e.Message})");
+            return null;
         }
     }
 
@@ -179,7 +207,7 @@ public sealed record RegionSetTemplate(double Width, double Height, IReadOnlyLis
 
     public override int GetHashCode() => HashCode.Combine(Width, Height, Regions?.Count);
 
-    private static RegionSetTemplate? Read(JsonElement root, List<string> problems)
+    private static RegionSetTemplate? Read(JsonElement root, List<string> problems, bool lenient)
     {
         if (root.ValueKind != JsonValueKind.Object)
         {
@@ -208,7 +236,7 @@ public sealed record RegionSetTemplate(double Width, double Height, IReadOnlyLis
             index++;
         }
 
-        return problems.Count == 0 ? new RegionSetTemplate(width, height, regions.AsReadOnly()) : null;
+        return problems.Count == 0 || lenient ? new RegionSetTemplate(width, height, regions.AsReadOnly()) : null;
     }
 
     private static Region? ReadRegion(JsonElement element, string at, List<string> problems)

@@ -59,5 +59,5 @@ public class PuzzleBenchmarks
     public byte[] Encode() => _bottom.EncodePng();
 
     private GeneratedPuzzle GenerateOne() =>
-        PuzzleGenerator.Generate(_theme, _seed, ContentBuilder.DefaultWidth, ContentBuilder.DefaultHeight, FairnessRules.Default, DetectorOptions.Default);
+        PuzzleGenerator.Generate(_theme, _seed, Difficulty.Parts, ContentBuilder.DefaultWidth, ContentBuilder.DefaultHeight, FairnessRules.Default, DetectorOptions.Default);
 }

@@ -1,13 +1,15 @@
+using SkiaSharp;
 using SpotTheDifference.Bundles;
 using SpotTheDifference.Content.Tests.Server;
 using SpotTheDifference.Forge.Detection;
+using SpotTheDifference.Forge.Imaging;
 
 namespace SpotTheDifference.Content.Tests.Forge;
 
 public sealed class ForgeCommandTests
 {
     [Fact]
-    public void Detect_writes_five_region_sets_and_reports_the_pairs_with_four_and_six_differences()
+    public void Detect_writes_what_it_finds_and_warns_about_the_pairs_with_four_and_six_differences()
     {
         using var folder = new TempFolder();
         WritePair(folder.Path, "1", 4);
@@ -16,14 +18,50 @@ public sealed class ForgeCommandTests
 
         var run = ForgeRun.Of("detect", folder.Path);
 
-        Assert.Equal(1, run.ExitCode);
-        Assert.Contains("[1/3] 1: 4 differing areas, not 5", run.Errors);
-        Assert.Contains("[3/3] 3: 6 differing areas, not 5", run.Errors);
-        Assert.Contains("1 of 3 pairs have five regions", run.Output);
-        Assert.False(File.Exists(folder["colliders/1colliders.json"]));
-        Assert.False(File.Exists(folder["colliders/3colliders.json"]));
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("[1/3] 1: warning: 4 differing areas, not 5:", run.Output);
+        Assert.Contains("[3/3] 3: warning: 6 differing areas, not 5:", run.Output);
+        Assert.Contains("1 of 3 pairs have 5 regions", run.Output);
+        Assert.Equal([4, 5, 6], new[] { "1", "2", "3" }.Select(stem => RegionSetTemplate.Parse(File.ReadAllText(folder[$"colliders/{stem}colliders.json"])).Regions.Count));
         var template = RegionSetTemplate.Parse(File.ReadAllText(folder["colliders/2colliders.json"]));
-        Assert.Equal((600.0, 420.0, 5), (template.Width, template.Height, template.Regions.Count));
+        Assert.Equal((600.0, 420.0), (template.Width, template.Height));
+    }
+
+    [Fact]
+    public void Detect_takes_the_expected_count()
+    {
+        using var folder = new TempFolder();
+        WritePair(folder.Path, "1", 4);
+
+        var run = ForgeRun.Of("detect", folder.Path, "--count", "4");
+
+        Assert.DoesNotContain("warning", run.Output);
+        Assert.Contains("1 of 1 pairs have 4 regions", run.Output);
+    }
+
+    [Fact]
+    public void Detect_names_changes_fainter_than_its_threshold_and_takes_them_at_a_lower_one()
+    {
+        using var folder = new TempFolder();
+        var (top, bottom, _) = PairFixtures.WithAddedDiscs(4);
+        using (var bitmap = SKBitmap.Decode(bottom.EncodePng()))
+        {
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = new SKColor(0, 0, 0, 28) });
+            }
+
+            File.WriteAllBytes(folder["1_.png"], RgbaImage.FromBitmap(bitmap).EncodePng());
+        }
+
+        File.WriteAllBytes(folder["1.png"], top.EncodePng());
+
+        var strict = ForgeRun.Of("detect", folder.Path);
+        var lenient = ForgeRun.Of("detect", folder.Path, "--force", "--threshold", "16");
+
+        Assert.Contains("[1/1] 1: warning: 1 fainter changes left out at --threshold 32: 80x80 at (260,275); a lower threshold takes them", strict.Output);
+        Assert.Contains("1 of 1 pairs have 5 regions", lenient.Output);
+        Assert.DoesNotContain("warning", lenient.Output);
     }
 
     [Fact]
@@ -60,6 +98,22 @@ public sealed class ForgeCommandTests
     }
 
     [Fact]
+    public void Build_category_leaves_no_archive_when_the_bundle_fails_its_check()
+    {
+        using var folder = new TempFolder();
+        WritePair(folder.Path, "1", 4);
+        var bundle = folder["out/Unfair.zip"];
+
+        var run = ForgeRun.Of("build-category", folder.Path, "--out", bundle, "--detect");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("puzzle 1: the pictures differ in 4 places, not 5", run.Errors);
+        Assert.Contains($"{bundle} not written: the bundle fails its check", run.Errors);
+        Assert.False(File.Exists(bundle));
+        Assert.Empty(Directory.Exists(folder["out"]) ? Directory.GetFiles(folder["out"]) : []);
+    }
+
+    [Fact]
     public void Build_category_without_region_sets_says_how_to_make_them()
     {
         using var folder = new TempFolder();
@@ -90,6 +144,45 @@ public sealed class ForgeCommandTests
         Assert.Contains("layout: 4.png: has no bottom picture \"4_.png\"", run.Errors);
         Assert.DoesNotContain("puzzle 2:", run.Errors);
         Assert.Contains("1 of 3 puzzles pass; the layout has problems - FAILS", run.Output);
+    }
+
+    [Fact]
+    public void Check_names_every_fault_of_a_puzzle_a_clash_of_region_names_and_a_copy_saved_as_JPEG_among_them()
+    {
+        using var folder = new TempFolder();
+        var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
+        var regions = TapRegions.ToTemplate(changes.Select(box => box.Inflate(6, top.Width, top.Height)).ToList(), top.Width, top.Height);
+        var clashing = regions with { Regions = [.. regions.Regions.Take(4), regions.Regions[0] with { X = 0, Y = 0 }] };
+        using var jpeg = SKBitmap.Decode(bottom.EncodePng()).Encode(SKEncodedImageFormat.Jpeg, 90);
+        new BundleWriter()
+            .Add("1.png", top.EncodePng()).Add("1_.png", jpeg.ToArray())
+            .Add("colliders/1colliders.json", System.Text.Encoding.UTF8.GetBytes(ClashingJson(clashing)))
+            .Save(folder["faults.zip"]);
+
+        var run = ForgeRun.Of("check", folder["faults.zip"]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("layout: colliders/1colliders.json: regions[4].name \"d1\" is used by another region", run.Errors);
+        Assert.Contains("puzzle 1: 1_.png is a JPEG picture", run.Errors);
+        Assert.Contains("the noise of lossy (JPEG) compression", run.Errors);
+        Assert.Matches(@"puzzle 1: the difference at 8\dx8\d at \(2[56]\d,27\d\) has no tap region on it", run.Errors);
+        Assert.Contains("puzzle 1: tap region d1 (92x92 at (254,164)) covers no difference", run.Errors);
+    }
+
+    [Fact]
+    public void Check_warns_about_pictures_of_another_shape_than_10_to_7_and_still_passes_them()
+    {
+        using var folder = new TempFolder();
+        var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
+        var (shortTop, shortBottom) = (TopRows(top, 378), TopRows(bottom, 378));
+        var regions = TapRegions.ToTemplate(changes.Select(box => box.Inflate(6, 600, 378)).ToList(), 600, 378);
+        new BundleWriter().Add("1.png", shortTop.EncodePng()).Add("1_.png", shortBottom.EncodePng()).Add("colliders/1colliders.json", regions.ToUtf8Json())
+            .Save(folder["wide.zip"]);
+
+        var run = ForgeRun.Of("check", folder["wide.zip"]);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("puzzle 1: warning: the pictures are 600x378 (1.59:1), not 10:7", run.Output);
     }
 
     [Fact]
@@ -143,6 +236,8 @@ public sealed class ForgeCommandTests
     [InlineData("generate --theme Ocean --seed 1 --out x --size 20x20", "is not WIDTHxHEIGHT")]
     [InlineData("generate --theme Ocean --seed 1", "--out DIR is needed")]
     [InlineData("detect", "give one folder")]
+    [InlineData("detect x --count 0", "--count: \"0\" is not a whole number from 1 to 100")]
+    [InlineData("detect x --threshold 300", "--threshold: \"300\" is not a whole number from 1 to 254")]
     [InlineData("check", "give the bundle files")]
     [InlineData("build-info --out x", "--primary-base URL is needed")]
     [InlineData("content --jobs 0", "is not a whole number from 1 to 256")]
@@ -180,4 +275,12 @@ public sealed class ForgeCommandTests
         var names = CategoryBundleLayout.ForStem(stem);
         writer.Add(names.Top, top.EncodePng()).Add(names.Bottom, bottom.EncodePng()).Add(names.RegionSet, regions.ToUtf8Json());
     }
+
+    private static RgbaImage TopRows(RgbaImage picture, int rows) => new(picture.Width, rows, picture.Pixels[..(picture.Width * rows * 4)]);
+
+    /// <summary>The template as JSON without its own checks, which would refuse to write the clash.</summary>
+    private static string ClashingJson(RegionSetTemplate template) =>
+        "{ \"width\": " + template.Width + ", \"height\": " + template.Height + ", \"regions\": ["
+        + string.Join(", ", template.Regions.Select(r => FormattableString.Invariant($"{{ \"name\": \"{r.Name}\", \"x\": {r.X}, \"y\": {r.Y}, \"width\": {r.Width}, \"height\": {r.Height} }}")))
+        + "] }";
 }

@@ -65,6 +65,54 @@ public sealed class RegionDetectorTests
         Assert.Single(RegionDetector.Detect(top, bottom, DetectorOptions.Default));
     }
 
+    public static TheoryData<string, int> TouchingChanges => new()
+    {
+        { "two touching things recoloured, no colour in common", 2 },
+        { "a thing moved by half its width", 1 },
+        { "a two-coloured lamp taken off the wall", 1 },
+        { "a striped panel restriped", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(TouchingChanges))]
+    public void Touching_changes_are_kept_apart_only_where_their_colours_differ(string change, int expected)
+    {
+        var red = new SKPaint { Color = new SKColor(220, 50, 40) };
+        var blue = new SKPaint { Color = new SKColor(40, 60, 170) };
+        var green = new SKPaint { Color = new SKColor(30, 110, 40) };
+        var yellow = new SKPaint { Color = new SKColor(250, 240, 100) };
+        Action<SKCanvas> before = change switch
+        {
+            "two touching things recoloured, no colour in common" => canvas =>
+            {
+                canvas.DrawRect(200, 250, 90, 80, red);
+                canvas.DrawRect(290, 250, 90, 80, blue);
+            },
+            "a thing moved by half its width" => canvas => Banded(canvas, 200, blue),
+            "a two-coloured lamp taken off the wall" => canvas =>
+            {
+                canvas.DrawRect(250, 200, 100, 60, yellow);
+                canvas.DrawRect(290, 260, 20, 120, blue);
+            },
+            _ => canvas => Stripes(canvas, 0, red),
+        };
+        Action<SKCanvas> after = change switch
+        {
+            "two touching things recoloured, no colour in common" => canvas =>
+            {
+                canvas.DrawRect(200, 250, 90, 80, green);
+                canvas.DrawRect(290, 250, 90, 80, yellow);
+            },
+            "a thing moved by half its width" => canvas => Banded(canvas, 250, blue),
+            "a two-coloured lamp taken off the wall" => _ => { },
+            _ => canvas => Stripes(canvas, 8, red),
+        };
+
+        var found = RegionDetector.Detect(PairFixtures.Draw(before), PairFixtures.Draw(after), DetectorOptions.Default);
+
+        Assert.Equal(expected, found.Count);
+    }
+
     [Fact]
     public void Specks_below_the_noise_size_are_ignored()
     {
@@ -111,6 +159,23 @@ public sealed class RegionDetectorTests
         Assert.Equal(600, template.Width);
         Assert.Equal((-240.0, 165.0), (template.Regions[0].X, template.Regions[0].Y));
         Assert.Equal(["d1", "d2"], template.Regions.Select(region => region.Name));
-        Assert.Equal(boxes, template.Regions.Select(region => TapRegions.ToPixels(region, template.Width, template.Height)));
+        Assert.Equal(boxes, template.Regions.Select(region => TapRegion.FromTemplate(region, template.Width, template.Height).Bounds));
+    }
+
+    /// <summary>A thing shaded from left to right with a band of another colour at its left end.</summary>
+    private static void Banded(SKCanvas canvas, int left, SKPaint band)
+    {
+        using var shade = SKShader.CreateLinearGradient(new SKPoint(left, 0), new SKPoint(left + 100, 0), [new SKColor(220, 50, 40), new SKColor(110, 20, 20)], SKShaderTileMode.Clamp);
+        canvas.DrawRect(left, 250, 100, 80, new SKPaint { Shader = shade });
+        canvas.DrawRect(left, 250, 20, 80, band);
+    }
+
+    private static void Stripes(SKCanvas canvas, int offset, SKPaint paint)
+    {
+        canvas.DrawRect(200, 250, 160, 100, new SKPaint { Color = new SKColor(240, 240, 230) });
+        for (var x = 200 + offset; x < 350; x += 16)
+        {
+            canvas.DrawRect(x, 250, 8, 100, paint);
+        }
     }
 }

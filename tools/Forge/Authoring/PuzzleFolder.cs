@@ -1,5 +1,6 @@
 using SpotTheDifference.Bundles;
 using SpotTheDifference.Forge.Detection;
+using SpotTheDifference.Forge.Fairness;
 using SpotTheDifference.Forge.Imaging;
 
 namespace SpotTheDifference.Forge.Authoring;
@@ -80,6 +81,21 @@ internal static class PuzzleFolder
         File.WriteAllBytes(pair.RegionSetPath, regions.ToUtf8Json());
     }
 
+    /// <summary>The three entries of every pair, named as in a category bundle.</summary>
+    public static BundleWriter Pack(IReadOnlyList<PuzzlePair> pairs)
+    {
+        var writer = new BundleWriter();
+        foreach (var pair in pairs)
+        {
+            var names = CategoryBundleLayout.ForStem(pair.Stem);
+            writer.Add(names.Top, File.ReadAllBytes(pair.TopPath))
+                .Add(names.Bottom, File.ReadAllBytes(pair.BottomPath))
+                .Add(names.RegionSet, File.ReadAllBytes(pair.RegionSetPath));
+        }
+
+        return writer;
+    }
+
     /// <summary>Decodes both pictures of a pair.</summary>
     /// <exception cref="InvalidDataException">A file is not a picture.</exception>
     public static (RgbaImage Top, RgbaImage Bottom) ReadPictures(PuzzlePair pair)
@@ -94,16 +110,19 @@ internal static class PuzzleFolder
         }
     }
 
-    /// <summary>The region set of a pair found from its pixels, or the reason there is none to write.</summary>
-    public static (RegionSetTemplate? Template, IReadOnlyList<DetectedDifference> Found) Detect(PuzzlePair pair, DetectorOptions options, int expected)
+    /// <summary>
+    /// The region set of a pair found from its pixels, the differences it was made from, and the changes fainter than the
+    /// threshold but strong enough that a player may see them, which it leaves out.
+    /// </summary>
+    public static DetectedPair Detect(PuzzlePair pair, DetectorOptions options, FairnessRules rules)
     {
         var (top, bottom) = ReadPictures(pair);
-        var found = RegionDetector.Detect(top, bottom, options);
-        if (found.Count != expected)
-        {
-            return (null, found);
-        }
-
-        return (TapRegions.ToTemplate(TapRegions.From(found, top.Width, top.Height, options), top.Width, top.Height), found);
+        var map = ChangeMap.Of(top, bottom);
+        var found = RegionDetector.Detect(top, bottom, map, options);
+        var faint = RegionDetector.Areas(map, Math.Min(rules.FaintLevels, options.Threshold - 1), options.SpeckPixels(top.Width), options)
+            .Where(area => !found.Any(d => d.Box.Inflate(options.MergeGap(top.Width), top.Width, top.Height).IntersectionArea(area.Box) > 0))
+            .ToList();
+        var template = TapRegions.ToTemplate(TapRegions.From(found, top.Width, top.Height, options, rules), top.Width, top.Height);
+        return new DetectedPair(template, found, faint);
     }
 }

@@ -25,29 +25,59 @@ internal static class BundleChecker
             .ToList();
         var verdicts = new PuzzleVerdict[puzzles.Count];
         Parallel.For(0, puzzles.Count, new ParallelOptions { MaxDegreeOfParallelism = parallelism }, i =>
-            verdicts[i] = new PuzzleVerdict(puzzles[i].Stem, CheckPuzzle(archive, puzzles[i], rules, options)));
-        return [new PuzzleVerdict(null, layout), .. verdicts];
+        {
+            var findings = CheckPuzzle(archive, puzzles[i], rules, options);
+            verdicts[i] = new PuzzleVerdict(puzzles[i].Stem, findings.Problems, findings.Warnings);
+        });
+        return [new PuzzleVerdict(null, layout, []), .. verdicts];
     }
 
-    public static IReadOnlyList<string> CheckPuzzle(BundleArchive archive, PuzzleNames puzzle, FairnessRules rules, DetectorOptions options)
+    /// <summary>
+    /// A puzzle's faults, all of them: its pictures' format and the fairness of its pictures and of what can be read of
+    /// its region set, so a clash of region names (which the layout's verdict names) still lets the regions be judged.
+    /// </summary>
+    public static FairnessFindings CheckPuzzle(BundleArchive archive, PuzzleNames puzzle, FairnessRules rules, DetectorOptions options)
     {
+        var problems = new List<string>();
+        foreach (var name in new[] { puzzle.Top, puzzle.Bottom })
+        {
+            if (archive.Get(name).PictureKind == PictureKind.Jpeg)
+            {
+                problems.Add($"{name} is a JPEG picture: lossy compression changes pixels all over; save it as PNG");
+            }
+        }
+
+        // The layout's verdict names the region set's own faults; here only what can be read of it is judged.
+        var template = RegionSetTemplate.ReadWithProblems(archive.GetBytes(puzzle.RegionSet), out _);
+        RgbaImage top, bottom;
         try
         {
-            var top = RgbaImage.Decode(archive.GetBytes(puzzle.Top));
-            var bottom = RgbaImage.Decode(archive.GetBytes(puzzle.Bottom));
-            if (top.Width != bottom.Width || top.Height != bottom.Height)
-            {
-                return [$"the pictures are {top.Width}x{top.Height} and {bottom.Width}x{bottom.Height}"];
-            }
-
-            var template = CategoryBundleLayout.ReadRegionSet(archive, puzzle);
-            var regions = template.Regions.Select(region => TapRegions.ToPixels(region, template.Width, template.Height)).ToList();
-            return FairnessChecker.Check(top, bottom, regions, rules, options);
+            top = RgbaImage.Decode(archive.GetBytes(puzzle.Top));
+            bottom = RgbaImage.Decode(archive.GetBytes(puzzle.Bottom));
         }
         catch (Exception e) when (e is BundleFormatException or InvalidDataException)
         {
-            return [e.Message];
+            return new FairnessFindings([.. problems, e.Message], []);
         }
+
+        if (top.Width != bottom.Width || top.Height != bottom.Height)
+        {
+            return new FairnessFindings([.. problems, $"the pictures are {top.Width}x{top.Height} and {bottom.Width}x{bottom.Height}"], []);
+        }
+
+        if (template is null)
+        {
+            return new FairnessFindings(problems, []);
+        }
+
+        if (template.Width != top.Width || template.Height != top.Height)
+        {
+            problems.Add($"{puzzle.RegionSet}: the region set is {template.Width}x{template.Height}, the pictures {top.Width}x{top.Height}");
+        }
+
+        var regions = template.Regions.Select(region => TapRegion.FromTemplate(region, top.Width, top.Height)).ToList();
+        var fairness = FairnessChecker.Check(top, bottom, regions, rules, options);
+        return new FairnessFindings([.. problems, .. fairness.Problems], fairness.Warnings);
     }
 
     /// <summary>

@@ -1,5 +1,7 @@
 using SpotTheDifference.Bundles;
 using SpotTheDifference.Forge.Authoring;
+using SpotTheDifference.Forge.Detection;
+using SpotTheDifference.Forge.Fairness;
 
 namespace SpotTheDifference.Forge.Cli;
 
@@ -23,9 +25,9 @@ internal static partial class Commands
             output.Line($"left out {stray}: only n.png, n_.png and colliders/ncolliders.json belong in a bundle");
         }
 
-        if (detect && DetectMissing(pairs, force: false, output) > 0)
+        if (detect)
         {
-            return ForgeCli.Problems;
+            DetectMissing(pairs, force: false, DetectorOptions.Default, FairnessRules.Default.Differences, output);
         }
 
         var missing = pairs.Where(pair => !File.Exists(pair.RegionSetPath)).ToList();
@@ -35,17 +37,20 @@ internal static partial class Commands
             return ForgeCli.Problems;
         }
 
-        var writer = new BundleWriter();
-        foreach (var pair in pairs)
+        // Checked before it is written, so a bundle that fails never lies where the game or a server could take it.
+        var bytes = PuzzleFolder.Pack(pairs).ToArray();
+        output.Line($"checking {target}: {pairs.Count} puzzles, {bytes.Length} bytes");
+        if (!CheckArchive(target, BundleArchive.Open(bytes), output))
         {
-            var names = CategoryBundleLayout.ForStem(pair.Stem);
-            writer.Add(names.Top, File.ReadAllBytes(pair.TopPath))
-                .Add(names.Bottom, File.ReadAllBytes(pair.BottomPath))
-                .Add(names.RegionSet, File.ReadAllBytes(pair.RegionSetPath));
+            output.Error($"{target} not written: the bundle fails its check{(File.Exists(target) ? "; the file there is an older one" : string.Empty)}");
+            return ForgeCli.Problems;
         }
 
-        writer.Save(target);
-        output.Line($"wrote {target}: {pairs.Count} puzzles, {new FileInfo(target).Length} bytes; checking");
-        return CheckFile(target, output) ? ForgeCli.Done : ForgeCli.Problems;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target))!);
+        var partial = target + ".tmp";
+        File.WriteAllBytes(partial, bytes);
+        File.Move(partial, target, overwrite: true);
+        output.Line($"wrote {target}");
+        return ForgeCli.Done;
     }
 }

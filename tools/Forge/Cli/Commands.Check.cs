@@ -24,7 +24,7 @@ internal static partial class Commands
         return passed ? ForgeCli.Done : ForgeCli.Problems;
     }
 
-    /// <summary>Checks one bundle and prints the verdicts; true when it passes.</summary>
+    /// <summary>Checks one bundle file and prints the verdicts; true when it passes.</summary>
     private static bool CheckFile(string file, Output output)
     {
         BundleArchive archive;
@@ -38,6 +38,12 @@ internal static partial class Commands
             return false;
         }
 
+        return CheckArchive(file, archive, output);
+    }
+
+    /// <summary>Checks a bundle, named <paramref name="file"/> in what it prints; true when it passes.</summary>
+    private static bool CheckArchive(string file, BundleArchive archive, Output output)
+    {
         if (BundleChecker.IsInfoBundle(archive))
         {
             var problems = BundleChecker.CheckInfo(archive, warning => output.Line($"{file}: warning: {warning}"));
@@ -53,9 +59,15 @@ internal static partial class Commands
         var verdicts = BundleChecker.CheckCategory(archive, FairnessRules.Default, DetectorOptions.Default, Environment.ProcessorCount);
         foreach (var verdict in verdicts)
         {
+            var where = verdict.Stem is null ? "layout" : "puzzle " + verdict.Stem;
+            foreach (var warning in verdict.Warnings)
+            {
+                output.Line($"{file}: {where}: warning: {warning}");
+            }
+
             foreach (var problem in verdict.Problems)
             {
-                output.Error($"{file}: {(verdict.Stem is null ? "layout" : "puzzle " + verdict.Stem)}: {problem}");
+                output.Error($"{file}: {where}: {problem}");
             }
         }
 

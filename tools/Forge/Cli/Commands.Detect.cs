@@ -1,3 +1,4 @@
+using System.Globalization;
 using SpotTheDifference.Forge.Authoring;
 using SpotTheDifference.Forge.Detection;
 using SpotTheDifference.Forge.Fairness;
@@ -9,6 +10,8 @@ internal static partial class Commands
     public static int Detect(Arguments arguments, Output output)
     {
         var force = arguments.Flag("force");
+        var expected = arguments.Int("count", FairnessRules.Default.Differences, 1, 100);
+        var options = DetectorOptions.Default with { Threshold = arguments.Int("threshold", DetectorOptions.Default.Threshold, 1, 254) };
         arguments.RefuseUnknown();
         var folder = SingleFolder(arguments);
         var (pairs, strays) = PuzzleFolder.Scan(folder);
@@ -23,16 +26,18 @@ internal static partial class Commands
             output.Line($"skipped {stray}");
         }
 
-        var failed = DetectMissing(pairs, force, output);
-        output.Line($"{pairs.Count - failed} of {pairs.Count} pairs have five regions");
-        return failed == 0 ? ForgeCli.Done : ForgeCli.Problems;
+        var other = DetectMissing(pairs, force, options, expected, output);
+        output.Line($"{pairs.Count - other} of {pairs.Count} pairs have {expected} regions");
+        return ForgeCli.Done;
     }
 
-    /// <summary>Writes the region set of every pair that lacks one (or of all, with force); returns how many pairs did not give five.</summary>
-    private static int DetectMissing(IReadOnlyList<PuzzlePair> pairs, bool force, Output output)
+    /// <summary>
+    /// Writes the region set of every pair that lacks one (or of all, with force), whatever number of differences it
+    /// has, so the author can edit what was found; returns how many pairs did not give the expected number.
+    /// </summary>
+    private static int DetectMissing(IReadOnlyList<PuzzlePair> pairs, bool force, DetectorOptions options, int expected, Output output)
     {
-        var failed = 0;
-        var expected = FairnessRules.Default.Differences;
+        var other = 0;
         for (var i = 0; i < pairs.Count; i++)
         {
             var pair = pairs[i];
@@ -43,20 +48,27 @@ internal static partial class Commands
                 continue;
             }
 
-            var (template, found) = PuzzleFolder.Detect(pair, DetectorOptions.Default, expected);
-            if (template is null)
+            var found = PuzzleFolder.Detect(pair, options, FairnessRules.Default);
+            Directory.CreateDirectory(Path.GetDirectoryName(pair.RegionSetPath)!);
+            File.WriteAllBytes(pair.RegionSetPath, found.Template.ToUtf8Json());
+            if (found.Differences.Count == expected)
             {
-                failed++;
-                output.Error($"{progress}: {found.Count} differing areas, not {expected}: {string.Join(", ", found.Select(area => area.Box))}; no region set written");
-                continue;
+                output.Line($"{progress}: wrote {pair.RegionSetPath}");
+            }
+            else
+            {
+                other++;
+                output.Line($"{progress}: warning: {found.Differences.Count} differing areas, not {expected}: {string.Join(", ", found.Differences.Select(area => area.Box))}; wrote them to {pair.RegionSetPath} to edit by hand");
             }
 
-            Directory.CreateDirectory(Path.GetDirectoryName(pair.RegionSetPath)!);
-            File.WriteAllBytes(pair.RegionSetPath, template.ToUtf8Json());
-            output.Line($"{progress}: wrote {pair.RegionSetPath}");
+            if (found.Faint.Count > 0)
+            {
+                output.Line(string.Create(CultureInfo.InvariantCulture,
+                    $"{progress}: warning: {found.Faint.Count} fainter changes left out at --threshold {options.Threshold}: {string.Join(", ", found.Faint.Select(area => area.Box))}; a lower threshold takes them"));
+            }
         }
 
-        return failed;
+        return other;
     }
 
     private static string SingleFolder(Arguments arguments) => arguments.Positional.Count == 1

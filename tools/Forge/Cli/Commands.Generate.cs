@@ -19,7 +19,8 @@ internal static partial class Commands
         var seed = arguments.Seed("seed", 0);
         var folder = arguments.RequiredText("out", "DIR");
         var count = arguments.Int("count", 1, 1, 300);
-        var first = arguments.Int("first", 1, 0, 100000);
+        var first = arguments.Int("first", 1, 1, 100000);
+        var of = arguments.Int("of", first + count - 1, first + count - 1, 100300);
         var (width, height) = arguments.Size("size", (ContentBuilder.DefaultWidth, ContentBuilder.DefaultHeight));
         arguments.RefuseUnknown();
         if (arguments.Positional.Count > 0)
@@ -30,12 +31,13 @@ internal static partial class Commands
         for (var number = first; number < first + count; number++)
         {
             var started = Stopwatch.GetTimestamp();
-            var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), width, height, FairnessRules.Default, DetectorOptions.Default);
-            var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, width, height, DetectorOptions.Default), width, height);
+            var difficulty = DifficultyRamp.Of(number, of);
+            var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), difficulty, width, height, FairnessRules.Default, DetectorOptions.Default, number);
+            var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, width, height, DetectorOptions.Default, FairnessRules.Default), width, height);
             var pair = PuzzleFolder.Pair(folder, number.ToString(CultureInfo.InvariantCulture));
             PuzzleFolder.Write(pair, puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions);
             output.Line(string.Create(CultureInfo.InvariantCulture,
-                $"[{number - first + 1}/{count}] {pair.TopPath}: {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s)"));
+                $"[{number - first + 1}/{count}] {pair.TopPath} ({difficulty}): {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s)"));
         }
 
         return ForgeCli.Done;

@@ -18,21 +18,25 @@ internal static class ForgeCli
 
         Usage: Forge COMMAND [options]
 
-          generate --theme NAME --seed N --out DIR [--count N] [--first N] [--size WxH]
+          generate --theme NAME --seed N --out DIR [--count N] [--first N] [--of N] [--size WxH]
               Draws puzzles of a theme into DIR as n.png, n_.png and colliders/ncolliders.json,
-              each with five fair differences. The same seed always gives the same pictures.
-          detect DIR [--force]
+              each with five fair differences. The same seed always gives the same pictures. Difficulty
+              rises over a category of --of puzzles (default: up to the last one made): whole things
+              in its first third, parts of things in the second, small things in the last.
+          detect DIR [--force] [--count N] [--threshold LEVELS]
               Finds the differing areas of every pair n.png / n_.png in DIR from the pixels alone and writes
-              colliders/ncolliders.json; reports each pair that does not give exactly five. --force replaces
-              region sets that exist already.
+              colliders/ncolliders.json, also for a pair that does not give N (5) areas, with a warning, so
+              that you can edit it. A pixel differs when a channel changes by more than LEVELS (32); fainter
+              changes are named. --force replaces region sets that exist already.
           build-category DIR --out FILE [--detect]
-              Packs the puzzles of DIR into a category bundle and checks it. --detect first makes the region
-              sets that are missing.
+              Packs the puzzles of DIR into a category bundle, checks it and writes it only when it passes.
+              --detect first makes the region sets that are missing.
           build-info --primary-base URL [--backup-base URL] --out FILE [--content DIR]
               Builds the info bundle (info text with both sections, an icon per category) from the catalogue.
           check FILE...
-              Checks category bundles against the content layout and the fairness rules, and info bundles
-              against the info text format.
+              Checks category bundles against the content layout and the fairness rules (size, strength,
+              three colour-vision simulations, every changed pixel in a tap region, nothing else changed,
+              lossy noise; pictures not 10:7 are a warning), and info bundles against the info text format.
           content [--content DIR] [--jobs N]
               Generates every category of content/catalogue.json into content/build/ and checks it.
           themes

@@ -8,43 +8,47 @@ namespace SpotTheDifference.Forge.Detection;
 /// </summary>
 internal static class RegionDetector
 {
-    public static IReadOnlyList<DetectedDifference> Detect(RgbaImage top, RgbaImage bottom, DetectorOptions options)
-    {
-        if (top.Width != bottom.Width || top.Height != bottom.Height)
-        {
-            throw new InvalidDataException(
-                $"the pictures differ in size: {top.Width}x{top.Height} and {bottom.Width}x{bottom.Height}");
-        }
+    /// <exception cref="InvalidDataException">The pictures differ in size.</exception>
+    public static IReadOnlyList<DetectedDifference> Detect(RgbaImage top, RgbaImage bottom, DetectorOptions options) =>
+        Detect(top, bottom, ChangeMap.Of(top, bottom), options);
 
-        var width = top.Width;
-        var height = top.Height;
-        var changed = ChangedMask(top, bottom, options.Threshold);
-        var grown = Grow(changed, width, height, options.Grow(width));
-        var areas = ConnectedAreas(changed, grown, width, height)
-            .Where(area => area.ChangedPixels >= options.SpeckPixels(width))
-            .ToList();
-        return MergeNear(areas, options.MergeGap(width))
+    /// <summary>
+    /// The differences of a pair: areas of change above the threshold, those that lie close together merged, and a merged
+    /// area split again where it holds touching changes of colours of their own.
+    /// </summary>
+    public static IReadOnlyList<DetectedDifference> Detect(RgbaImage top, RgbaImage bottom, ChangeMap map, DetectorOptions options)
+    {
+        var speck = options.SpeckPixels(map.Width);
+        return Areas(map, options.Threshold, speck, options)
+            .SelectMany(area => ColourSplit.Split(top, bottom, map, area, options.Threshold, speck))
             .OrderBy(area => area.Box.Top)
             .ThenBy(area => area.Box.Left)
             .ToList();
     }
 
-    /// <summary>True where any channel differs by more than the threshold.</summary>
-    public static bool[] ChangedMask(RgbaImage top, RgbaImage bottom, int threshold)
+    /// <summary>
+    /// Areas changed above a threshold, each with at least <paramref name="speckPixels"/> changed pixels, near ones merged
+    /// and the smaller specks near them taken in.
+    /// </summary>
+    public static List<DetectedDifference> Areas(ChangeMap map, int threshold, int speckPixels, DetectorOptions options)
     {
-        var a = top.Pixels;
-        var b = bottom.Pixels;
-        var mask = new bool[top.Width * top.Height];
-        for (var i = 0; i < mask.Length; i++)
+        var changed = map.Mask(threshold);
+        var grown = Grow(changed, map.Width, map.Height, options.Grow(map.Width));
+        var all = ConnectedAreas(changed, grown, map.Width, map.Height);
+        var gap = options.MergeGap(map.Width);
+        var areas = MergeNear(all.Where(area => area.ChangedPixels >= speckPixels).ToList(), gap);
+
+        // Specks beside an area are part of it (the tip of a mirrored arm); alone they are noise.
+        foreach (var speck in all.Where(area => area.ChangedPixels < speckPixels))
         {
-            var p = i * 4;
-            var d = Math.Max(
-                Math.Max(Math.Abs(a[p] - b[p]), Math.Abs(a[p + 1] - b[p + 1])),
-                Math.Max(Math.Abs(a[p + 2] - b[p + 2]), Math.Abs(a[p + 3] - b[p + 3])));
-            mask[i] = d > threshold;
+            var near = areas.FindIndex(area => area.Box.GapTo(speck.Box) < gap);
+            if (near >= 0)
+            {
+                areas[near] = new DetectedDifference(areas[near].Box.Union(speck.Box), areas[near].ChangedPixels + speck.ChangedPixels);
+            }
         }
 
-        return mask;
+        return areas;
     }
 
     /// <summary>Square dilation by <paramref name="radius"/>, done as a row pass and a column pass.</summary>

@@ -22,6 +22,8 @@ internal static class ScenePainter
                 {
                     ThingPainter.Paint(canvas, thing);
                 }
+
+                DaylightPainter.Paint(canvas, scene.Time);
             }
         }
 

@@ -36,13 +36,25 @@ internal abstract class Theme
     /// <summary>Draws the background in scene units (1500 x 1050); may use only <paramref name="rng"/> for variety.</summary>
     public abstract void PaintBackground(SKCanvas canvas, SeededRandom rng);
 
-    public Scene Compose(SeededRandom rng)
+    /// <summary>
+    /// Lays out one picture: by default large things anywhere they fit, then small things between them. A theme that
+    /// arranges its scene by rules uses <paramref name="layout"/> (a puzzle's number) to give each puzzle of a category
+    /// an arrangement of its own.
+    /// </summary>
+    public virtual Scene Compose(SeededRandom rng, int layout = 0)
     {
         var backgroundSeed = rng.NextUInt64();
+        var time = rng.Pick(Enum.GetValues<TimeOfDay>());
         var features = Place(rng, Features, FeatureCount, FeatureGap, [], feature: true);
+        return Finish(rng, backgroundSeed, time, features);
+    }
+
+    /// <summary>Adds the small things between the large ones and puts everything in drawing order, back to front.</summary>
+    protected Scene Finish(SeededRandom rng, ulong backgroundSeed, TimeOfDay time, List<Thing> features)
+    {
         var fillers = Place(rng, Fillers, FillerCount, 12, features, feature: false);
         var things = features.Concat(fillers).OrderBy(t => t.Layer).ThenBy(t => t.Y).ThenBy(t => t.X).ToList();
-        return new Scene(this, backgroundSeed, things);
+        return new Scene(this, backgroundSeed, time, things);
     }
 
     /// <summary>Makes one thing of a recipe at a place, with colours, pattern and count drawn from the recipe.</summary>
@@ -72,6 +84,14 @@ internal abstract class Theme
 
     public static SKRect Grown(SKRect box, float by) => new(box.Left - by, box.Top - by, box.Right + by, box.Bottom + by);
 
+    /// <summary>
+    /// Things standing on the ground (layer 1) are smaller the further back they stand, from 85 % at the back of their
+    /// range to 115 % at the front, so the floor, the sea bed or the street has depth.
+    /// </summary>
+    private static float Depth(ThingRecipe recipe, float baseY) =>
+        recipe.Layer == 0 || recipe.MaxBase <= recipe.MinBase ? 1 : 0.85f + (0.3f * (baseY - recipe.MinBase) / (recipe.MaxBase - recipe.MinBase));
+
+    /// <summary>Up to the wanted number of things of the recipes where they fit, the gap from each other and from those to avoid.</summary>
     private static List<Thing> Place(SeededRandom rng, IReadOnlyList<ThingRecipe> recipes, int wanted, float gap, IReadOnlyList<Thing> avoid, bool feature)
     {
         var placed = new List<Thing>();
@@ -81,9 +101,9 @@ internal abstract class Theme
         for (var tries = 0; tries < wanted * 60 && placed.Count < wanted; tries++)
         {
             var recipe = order[next % order.Count];
-            var width = rng.Range(recipe.MinWidth, recipe.MaxWidth);
-            var height = width * rng.Range(recipe.MinAspect, recipe.MaxAspect);
             var baseY = rng.Range(recipe.MinBase, recipe.MaxBase);
+            var width = rng.Range(recipe.MinWidth, recipe.MaxWidth) * Depth(recipe, baseY);
+            var height = width * rng.Range(recipe.MinAspect, recipe.MaxAspect);
             var x = rng.Range(EdgeClearance + (width / 2), Scene.Width - EdgeClearance - (width / 2));
             var box = new SKRect(x - (width / 2), baseY - height, x + (width / 2), baseY);
             if (!InsidePicture(box) || placed.Concat(avoid).Any(other => Grown(other.Bounds, gap).IntersectsWith(box)))

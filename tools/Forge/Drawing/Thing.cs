@@ -5,7 +5,8 @@ namespace SpotTheDifference.Forge.Drawing;
 /// <summary>
 /// One object of a scene in the scene's own units (1500 x 1050 whatever the picture's size), standing
 /// on its base line: its box spans X ± Width/2 and Y − Height .. Y. <see cref="Detail"/> seeds the
-/// painter's small variations (book colours, fruit places), so a thing always draws the same.
+/// painter's small variations (book colours, fruit places), so a thing always draws the same. A mirrored thing is
+/// drawn flipped left to right inside its box.
 /// </summary>
 internal sealed record Thing(
     ThingKind Kind,
@@ -20,7 +21,8 @@ internal sealed record Thing(
     int Count,
     ulong Detail,
     int Layer,
-    bool Feature)
+    bool Feature,
+    bool Mirrored = false)
 {
     public SKRect Bounds => new(X - (Width / 2), Y - Height, X + (Width / 2), Y);
 

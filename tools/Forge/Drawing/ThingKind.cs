@@ -38,4 +38,5 @@ internal enum ThingKind
     Present,
     Lamppost,
     Umbrella,
+    Person,
 }

@@ -13,6 +13,12 @@ internal static partial class ThingPainter
         var bounds = thing.Bounds;
         canvas.Save();
         canvas.Translate(bounds.Left, bounds.Top);
+        if (thing.Mirrored)
+        {
+            canvas.Translate(thing.Width, 0);
+            canvas.Scale(-1, 1);
+        }
+
         var w = thing.Width;
         var h = thing.Height;
         var rng = new SeededRandom(thing.Detail);
@@ -54,6 +60,7 @@ internal static partial class ThingPainter
             case ThingKind.Present: Present(canvas, thing, w, h); break;
             case ThingKind.Lamppost: Lamppost(canvas, thing, w, h); break;
             case ThingKind.Umbrella: Umbrella(canvas, thing, w, h); break;
+            case ThingKind.Person: Person(canvas, thing, w, h, rng); break;
             default: throw new ArgumentOutOfRangeException(nameof(thing), thing.Kind, "no painter for this kind");
         }
 

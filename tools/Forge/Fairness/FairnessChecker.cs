@@ -4,20 +4,37 @@ using SpotTheDifference.Forge.Imaging;
 namespace SpotTheDifference.Forge.Fairness;
 
 /// <summary>
-/// Judges a pair and its tap regions by what a player sees: the differences found in the pixels must be
-/// five, each large enough, apart from the others, off the edge, visible without red-green vision, and
-/// each covered by its own tap region.
+/// Judges a pair and its tap regions by what a player sees. The differences found in the pixels must be five; each
+/// large and strong enough to see at the largest zoom, apart from the others, off the edge, and visible under each of
+/// the three colour-vision simulations; every changed pixel must lie in a tap region, each region large enough for a
+/// finger and on one difference of its own; nothing else may change, neither faintly, nor in specks, nor as the noise
+/// of lossy compression. Every fault is named, none hides another.
 /// </summary>
-internal static class FairnessChecker
+internal static partial class FairnessChecker
 {
-    public static IReadOnlyList<string> Check(
-        RgbaImage top, RgbaImage bottom, IReadOnlyList<PixelBox> regions, FairnessRules rules, DetectorOptions options)
+    public static FairnessFindings Check(
+        RgbaImage top, RgbaImage bottom, IReadOnlyList<TapRegion> regions, FairnessRules rules, DetectorOptions options)
     {
-        var differences = RegionDetector.Detect(top, bottom, options);
         var problems = new List<string>();
+        var warnings = new List<string>();
+        var width = top.Width;
+        if (Math.Abs(((double)width / top.Height / rules.Aspect) - 1) > rules.AspectTolerance)
+        {
+            warnings.Add($"the pictures are {width}x{top.Height} ({(double)width / top.Height:0.00}:1), not 10:7 ({rules.Aspect:0.00}:1) like the game's picture frame");
+        }
+
+        var map = ChangeMap.Of(top, bottom);
+        var differences = RegionDetector.Detect(top, bottom, map, options);
+        var noise = NoiseShare(map, differences, rules, options);
+        var noisy = noise > rules.NoiseShare;
+        if (noisy)
+        {
+            problems.Add($"{noise:P0} of the picture away from the differences changes slightly: the noise of lossy (JPEG) compression or of a resaved picture; save both pictures as PNG from the same drawing");
+        }
+
         if (differences.Count != rules.Differences)
         {
-            problems.Add($"the pictures differ in {differences.Count} places, not {rules.Differences}");
+            problems.Add($"the pictures differ in {differences.Count} places, not {rules.Differences}{(noisy ? ", counting specks of that noise" : string.Empty)}");
         }
 
         if (regions.Count != rules.Differences)
@@ -25,113 +42,127 @@ internal static class FairnessChecker
             problems.Add($"there are {regions.Count} tap regions, not {rules.Differences}");
         }
 
-        var width = top.Width;
         for (var i = 0; i < differences.Count; i++)
         {
-            var box = differences[i].Box;
-            var label = $"difference at {box}";
-            var across = Math.Min(box.Width, box.Height);
-            if (across < rules.MinAcross(width))
-            {
-                problems.Add($"{label} is {rules.ToScreen(width, across):0.#} screen px across on the smallest window, under {rules.MinAcrossScreenPixels}");
-            }
-
-            var margin = box.MarginInside(top.Width, top.Height);
-            if (margin < rules.EdgeMargin(width))
-            {
-                problems.Add($"{label} is {rules.ToScreen(width, margin):0.#} screen px from the picture's edge, under {rules.EdgeMarginScreenPixels}");
-            }
-
-            for (var j = i + 1; j < differences.Count; j++)
-            {
-                var gap = box.GapTo(differences[j].Box);
-                if (gap < rules.MinGap(width))
-                {
-                    problems.Add($"{label} is {rules.ToScreen(width, gap):0.#} screen px from the difference at {differences[j].Box}, under {rules.MinGapScreenPixels}");
-                }
-            }
-
-            var visible = DeuteranopeVisibleShare(top, bottom, box, options.Threshold, rules.DeuteranopeContrast);
-            if (visible < rules.DeuteranopeVisibleShare)
-            {
-                problems.Add($"{label} is a hue change alone: {visible:P0} of it stays visible under deuteranopia, under {rules.DeuteranopeVisibleShare:P0}");
-            }
+            problems.AddRange(DifferenceProblems(top, bottom, map, differences, i, rules, options));
         }
 
-        problems.AddRange(CoverageProblems(differences, regions, rules, top.Width, top.Height));
-        return problems;
-    }
-
-    /// <summary>Share of the changed pixels in the box whose two colours still differ in luminance for a deuteranope.</summary>
-    public static double DeuteranopeVisibleShare(RgbaImage top, RgbaImage bottom, PixelBox box, int threshold, double contrast)
-    {
-        long changed = 0;
-        long visible = 0;
-        var a = top.Pixels;
-        var b = bottom.Pixels;
-        for (var y = box.Top; y < box.Bottom; y++)
+        problems.AddRange(TouchingRegions(differences, regions));
+        problems.AddRange(RegionProblems(regions, rules, width, top.Height));
+        problems.AddRange(CoverageProblems(differences, regions, map, rules, options.Threshold, options.MergeGap(width)));
+        if (!noisy)
         {
-            for (var x = box.Left; x < box.Right; x++)
-            {
-                var p = ((y * top.Width) + x) * 4;
-                var d = Math.Max(Math.Max(Math.Abs(a[p] - b[p]), Math.Abs(a[p + 1] - b[p + 1])), Math.Abs(a[p + 2] - b[p + 2]));
-                if (d <= threshold)
-                {
-                    continue;
-                }
+            problems.AddRange(StrayChanges(map, differences, rules, options));
+        }
 
-                changed++;
-                var la = ColourVision.DeuteranopeLuminance(a[p], a[p + 1], a[p + 2]);
-                var lb = ColourVision.DeuteranopeLuminance(b[p], b[p + 1], b[p + 2]);
-                if (ColourVision.ContrastRatio(la, lb) >= contrast)
-                {
-                    visible++;
-                }
+        return new FairnessFindings(problems, warnings);
+    }
+
+    private static IEnumerable<string> DifferenceProblems(
+        RgbaImage top, RgbaImage bottom, ChangeMap map, IReadOnlyList<DetectedDifference> differences, int index, FairnessRules rules, DetectorOptions options)
+    {
+        var width = top.Width;
+        var box = differences[index].Box;
+        var label = $"the difference at {box}";
+        var across = Math.Min(box.Width, box.Height);
+        if (across < rules.MinChangeAcross(width))
+        {
+            yield return $"{label} is {rules.ToScreen(width, across) * rules.MaxZoom:0.#} screen px across at {rules.MaxZoom}x zoom on the smallest window, under {rules.MinChangeAcrossZoomedScreenPixels}: too small to see";
+        }
+
+        var margin = box.MarginInside(top.Width, top.Height);
+        if (margin < rules.EdgeMargin(width))
+        {
+            yield return $"{label} is {rules.ToScreen(width, margin):0.#} screen px from the picture's edge, under {rules.EdgeMarginScreenPixels}";
+        }
+
+        for (var j = index + 1; j < differences.Count; j++)
+        {
+            var gap = box.GapTo(differences[j].Box);
+            if (gap == 0)
+            {
+                yield return $"{label} touches the difference at {differences[j].Box}: two changes there look like one";
+            }
+            else if (gap < rules.MinGap(width))
+            {
+                yield return $"{label} is {rules.ToScreen(width, gap):0.#} screen px from the difference at {differences[j].Box}, under {rules.MinGapScreenPixels}";
             }
         }
 
-        return changed == 0 ? 0 : (double)visible / changed;
+        var levels = ChangeVisibility.MeanLevels(map, box, options.Threshold);
+        if (levels < rules.MinChangeLevels)
+        {
+            yield return $"{label} is faint: its pixels change by {levels:0} levels of 255 on average, under {rules.MinChangeLevels}";
+        }
+
+        foreach (var vision in ColourVision.Dichromacies)
+        {
+            var (share, visible) = ChangeVisibility.Under(vision, top, bottom, map, box, options.Threshold, rules.VisibleContrast);
+            if (!ChangeVisibility.Enough(share, visible, box, rules))
+            {
+                yield return $"{label} is hard to see under {ColourVision.Describe(vision)}: {share:P0} of it keeps its lightness contrast, under {rules.VisibleShare:P0} (or {rules.OutlineShare:P0} tracing its shape); change lightness or shape, not hue alone";
+            }
+        }
     }
 
-    private static IEnumerable<string> CoverageProblems(
-        IReadOnlyList<DetectedDifference> differences, IReadOnlyList<PixelBox> regions, FairnessRules rules, int width, int height)
+    /// <summary>
+    /// Share of the picture away from the differences that changes by a few levels, counted in cells of 32 pixels, so
+    /// that one faint patch (which is reported as such) is not taken for the noise that lossy compression spreads all over.
+    /// </summary>
+    private static double NoiseShare(ChangeMap map, IReadOnlyList<DetectedDifference> differences, FairnessRules rules, DetectorOptions options)
     {
-        var used = new bool[regions.Count];
+        const int cell = 32;
+        var near = new bool[map.Levels.Length];
         foreach (var difference in differences)
         {
-            var best = -1;
-            long bestArea = 0;
-            for (var r = 0; r < regions.Count; r++)
+            var box = difference.Box.Inflate(options.MergeGap(map.Width), map.Width, map.Height);
+            for (var y = box.Top; y < box.Bottom; y++)
             {
-                var area = regions[r].IntersectionArea(difference.Box);
-                if (!used[r] && area > bestArea)
-                {
-                    best = r;
-                    bestArea = area;
-                }
-            }
-
-            var coverage = difference.Box.Area == 0 ? 0 : (double)bestArea / difference.Box.Area;
-            if (best < 0 || coverage < rules.RegionCoverage)
-            {
-                yield return $"the difference at {difference.Box} has no tap region covering it ({coverage:P0} covered)";
-            }
-            else
-            {
-                used[best] = true;
+                Array.Fill(near, true, (y * map.Width) + box.Left, box.Width);
             }
         }
 
-        for (var r = 0; r < regions.Count; r++)
+        var columns = (map.Width + cell - 1) / cell;
+        var rows = (map.Height + cell - 1) / cell;
+        var outside = new bool[columns * rows];
+        var noisy = new bool[columns * rows];
+        for (var i = 0; i < near.Length; i++)
         {
-            if (regions[r].MarginInside(width, height) < 0)
+            if (!near[i])
             {
-                yield return $"tap region {r + 1} ({regions[r]}) reaches outside the picture";
+                var c = ((i / map.Width / cell) * columns) + (i % map.Width / cell);
+                outside[c] = true;
+                noisy[c] |= map.Levels[i] > rules.NoiseLevels;
             }
-            else if (!used[r])
+        }
+
+        var cells = outside.Count(o => o);
+        return cells == 0 ? 0 : (double)noisy.Count(n => n) / cells;
+    }
+
+    /// <summary>Changes a player may see that are no difference: faint ones below the detector's threshold and specks below its size.</summary>
+    private static IEnumerable<string> StrayChanges(ChangeMap map, IReadOnlyList<DetectedDifference> differences, FairnessRules rules, DetectorOptions options)
+    {
+        var around = differences.Select(d => d.Box.Inflate(options.MergeGap(map.Width), map.Width, map.Height)).ToList();
+        foreach (var area in RegionDetector.Areas(map, rules.FaintLevels, rules.StrayPixels(map.Width), options))
+        {
+            if (around.Any(box => box.IntersectionArea(area.Box) > 0))
             {
-                yield return $"tap region {r + 1} ({regions[r]}) covers no difference";
+                continue;
             }
+
+            var strongest = 0;
+            for (var y = area.Box.Top; y < area.Box.Bottom; y++)
+            {
+                for (var x = area.Box.Left; x < area.Box.Right; x++)
+                {
+                    strongest = Math.Max(strongest, map.Levels[(y * map.Width) + x]);
+                }
+            }
+
+            yield return strongest <= options.Threshold
+                ? $"a faint change at {area.Box} (up to {strongest} levels of 255) is below the detector's threshold of {options.Threshold}, yet a player may see it: strengthen it into a difference or remove it"
+                : $"a small change at {area.Box} ({area.ChangedPixels} pixels) is below the size of a difference, yet a player who zooms in sees it: enlarge it into a difference or remove it";
         }
     }
 }

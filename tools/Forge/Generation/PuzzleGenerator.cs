@@ -15,12 +15,14 @@ internal static class PuzzleGenerator
 {
     public const int MaxAttempts = 80;
 
-    public static GeneratedPuzzle Generate(Theme theme, ulong seed, int width, int height, FairnessRules rules, DetectorOptions options)
+    /// <summary>A fair puzzle whose changes are of the difficulty asked for, laid out as the theme lays out puzzle <paramref name="layout"/>.</summary>
+    /// <exception cref="InvalidOperationException">No attempt gave a fair puzzle.</exception>
+    public static GeneratedPuzzle Generate(Theme theme, ulong seed, Difficulty difficulty, int width, int height, FairnessRules rules, DetectorOptions options, int layout = 0)
     {
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var rng = new SeededRandom(SeededRandom.Mix(seed, (ulong)attempt));
-            var plan = DifferenceMaker.Plan(theme.Compose(rng), rng, rules, options);
+            var plan = DifferenceMaker.Plan(theme.Compose(rng, layout), rng, rules, options, difficulty);
             if (plan is null)
             {
                 continue;
@@ -29,14 +31,21 @@ internal static class PuzzleGenerator
             var top = ScenePainter.Render(plan.Top, width, height);
             var bottom = ScenePainter.Render(plan.Bottom, width, height);
             var detected = RegionDetector.Detect(top, bottom, options);
-            var regions = TapRegions.From(detected, width, height, options);
-            if (FairnessChecker.Check(top, bottom, regions, rules, options).Count == 0 && MatchesPlan(plan, detected, width, height))
+
+            // Most plans that fail do so by a change smaller than planned (one petal less); that is cheap to see first.
+            if (detected.Count != rules.Differences || detected.Any(d => Math.Min(d.Box.Width, d.Box.Height) < rules.MinChangeAcross(width)))
+            {
+                continue;
+            }
+
+            var regions = TapRegion.FromBoxes(TapRegions.From(detected, width, height, options, rules));
+            if (MatchesPlan(plan, detected, width, height) && FairnessChecker.Check(top, bottom, regions, rules, options).Fair)
             {
                 return new GeneratedPuzzle(top, bottom, plan, detected, attempt);
             }
         }
 
-        throw new InvalidOperationException($"no fair puzzle for theme {theme.Name} and seed {seed} in {MaxAttempts} attempts");
+        throw new InvalidOperationException($"no fair {difficulty} puzzle for theme {theme.Name} and seed {seed} in {MaxAttempts} attempts");
     }
 
     /// <summary>
@@ -71,7 +80,7 @@ internal static class PuzzleGenerator
 
     private static PixelBox ChangedBox(RgbaImage a, RgbaImage b, int threshold)
     {
-        var mask = RegionDetector.ChangedMask(a, b, threshold);
+        var mask = ChangeMap.Of(a, b).Mask(threshold);
         int left = a.Width, top = a.Height, right = -1, bottom = -1;
         for (var i = 0; i < mask.Length; i++)
         {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes;
 
-/// <summary>A town market: house fronts along a cobbled square full of stalls, crates, barrels and sunshades.</summary>
+/// <summary>A town market: a street of shop fronts along a cobbled square with stalls, crates, barrels, sunshades and shoppers, smaller the further back they walk.</summary>
 internal sealed class MarketTheme : Theme
 {
     private const float StreetTop = 560;
@@ -14,6 +14,10 @@ internal sealed class MarketTheme : Theme
     private static readonly SKColor[] Bands = [new(70, 70, 80), new(120, 100, 80)];
     private static readonly PatternKind[] Planks = [PatternKind.None, PatternKind.Stripes, PatternKind.Checks];
     private static readonly PatternKind[] Plain = [PatternKind.None];
+    private static readonly SKColor[] Coats = [new(200, 60, 60), new(60, 100, 170), new(240, 200, 80), new(90, 150, 90), new(130, 80, 150), new(230, 230, 225)];
+    private static readonly SKColor[] Trousers = [new(50, 60, 90), new(90, 70, 50), new(40, 40, 45), new(150, 140, 120)];
+    private static readonly SKColor[] Bags = [new(160, 100, 50), new(230, 120, 140), new(250, 220, 120), new(70, 140, 160)];
+    private static readonly PatternKind[] Clothes = [PatternKind.None, PatternKind.None, PatternKind.Stripes, PatternKind.Dots, PatternKind.Checks];
 
     public override string Name => "Market";
 
@@ -31,6 +35,7 @@ internal sealed class MarketTheme : Theme
         new(ThingKind.Umbrella, 240, 285, 1.1f, 1.25f, 600, 990, 1, Awnings, [new(255, 255, 255), new(250, 230, 160)], Awnings, Plain),
         new(ThingKind.PottedPlant, 210, 240, 1.2f, 1.4f, 600, 990, 1, [new(200, 110, 70), new(180, 170, 160)], [new(70, 150, 70), new(200, 80, 120)], [new(250, 200, 60)], Plain),
         new(ThingKind.Present, 210, 240, 0.9f, 1.0f, 600, 990, 1, Awnings, [new(255, 255, 255)], [new(250, 220, 80)], [PatternKind.None, PatternKind.Dots, PatternKind.Stripes]),
+        new(ThingKind.Person, 160, 185, 2.0f, 2.2f, 760, 990, 1, Coats, Trousers, Bags, Clothes),
     ];
 
     public override IReadOnlyList<ThingRecipe> Fillers { get; } =
@@ -40,7 +45,7 @@ internal sealed class MarketTheme : Theme
         new(ThingKind.Lamppost, 70, 100, 3.4f, 4.0f, 620, 990, 1, [new(60, 60, 70)], [new(60, 60, 70)], [new(250, 220, 120)], Plain),
         new(ThingKind.Ball, 50, 80, 1, 1, 600, 990, 1, Fruits, [new(255, 255, 255)], Fruits, Plain),
         new(ThingKind.PottedPlant, 70, 110, 1.2f, 1.4f, 600, 990, 1, [new(200, 110, 70)], [new(70, 150, 70)], [new(250, 200, 60)], Plain),
-        new(ThingKind.Butterfly, 40, 60, 0.8f, 0.9f, 100, 500, 1, [new(120, 120, 130), new(170, 160, 150)], [new(230, 230, 230)], Fruits, Plain),
+        new(ThingKind.Person, 60, 95, 2.0f, 2.2f, 600, 800, 1, Coats, Trousers, Bags, Clothes),
     ];
 
     public override void PaintBackground(SKCanvas canvas, SeededRandom rng)

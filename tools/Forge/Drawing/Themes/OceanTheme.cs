@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes;
 
-/// <summary>Under the sea: light falling through blue water onto a sandy floor with fish, corals and treasure.</summary>
+/// <summary>Under the sea: light falling through blue water, a reef fading into the distance, and a sandy floor with fish, corals and treasure in front.</summary>
 internal sealed class OceanTheme : Theme
 {
     private const float SandTop = 760;
@@ -68,7 +68,10 @@ internal sealed class OceanTheme : Theme
             }
         }
 
-        for (var i = 0; i < 5; i++)
+        DistantSchool(canvas, rng);
+        DistantReef(canvas, rng, SandTop - 10, 0.55f, new SKColor(95, 160, 200));
+        DistantReef(canvas, rng, SandTop + 10, 0.8f, new SKColor(60, 120, 170));
+        for (var i = 0; i < 4; i++)
         {
             var x = rng.Range(-100, 1400);
             Ink.Oval(canvas, new SKRect(x, SandTop - rng.Range(80, 160), x + rng.Range(250, 400), SandTop + 100), new SKColor(40, 90, 140));
@@ -103,6 +106,64 @@ internal sealed class OceanTheme : Theme
         for (var i = 0; i < 500; i++)
         {
             canvas.DrawCircle(rng.Range(0, Scene.Width), rng.Range(SandTop + 10, Scene.Height), 2, grain);
+        }
+    }
+
+    /// <summary>
+    /// A band of reef far off: a ridge with branching coral on it, the further the smaller and the closer to the water's
+    /// colour, so the sea has distance behind the things in front.
+    /// </summary>
+    private static void DistantReef(SKCanvas canvas, SeededRandom rng, float baseY, float scale, SKColor colour)
+    {
+        using var paint = Ink.Solid(colour);
+        using (var ridge = new SKPath())
+        {
+            ridge.MoveTo(0, baseY + 40);
+            for (var x = 0f; x <= Scene.Width; x += 120)
+            {
+                ridge.QuadTo(x + 60, baseY - rng.Range(20, 70) * scale, x + 120, baseY - rng.Range(0, 20));
+            }
+
+            ridge.LineTo(Scene.Width, baseY + 60);
+            ridge.LineTo(0, baseY + 60);
+            ridge.Close();
+            canvas.DrawPath(ridge, paint);
+        }
+
+        using var branch = Ink.Stroke(colour, 16 * scale);
+        for (var x = rng.Range(0, 80); x < Scene.Width; x += rng.Range(90, 200) * scale)
+        {
+            var height = rng.Range(90, 190) * scale;
+            var top = baseY - height;
+            canvas.DrawLine(x, baseY, x, top, branch);
+            for (var arm = 0; arm < 3; arm++)
+            {
+                var from = baseY - (height * rng.Range(0.3f, 0.8f));
+                var side = rng.Chance(0.5) ? 1 : -1;
+                canvas.DrawLine(x, from, x + (side * rng.Range(25, 50) * scale), from - rng.Range(30, 60) * scale, branch);
+            }
+
+            canvas.DrawCircle(x, top, 12 * scale, paint);
+        }
+    }
+
+    /// <summary>A school of fish far away: small pale shapes swimming one way in a loose cloud.</summary>
+    private static void DistantSchool(SKCanvas canvas, SeededRandom rng)
+    {
+        using var paint = Ink.Solid(new SKColor(120, 185, 220));
+        var (cx, cy) = (rng.Range(200, 1300), rng.Range(150, 420));
+        var heading = rng.Chance(0.5) ? 1 : -1;
+        for (var i = 0; i < 14; i++)
+        {
+            var x = cx + rng.Range(-180, 180);
+            var y = cy + rng.Range(-60, 60);
+            canvas.DrawOval(new SKRect(x - 14, y - 6, x + 14, y + 6), paint);
+            using var tail = new SKPath();
+            tail.MoveTo(x - (heading * 12), y);
+            tail.LineTo(x - (heading * 24), y - 7);
+            tail.LineTo(x - (heading * 24), y + 7);
+            tail.Close();
+            canvas.DrawPath(tail, paint);
         }
     }
 }

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes;
 
-/// <summary>Interiors: papered walls with windows, pictures and clocks over a plank floor with furniture.</summary>
-internal sealed class RoomsTheme : Theme
+/// <summary>Interiors: a papered back wall with a window, pictures and clocks over the furniture that stands against it, on a plank floor.</summary>
+internal sealed partial class RoomsTheme : Theme
 {
     private const float FloorTop = 620;
 
@@ -23,6 +23,9 @@ internal sealed class RoomsTheme : Theme
 
     public override ThingKind IconKind => ThingKind.Sofa;
 
+    /// <summary>A room holds a few small things, not a wall covered in clocks.</summary>
+    public override int FillerCount => 20;
+
     public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
         new(ThingKind.Window, 270, 315, 1.05f, 1.2f, 430, 570, 0, Fabrics, [new(240, 240, 235), new(160, 110, 70)], Lights, AnyPattern),
@@ -39,10 +42,9 @@ internal sealed class RoomsTheme : Theme
     [
         new(ThingKind.Ball, 60, 90, 1, 1, 700, 980, 1, Fabrics, Lights, Lights, Plain),
         new(ThingKind.Painting, 100, 150, 0.8f, 1.1f, 180, 560, 0, Frames, Skies, Hills, Plain),
-        new(ThingKind.Clock, 80, 110, 1, 1, 150, 560, 0, Woods, [new(40, 40, 60)], [new(200, 50, 50)], Plain),
         new(ThingKind.PottedPlant, 80, 120, 1.2f, 1.4f, 660, 990, 1, [new(200, 110, 70), new(70, 110, 160)], [new(70, 150, 70)], [new(140, 190, 90)], Plain),
-        new(ThingKind.FloorLamp, 110, 140, 2.4f, 2.8f, 700, 980, 1, Fabrics, Lights, Lights, AnyPattern),
-        new(ThingKind.Dresser, 110, 150, 0.9f, 1.1f, 680, 990, 1, Woods, Lights, [new(205, 165, 60)], Plain),
+        new(ThingKind.FloorLamp, 110, 140, 2.4f, 2.8f, 700, 780, 1, Fabrics, Lights, Lights, AnyPattern),
+        new(ThingKind.Dresser, 110, 150, 0.9f, 1.1f, 680, 760, 1, Woods, Lights, [new(205, 165, 60)], Plain),
         new(ThingKind.Present, 70, 110, 0.8f, 1, 680, 990, 1, Fabrics, Lights, Lights, AnyPattern),
     ];
 
