@@ -25,6 +25,8 @@ public sealed class OverridableInput(IInputSource inner) : IInputSource
         {
             into.Mouse = _scriptFrame.Mouse;
             into.LeftDown = _scriptFrame.LeftDown;
+            into.Edges.Clear();
+            into.Edges.AddRange(_scriptFrame.Edges);
             into.Ctrl = _scriptFrame.Ctrl;
         }
     }

@@ -31,11 +31,15 @@ public sealed class Touches
     /// <summary>True while the real left button is held (pointer events follow only this, never the wheel).</summary>
     public bool PrimaryDown { get; private set; }
 
+    /// <summary>The left button's edges of this frame in order, as the device reported them.</summary>
+    public IReadOnlyList<ButtonEdge> Edges { get; private set; } = [];
+
     public void Update(RawInput raw, Vector2 windowCentre)
     {
         var centre = PinchCentre?.Invoke() ?? windowCentre;
         PrimaryDown = raw.LeftDown;
         Pointer = raw.Mouse;
+        Edges = raw.Edges;
 
         if (raw.LeftDown)
         {
