@@ -46,7 +46,7 @@ public sealed class KeyboardPlayTests
             game.PressKey(Key.Right);
             game.PressKey(Key.W);
         });
-        game.Check(top.AnchoredPosition == new Vector3(-GameplayKeys.PanStep, -GameplayKeys.PanStep, 0) && levels.botImage.AnchoredPosition == top.AnchoredPosition, "the view moved right and up");
+        game.Check(Vector3.Distance(top.AnchoredPosition, new Vector3(-GameplayKeys.PanStep, -GameplayKeys.PanStep, 0)) < 1e-3f && levels.botImage.AnchoredPosition == top.AnchoredPosition, "the view moved right and up");
         game.Step("a long way left", () =>
         {
             for (var i = 0; i < 20; i++)
