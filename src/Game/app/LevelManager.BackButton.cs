@@ -21,8 +21,9 @@ public sealed partial class LevelManager
     /// <summary>
     /// Closes the topmost overlay, steps back one level or asks before leaving, decided only by which
     /// screens are shown now. Overlays are tested before the screens beneath them, so one press closes
-    /// only the overlay; the tutorial is one of them, and closing it is all that press does. Nothing here
-    /// uses the curtain or touches the puzzle.
+    /// only the overlay; the tutorial is one of them, and closing it is all that press does. Last come the
+    /// ends of a round: the win screen, the lose screen and its missed differences go back to the pictures
+    /// as their control does, through the curtain. Nothing else here uses the curtain or touches the puzzle.
     /// </summary>
     public void BackButton()
     {
@@ -109,6 +110,21 @@ public sealed partial class LevelManager
             rateMenu2.SetActive(false);
             afterRateMenu.SetActive(false);
         }
+        else if ((gameOverWinMenu.ActiveSelf || gameOverLoseMenu.ActiveSelf) && !transitionMenu.ActiveSelf)
+        {
+            // Through the curtain, as the pictures control does; a second press while it runs must not start another.
+            LeaveRoundEnd();
+        }
+    }
+
+    private void LeaveRoundEnd()
+    {
+        if (gameOverWinMenu.ActiveSelf)
+        {
+            SendImageRate();
+        }
+
+        ShowSelectImageMenu();
     }
 
     /// <summary>Ends the app at once. Nothing is saved here: every change to the store was saved when it was made.</summary>
