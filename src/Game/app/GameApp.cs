@@ -3,6 +3,7 @@ using SpotTheDifference.Audio;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Host;
 using SpotTheDifference.Layout;
+using SpotTheDifference.Layout.Shape;
 using SpotTheDifference.Localization;
 using SpotTheDifference.Play;
 using SpotTheDifference.Platform;
@@ -31,7 +32,8 @@ public sealed class GameApp
         Loader = new InfoAndIconLoader(platform, catalogue);
         Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, LevelManager.hostAddresses)));
         LevelManager.HostRate = AdManager.Rate;
-        Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate);
+        Shape = new ShapeLayout(Canvas);
+        Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate, Shape);
         Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
         var stripKeys = new StripKeys(LevelManager, Focus);
         Loop.AddFrameStep(() => stripKeys.Update(Loop.Raw));
@@ -47,11 +49,13 @@ public sealed class GameApp
             bottomActionsRect = Gameplay.BottomActions,
         };
         LevelManager.zoom = Zoom;
+        Shape.Add(new PortraitFrames(Zoom));
         Loop.Touches.PinchCentre = () => LevelManager.gameplayMenu.IsVisible ? Zoom.PinchCentre() : new Vector2(Canvas.PixelWidth / 2f, Canvas.PixelHeight / 2f);
         Loop.AddFrameStep(Zoom.Update);
         var keys = new GameplayKeys(LevelManager, Zoom, Loop);
         Loop.AddFrameStep(keys.Update);
-        var galleryKeys = new GalleryKeys(LevelManager, Loop, PictureSelectionScreen.GalleryColumns, () => Focus.Focused is null, () => stripKeys.OwnsArrows);
+        var grid = LevelManager.galleryContainer.GetComponent<GalleryGrid>()!;
+        var galleryKeys = new GalleryKeys(LevelManager, Loop, () => grid.Columns, () => Focus.Focused is null, () => stripKeys.OwnsArrows);
         Loop.AddFrameStep(galleryKeys.Update);
         Focus.ArrowsTaken = () => keys.IsActive() || galleryKeys.IsActive() || stripKeys.OwnsArrows;
         Loop.AddFrameStep(() => LevelManager.PollBackKey(Loop));
@@ -74,6 +78,9 @@ public sealed class GameApp
     public AdManager Host { get; }
 
     public GameplayParts Gameplay { get; }
+
+    /// <summary>Decides the screens' arrangement from the window's shape.</summary>
+    public ShapeLayout Shape { get; }
 
     public FocusNavigator Focus { get; }
     /// <summary>The zoom controller of the gameplay screen.</summary>

@@ -248,7 +248,12 @@ public sealed class Zoom
         botImage.AnchoredPosition = Vector3.Zero;
         topImage.Scale = Vector3.One;
         botImage.Scale = Vector3.One;
+        LayOutFrames();
+    }
 
+    /// <summary>The frames and the action bar placed by the layout table for the screen's shape.</summary>
+    public void LayOutFrames()
+    {
         var row = ZoomLayout.For(_device.ScreenWidth, _device.ScreenHeight);
         if (row.Label is { } label)
         {
