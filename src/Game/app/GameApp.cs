@@ -55,9 +55,12 @@ public sealed class GameApp
         var keys = new GameplayKeys(LevelManager, Zoom, Loop);
         Loop.AddFrameStep(keys.Update);
         var grid = LevelManager.galleryContainer.GetComponent<GalleryGrid>()!;
-        var galleryKeys = new GalleryKeys(LevelManager, Loop, () => grid.Columns, () => Focus.Focused is null, () => stripKeys.OwnsArrows);
+        var galleryKeys = new GalleryKeys(LevelManager, Loop, () => grid.Columns, () => Focus.Focused is null, () => Arrows!.Owner != ArrowsOwner.Gallery);
+        Arrows = new ArrowKeys(() => stripKeys.OwnsArrows, keys.IsActive, galleryKeys.IsActive);
         Loop.AddFrameStep(galleryKeys.Update);
-        Focus.ArrowsTaken = () => keys.IsActive() || galleryKeys.IsActive() || stripKeys.OwnsArrows;
+        Focus.ArrowsTaken = () => Arrows.Owner != ArrowsOwner.FocusRing;
+        Crosshair = new Crosshair(Canvas, Zoom, Gameplay.TopImage, Gameplay.Crosshair, () => Arrows.Owner == ArrowsOwner.Crosshair, () => Focus.Focused is null);
+        Loop.AddInputLayer(Crosshair.Apply);
         Loop.AddFrameStep(() => LevelManager.PollBackKey(Loop));
     }
 
@@ -78,6 +81,12 @@ public sealed class GameApp
     public AdManager Host { get; }
 
     public GameplayParts Gameplay { get; }
+
+    /// <summary>Who the arrow keys move now.</summary>
+    public ArrowKeys Arrows { get; }
+
+    /// <summary>The keyboard's and gamepad's pointer over the pictures.</summary>
+    public Crosshair Crosshair { get; }
 
     /// <summary>Decides the screens' arrangement from the window's shape.</summary>
     public ShapeLayout Shape { get; }

@@ -81,7 +81,10 @@ public static class GameplayScreen
             glow.AddComponent(Pulse.Of(halo, Palette.Sun.WithAlpha(0.6f), low: 0f));
             return marker;
         });
-        return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions);
+        var crosshair = Kit.Place(screen, "crosshair", Vector2.Zero, Vector2.Zero, new Vector2(110, 110));
+        crosshair.AddComponent(new Image { Sprite = Shapes.Crosshair, Color = Rgba.White, RaycastTarget = false });
+        crosshair.SetActive(false);
+        return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions, crosshair);
     }
 
     private static void BuildHeader(Node header, LevelManager levelManager)
@@ -128,4 +131,4 @@ public static class GameplayScreen
 }
 
 /// <summary>The gameplay rectangles that the zoom controller drives.</summary>
-public sealed record GameplayParts(Node TopFrame, Node BottomFrame, Node TopImage, Node BottomImage, Node BottomActions);
+public sealed record GameplayParts(Node TopFrame, Node BottomFrame, Node TopImage, Node BottomImage, Node BottomActions, Node Crosshair);

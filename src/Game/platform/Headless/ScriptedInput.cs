@@ -12,6 +12,7 @@ public sealed class ScriptedInput : IInputSource
 {
     private readonly List<Key> _keys = [];
     private readonly List<ButtonEdge> _clicks = [];
+    private readonly List<Key> _held = [];
     private float _wheel;
     private bool _polledDown;
 
@@ -22,6 +23,15 @@ public sealed class ScriptedInput : IInputSource
     public bool Ctrl { get; set; }
 
     public void PressKey(Key key) => _keys.Add(key);
+
+    /// <summary>Holds a key down from the next frame on (its press arrives in that frame) until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(Key key)
+    {
+        _keys.Add(key);
+        _held.Add(key);
+    }
+
+    public void ReleaseKey(Key key) => _held.Remove(key);
 
     public void Wheel(float steps) => _wheel += steps;
 
@@ -48,6 +58,7 @@ public sealed class ScriptedInput : IInputSource
         into.Ctrl = Ctrl;
         into.Wheel = _wheel;
         into.Pressed.AddRange(_keys);
+        into.Held.AddRange(_held);
         _keys.Clear();
         _wheel = 0;
     }

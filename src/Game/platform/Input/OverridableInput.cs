@@ -20,6 +20,7 @@ public sealed class OverridableInput(IInputSource inner) : IInputSource
         _scriptFrame.ClearFrame();
         Script.Poll(_scriptFrame);
         into.Pressed.AddRange(_scriptFrame.Pressed);
+        into.Held.AddRange(_scriptFrame.Held);
         into.Wheel += _scriptFrame.Wheel;
         if (ScriptOwnsPointer)
         {

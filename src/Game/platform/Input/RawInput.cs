@@ -7,6 +7,7 @@ namespace SpotTheDifference.Platform.Input;
 /// the end of the frame and the button's edges in the order they happened (a press and a release within
 /// one frame are both there), Ctrl, wheel steps, the keys pressed this frame and whether Shift is held.
 /// A device that cannot see edges leaves them out; the pointer events then take them from the held state.
+/// The keys held down and a gamepad's stick (each axis -1..1, y down) are there for steering.
 /// </summary>
 public sealed class RawInput
 {
@@ -24,10 +25,16 @@ public sealed class RawInput
 
     public List<Key> Pressed { get; } = [];
 
+    public List<Key> Held { get; } = [];
+
+    public Vector2 Stick { get; set; }
+
     public void ClearFrame()
     {
         Wheel = 0;
+        Stick = Vector2.Zero;
         Edges.Clear();
         Pressed.Clear();
+        Held.Clear();
     }
 }

@@ -38,6 +38,7 @@ public sealed class RaylibInput : IInputSource
         (KeyboardKey.A, Key.A),
         (KeyboardKey.S, Key.S),
         (KeyboardKey.D, Key.D),
+        (KeyboardKey.M, Key.M),
     ];
 
     private static readonly Vector2 OutsideWindow = new(-1, -1);
@@ -55,9 +56,31 @@ public sealed class RaylibInput : IInputSource
         into.Ctrl = IsKeyDown(KeyboardKey.LeftControl) || IsKeyDown(KeyboardKey.RightControl);
         into.Shift = IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift);
         into.Wheel += GetMouseWheelMove();
+        // The queue keeps a key pressed and let go within one frame, which the key's state at the poll does not show.
+        for (var queued = GetKeyPressed(); queued != 0; queued = GetKeyPressed())
+        {
+            Press(into, (KeyboardKey)queued);
+        }
+
         foreach (var (key, game) in Keys)
         {
-            if (IsKeyPressed(key) && !into.Pressed.Contains(game))
+            if (IsKeyPressed(key))
+            {
+                Press(into, key);
+            }
+
+            if (IsKeyDown(key) && !into.Held.Contains(game))
+            {
+                into.Held.Add(game);
+            }
+        }
+    }
+
+    private static void Press(RawInput into, KeyboardKey key)
+    {
+        foreach (var (raylib, game) in Keys)
+        {
+            if (raylib == key && !into.Pressed.Contains(game))
             {
                 into.Pressed.Add(game);
             }
