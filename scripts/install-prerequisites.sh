@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Installs, on Debian or Ubuntu, what the game's window, text and tests need beyond the .NET SDK:
 # an X server for window tests without a screen, the OpenGL and X libraries that the window loads,
-# and the DejaVu typefaces that the text is set in. Does nothing when everything is there.
+# the DejaVu typefaces that the text is set in, and xdotool, with which window tests click and type
+# as a player does. Does nothing when everything is there.
 set -euo pipefail
 
-packages=(xvfb xauth fonts-dejavu-core libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 libasound2)
+packages=(xvfb xauth xdotool fonts-dejavu-core libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 libasound2)
 
 missing=()
 for package in "${packages[@]}"; do

@@ -81,7 +81,7 @@ public static class GameplayScreen
             glow.AddComponent(Pulse.Of(halo, Palette.Sun.WithAlpha(0.6f), low: 0f));
             return marker;
         });
-        var crosshair = Kit.Place(screen, "crosshair", Vector2.Zero, Vector2.Zero, new Vector2(110, 110));
+        var crosshair = Kit.Place(screen, "crosshair", Vector2.Zero, Vector2.Zero, new Vector2(140, 140));
         crosshair.AddComponent(new Image { Sprite = Shapes.Crosshair, Color = Rgba.White, RaycastTarget = false });
         crosshair.SetActive(false);
         return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions, crosshair);

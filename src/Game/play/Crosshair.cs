@@ -17,7 +17,7 @@ public sealed class Crosshair(Canvas canvas, Zoom.Zoom zoom, Node picture, Node 
     /// <summary>How fast a held key moves it, in canvas units a second.</summary>
     public const float Speed = 700;
 
-    /// <summary>How far one quick press moves it (a key let go within the frame it went down in).</summary>
+    /// <summary>How far one press moves it, in the frame the key went down.</summary>
     public const float Nudge = 24;
 
     private Vector2 _offset;
@@ -74,12 +74,14 @@ public sealed class Crosshair(Canvas canvas, Zoom.Zoom zoom, Node picture, Node 
         }
     }
 
-    /// <summary>This frame's movement in canvas units (y up): held keys and the stick at full speed, a quick press by a nudge.</summary>
+    /// <summary>
+    /// This frame's movement in canvas units (y up): a key's press moves it by one nudge, however short the
+    /// press, and a key still held in later frames (or the stick) moves it at full speed.
+    /// </summary>
     private static Vector2 Steering(RawInput raw, float deltaSeconds)
     {
-        var held = Direction(raw.Held) + new Vector2(raw.Stick.X, -raw.Stick.Y);
-        var quick = Direction(raw.Pressed.Where(key => !raw.Held.Contains(key)));
-        return (held * Speed * deltaSeconds) + (quick * Nudge);
+        var held = Direction(raw.Held.Where(key => !raw.Pressed.Contains(key))) + new Vector2(raw.Stick.X, -raw.Stick.Y);
+        return (held * Speed * deltaSeconds) + (Direction(raw.Pressed) * Nudge);
     }
 
     private static Vector2 Direction(IEnumerable<Key> keys)
