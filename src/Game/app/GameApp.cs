@@ -62,6 +62,15 @@ public sealed class GameApp
         Crosshair = new Crosshair(Canvas, Zoom, Gameplay.TopImage, Gameplay.Crosshair, () => Arrows.Owner == ArrowsOwner.Crosshair, () => Focus.Focused is null);
         Loop.AddInputLayer(Crosshair.Apply);
         Loop.AddFrameStep(() => LevelManager.PollBackKey(Loop));
+        var background = new BackgroundPause(platform.Device, platform.Clock, LevelManager, Audio, keys.IsActive);
+        Loop.AddFrameStep(background.Update);
+        Loop.AddFrameStep(() =>
+        {
+            if (Loop.WasPressed(SpotTheDifference.Platform.Input.Key.M))
+            {
+                Audio.ToggleMute();
+            }
+        });
     }
 
     public PlatformServices Platform { get; }

@@ -25,4 +25,8 @@ internal sealed class EditorDevice : IDevice
     public void OpenUrl(string url) => _device.OpenUrl(url);
 
     public void SetClipboard(string text) => _device.SetClipboard(text);
+
+    public bool IsFocused => _device.IsFocused;
+
+    public bool IsMinimised => _device.IsMinimised;
 }

@@ -32,4 +32,8 @@ public sealed class HeadlessDevice(int width, int height, float dpi = 160) : IDe
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void SetClipboard(string text) => Clipboard.Add(text);
+
+    public bool IsFocused { get; set; } = true;
+
+    public bool IsMinimised { get; set; }
 }

@@ -47,6 +47,10 @@ public sealed class RaylibDevice(ILog log) : IDevice
 
     public void Quit() => QuitRequested = true;
 
+    public bool IsFocused => IsWindowFocused();
+
+    public bool IsMinimised => IsWindowMinimized();
+
     public void OpenUrl(string url) => UrlLauncher.Open(url, log);
 
     public void SetClipboard(string text) => SetClipboardText(text);

@@ -23,4 +23,10 @@ public interface IDevice
     void OpenUrl(string url);
 
     void SetClipboard(string text);
+
+    /// <summary>Whether the window has the keyboard focus.</summary>
+    bool IsFocused { get; }
+
+    /// <summary>Whether the window is minimised (iconified).</summary>
+    bool IsMinimised { get; }
 }
