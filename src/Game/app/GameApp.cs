@@ -30,9 +30,10 @@ public sealed class GameApp
         Translate = new TranslateManager(platform);
         Audio = new AudioManager(platform);
         Loader = new InfoAndIconLoader(platform, catalogue);
-        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, LevelManager.hostAddresses)));
+        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, LevelManager.hostAddresses, key => LevelManager.notice.Show(key))));
         LevelManager.HostRate = AdManager.Rate;
         Shape = new ShapeLayout(Canvas);
+        platform.Device.OpenFailed += _ => LevelManager.notice.Show("OPEN FAILED");
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate, Shape);
         Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
         var stripKeys = new StripKeys(LevelManager, Focus);

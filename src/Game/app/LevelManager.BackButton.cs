@@ -40,7 +40,12 @@ public sealed partial class LevelManager
             return;
         }
 
-        if (TutorialPages.Any(page => page.ActiveSelf))
+        // The controls page lies over the tutorial or settings that opened it, and closes alone.
+        if (controlsMenu.ActiveSelf)
+        {
+            controlsMenu.SetActive(false);
+        }
+        else if (TutorialPages.Any(page => page.ActiveSelf))
         {
             foreach (var page in TutorialPages)
             {

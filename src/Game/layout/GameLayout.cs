@@ -42,12 +42,14 @@ public static class GameLayout
         levelManager.creditsMenu = SystemScreens.BuildCredits(root, levelManager);
         TutorialScreens.Build(root, levelManager);
         RatePromptScreens.Build(root, levelManager);
+        levelManager.controlsMenu = ControlsScreen.Build(root, levelManager);
         levelManager.categoryLoadingMenu = SystemScreens.BuildCategoryLoading(root);
         levelManager.downloadingMenu = SystemScreens.BuildDownloading(root, out loader.downloadPercents);
         loader.downloadMenu = levelManager.downloadingMenu;
         levelManager.networkErrorMenu = SystemScreens.BuildNetworkError(root, loader.Ping, out loader.tapToRetry);
         loader.errorMenu = levelManager.networkErrorMenu;
         loader.backOnlineObj = SystemScreens.BuildBackOnline(root, platform.Clock);
+        levelManager.notice = SystemScreens.BuildNotice(root, platform.Clock);
         levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager);
         levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);
         ClickSounds.AddTo(root, levelManager);

@@ -7,8 +7,9 @@ using SpotTheDifference.Platform.Ui;
 namespace SpotTheDifference.Layout;
 
 /// <summary>
-/// The main page: play (once the category strip is built), settings, tutorial, credits, rating, and the
-/// busy spinner meanwhile. A wide window shows the logo large on the left and the controls on the right.
+/// The main page: play (once the category strip is built), settings, tutorial, credits, rating, quit
+/// (through the exit question), and the busy spinner meanwhile. A wide window shows the logo large on the
+/// left and the controls on the right.
 /// </summary>
 public static class MainPageScreen
 {
@@ -24,6 +25,7 @@ public static class MainPageScreen
         Kit.TextButton(buttons, "tutorialButton", "HOW TO PLAY", new Vector2(0, -40), new Vector2(560, 120), levelManager.ShowTutorial, Palette.PanelLight);
         Kit.TextButton(buttons, "creditsButton", "CREDITS", new Vector2(0, -190), new Vector2(560, 120), () => levelManager.creditsMenu.SetActive(true), Palette.PanelLight);
         Kit.TextButton(buttons, "rateButton", "RATE US", new Vector2(0, -340), new Vector2(560, 120), levelManager.OpenRateMainMenu, Palette.PanelLight);
+        Kit.TextButton(buttons, "quitButton", "QUIT", new Vector2(0, -490), new Vector2(560, 120), () => levelManager.exitMenu.SetActive(true), Palette.PanelLight);
 
         var logo = Kit.Centered(screen, "Logo", new Vector2(0, 500), new Vector2(300, 300));
         logo.AddComponent(new Image { Sprite = Shapes.Logo, Color = Platform.Graphics.Rgba.White, RaycastTarget = false });

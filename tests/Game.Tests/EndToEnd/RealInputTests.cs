@@ -97,7 +97,7 @@ public sealed class RealInputTests : IDisposable
     private static void LeaveSplashByClick(PlayToWinSession game, Xdotool input)
     {
         game.Until(state => Shown(state, "splashMenu"), "the splash screen");
-        input.ClickAt(game.Where("splashMenu/TapToStart"));
+        input.ClickAt(game.Where("splashMenu/ClickToStart"));
         game.Until(state => Shown(state, "mainPageMenu") && !Shown(state, "transitionMenu"), "the main page, the curtain gone");
     }
 

@@ -22,6 +22,12 @@ internal sealed class EditorDevice : IDevice
 
     public void Quit() => _device.Quit();
 
+    public event Action<string>? OpenFailed
+    {
+        add => _device.OpenFailed += value;
+        remove => _device.OpenFailed -= value;
+    }
+
     public void OpenUrl(string url) => _device.OpenUrl(url);
 
     public void SetClipboard(string text) => _device.SetClipboard(text);

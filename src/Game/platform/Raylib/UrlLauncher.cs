@@ -1,31 +1,47 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using SpotTheDifference.Platform.Services;
 
 namespace SpotTheDifference.Platform.Raylib;
 
 /// <summary>
 /// Opens a web address in the desktop's browser. Only absolute http and https addresses are opened, and
 /// the address reaches the opener as one argument, never through a command shell, so text from a
-/// catalogue cannot run commands or open local files.
+/// catalogue cannot run commands or open local files. An opener that cannot be started, or that ends
+/// with a failure (xdg-open without a browser), is reported to <c>failed</c> with the log line to write,
+/// perhaps from a worker thread.
 /// </summary>
 public static class UrlLauncher
 {
-    public static void Open(string url, ILog log)
+    public static void Open(string url, Action<string> failed)
     {
         if (Command(url) is not { } start)
         {
-            log.Line("OPENURL refused, not a web address: " + url);
+            failed("OPENURL refused, not a web address: " + url);
             return;
         }
 
         try
         {
-            using var process = Process.Start(start);
+            var process = Process.Start(start);
+            if (process is null)
+            {
+                return;
+            }
+
+            process.EnableRaisingEvents = true;
+            process.Exited += (_, _) =>
+            {
+                var code = process.ExitCode;
+                process.Dispose();
+                if (code != 0)
+                {
+                    failed("OPENURL failed: the opener ended with code " + code);
+                }
+            };
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
-            log.Line("OPENURL failed: " + e.Message);
+            failed("OPENURL failed: " + e.Message);
         }
     }
 
