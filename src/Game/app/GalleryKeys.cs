@@ -13,7 +13,7 @@ namespace SpotTheDifference.App;
 /// while a tile of the category strip has the focus, the arrows are the strip's (see <see cref="StripKeys"/>).
 /// UI thread only.
 /// </summary>
-public sealed class GalleryKeys(LevelManager levelManager, GameLoop loop, int columns, Func<bool> focusIsFree, Func<bool> arrowsElsewhere)
+public sealed class GalleryKeys(LevelManager levelManager, GameLoop loop, Func<int> columns, Func<bool> focusIsFree, Func<bool> arrowsElsewhere)
 {
     /// <summary>Room kept between a selected thumbnail scrolled into view and the gallery's edge, in canvas units.</summary>
     private const float ScrollMargin = 16;
@@ -55,10 +55,10 @@ public sealed class GalleryKeys(LevelManager levelManager, GameLoop loop, int co
                     Move(1);
                     break;
                 case Key.Up:
-                    Move(-columns);
+                    Move(-columns());
                     break;
                 case Key.Down:
-                    Move(columns);
+                    Move(columns());
                     break;
                 case Key.Enter when focusIsFree():
                     levelManager.playButton.GetComponent<Button>()?.Click();

@@ -3,6 +3,7 @@ using SpotTheDifference.Audio;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Host;
 using SpotTheDifference.Layout;
+using SpotTheDifference.Layout.Shape;
 using SpotTheDifference.Localization;
 using SpotTheDifference.Play;
 using SpotTheDifference.Platform;
@@ -29,9 +30,11 @@ public sealed class GameApp
         Translate = new TranslateManager(platform);
         Audio = new AudioManager(platform);
         Loader = new InfoAndIconLoader(platform, catalogue);
-        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, LevelManager.hostAddresses)));
+        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, LevelManager.hostAddresses, key => LevelManager.notice.Show(key))));
         LevelManager.HostRate = AdManager.Rate;
-        Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate);
+        Shape = new ShapeLayout(Canvas);
+        platform.Device.OpenFailed += _ => LevelManager.notice.Show("OPEN FAILED");
+        Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate, Shape);
         Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
         var stripKeys = new StripKeys(LevelManager, Focus);
         Loop.AddFrameStep(() => stripKeys.Update(Loop.Raw));
@@ -47,14 +50,28 @@ public sealed class GameApp
             bottomActionsRect = Gameplay.BottomActions,
         };
         LevelManager.zoom = Zoom;
+        Shape.Add(new PortraitFrames(Zoom));
         Loop.Touches.PinchCentre = () => LevelManager.gameplayMenu.IsVisible ? Zoom.PinchCentre() : new Vector2(Canvas.PixelWidth / 2f, Canvas.PixelHeight / 2f);
         Loop.AddFrameStep(Zoom.Update);
         var keys = new GameplayKeys(LevelManager, Zoom, Loop);
         Loop.AddFrameStep(keys.Update);
-        var galleryKeys = new GalleryKeys(LevelManager, Loop, PictureSelectionScreen.GalleryColumns, () => Focus.Focused is null, () => stripKeys.OwnsArrows);
+        var grid = LevelManager.galleryContainer.GetComponent<GalleryGrid>()!;
+        var galleryKeys = new GalleryKeys(LevelManager, Loop, () => grid.Columns, () => Focus.Focused is null, () => Arrows!.Owner != ArrowsOwner.Gallery);
+        Arrows = new ArrowKeys(() => stripKeys.OwnsArrows, keys.IsActive, galleryKeys.IsActive);
         Loop.AddFrameStep(galleryKeys.Update);
-        Focus.ArrowsTaken = () => keys.IsActive() || galleryKeys.IsActive() || stripKeys.OwnsArrows;
+        Focus.ArrowsTaken = () => Arrows.Owner != ArrowsOwner.FocusRing;
+        Crosshair = new Crosshair(Canvas, Zoom, Gameplay.TopImage, Gameplay.Crosshair, () => Arrows.Owner == ArrowsOwner.Crosshair, () => Focus.Focused is null);
+        Loop.AddInputLayer(Crosshair.Apply);
         Loop.AddFrameStep(() => LevelManager.PollBackKey(Loop));
+        var background = new BackgroundPause(platform.Device, platform.Clock, LevelManager, Audio, keys.IsActive);
+        Loop.AddFrameStep(background.Update);
+        Loop.AddFrameStep(() =>
+        {
+            if (Loop.WasPressed(SpotTheDifference.Platform.Input.Key.M))
+            {
+                Audio.ToggleMute();
+            }
+        });
     }
 
     public PlatformServices Platform { get; }
@@ -74,6 +91,15 @@ public sealed class GameApp
     public AdManager Host { get; }
 
     public GameplayParts Gameplay { get; }
+
+    /// <summary>Who the arrow keys move now.</summary>
+    public ArrowKeys Arrows { get; }
+
+    /// <summary>The keyboard's and gamepad's pointer over the pictures.</summary>
+    public Crosshair Crosshair { get; }
+
+    /// <summary>Decides the screens' arrangement from the window's shape.</summary>
+    public ShapeLayout Shape { get; }
 
     public FocusNavigator Focus { get; }
     /// <summary>The zoom controller of the gameplay screen.</summary>

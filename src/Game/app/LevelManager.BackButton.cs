@@ -22,8 +22,9 @@ public sealed partial class LevelManager
     /// <summary>
     /// Closes the topmost overlay, steps back one level or asks before leaving, decided only by which
     /// screens are shown now. Overlays are tested before the screens beneath them, so one press closes
-    /// only the overlay; the tutorial is one of them, and closing it is all that press does. Nothing here
-    /// uses the curtain or touches the puzzle.
+    /// only the overlay; the tutorial is one of them, and closing it is all that press does. Last come the
+    /// ends of a round: the win screen, the lose screen and its missed differences go back to the pictures
+    /// as their control does, through the curtain. Nothing else here uses the curtain or touches the puzzle.
     /// </summary>
     public void BackButton()
     {
@@ -49,7 +50,12 @@ public sealed partial class LevelManager
             return;
         }
 
-        if (TutorialPages.Any(page => page.ActiveSelf))
+        // The controls page lies over the tutorial or settings that opened it, and closes alone.
+        if (controlsMenu.ActiveSelf)
+        {
+            controlsMenu.SetActive(false);
+        }
+        else if (TutorialPages.Any(page => page.ActiveSelf))
         {
             foreach (var page in TutorialPages)
             {
@@ -118,6 +124,21 @@ public sealed partial class LevelManager
             rateMenu2.SetActive(false);
             afterRateMenu.SetActive(false);
         }
+        else if ((gameOverWinMenu.ActiveSelf || gameOverLoseMenu.ActiveSelf) && !transitionMenu.ActiveSelf)
+        {
+            // Through the curtain, as the pictures control does; a second press while it runs must not start another.
+            LeaveRoundEnd();
+        }
+    }
+
+    private void LeaveRoundEnd()
+    {
+        if (gameOverWinMenu.ActiveSelf)
+        {
+            SendImageRate();
+        }
+
+        ShowSelectImageMenu();
     }
 
     /// <summary>From the picture-selection screen to the main page, as the back key does.</summary>

@@ -3,6 +3,8 @@ using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 
+using SpotTheDifference.Layout;
+
 namespace SpotTheDifference.App;
 
 /// <summary>
@@ -50,6 +52,12 @@ public sealed partial class LevelManager(PlatformServices platform) : Behaviour(
     public Node categoryErrorMenu = null!;
     public Node downloadingMenu = null!;
     public Node creditsMenu = null!;
+
+    /// <summary>The page of every key, button and gesture, opened from settings and the tutorial.</summary>
+    public Node controlsMenu = null!;
+
+    /// <summary>The line that says what just happened where nothing else shows it.</summary>
+    public Notice notice = null!;
 
     // Controls and elements of the screens.
     public Node? selector;

@@ -129,9 +129,29 @@ public sealed class AudioManager(PlatformServices platform)
         }
     }
 
+    /// <summary>True while M has silenced every sound, music and effects, until it is pressed again; the switches stay as they are.</summary>
+    public bool muted;
+
+    private float _musicLoudness = 1;
+
+    /// <summary>M: silences every sound or brings it back.</summary>
+    public void ToggleMute()
+    {
+        muted = !muted;
+        platform.Log.Line(muted ? "SOUND MUTED" : "SOUND UNMUTED");
+        musicAsrc.SetMusicVolume(muted ? 0 : _musicLoudness);
+    }
+
+    /// <summary>The music's loudness apart from the mute (lowered while the window is in the background).</summary>
+    public void SetMusicLoudness(float loudness)
+    {
+        _musicLoudness = loudness;
+        musicAsrc.SetMusicVolume(muted ? 0 : loudness);
+    }
+
     private void PlayEffect(string clip)
     {
-        if (effectsOn)
+        if (effectsOn && !muted)
         {
             effectsAsrc.PlayOneShot(clip);
         }

@@ -5,11 +5,12 @@ using SpotTheDifference.Platform;
 namespace SpotTheDifference.Host;
 
 /// <summary>
-/// What stands in for the host activity on a desktop: "Rate" opens the game's store page, "Share" copies a
-/// share text to the clipboard, "More" opens the maker's page, and the two analytics methods append the
-/// event to "analytics.log" in the data folder. Like the activity, it fails on a method it does not know.
+/// What stands in for the host activity on a desktop: "Rate" opens the game's rating page, "Share" copies a
+/// share text to the clipboard and says so through <paramref name="tell"/> (a translation key), "More"
+/// opens the maker's page, and the two analytics methods append the event to "analytics.log" in the data
+/// folder. Like the activity, it fails on a method it does not know.
 /// </summary>
-public sealed class DesktopHost(PlatformServices platform, HostAddresses addresses) : IHostObject
+public sealed class DesktopHost(PlatformServices platform, HostAddresses addresses, Action<string> tell) : IHostObject
 {
     public const string AnalyticsFileName = "analytics.log";
 
@@ -28,6 +29,7 @@ public sealed class DesktopHost(PlatformServices platform, HostAddresses address
             case "Share":
                 platform.Device.SetClipboard(TranslateManager.GetText("GAME TITLE") + " " + addresses.RatingPage);
                 platform.Log.Line("SHARE TEXT COPIED");
+                tell("SHARE DONE");
                 break;
             case "More":
                 Open(addresses.MoreAppsPage);

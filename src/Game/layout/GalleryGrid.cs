@@ -3,16 +3,29 @@ using SpotTheDifference.Platform.Ui;
 
 namespace SpotTheDifference.Layout;
 
-/// <summary>Lays the thumbnails out in rows from the top left of the gallery container, in their order.</summary>
+/// <summary>
+/// Lays the thumbnails out in rows from the top left of the gallery container, in their order, and keeps
+/// the container as wide as its columns.
+/// </summary>
 public sealed class GalleryGrid(int columns, Vector2 cell) : Component, IUpdatable
 {
+    public int Columns { get; set; } = columns;
+
+    public Vector2 Cell => cell;
+
     public void Update(double now, float deltaSeconds)
     {
+        var width = Columns * cell.X;
+        if (Node.SizeDelta.X != width)
+        {
+            Node.SizeDelta = Node.SizeDelta with { X = width };
+        }
+
         for (var i = 0; i < Node.ChildCount; i++)
         {
             var thumbnail = Node.GetChild(i);
             thumbnail.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
-            thumbnail.AnchoredPosition = new Vector3(cell.X * ((i % columns) + 0.5f), -cell.Y * ((i / columns) + 0.5f), 0);
+            thumbnail.AnchoredPosition = new Vector3(cell.X * ((i % Columns) + 0.5f), -cell.Y * ((i / Columns) + 0.5f), 0);
         }
     }
 }

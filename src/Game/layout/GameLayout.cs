@@ -1,6 +1,7 @@
 using SpotTheDifference.App;
 using SpotTheDifference.Audio;
 using SpotTheDifference.Catalogue;
+using SpotTheDifference.Layout.Shape;
 using SpotTheDifference.Localization;
 using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Ui;
@@ -13,7 +14,7 @@ namespace SpotTheDifference.Layout;
 /// </summary>
 public static class GameLayout
 {
-    public static GameplayParts Build(Node root, PlatformServices platform, LevelManager levelManager, InfoAndIconLoader loader, AudioManager audio, TranslateManager translate)
+    public static GameplayParts Build(Node root, PlatformServices platform, LevelManager levelManager, InfoAndIconLoader loader, AudioManager audio, TranslateManager translate, ShapeLayout shape)
     {
         levelManager.musicOnSprite = SoundSwitches.SwitchOn;
         levelManager.musicOffSprite = SoundSwitches.SwitchOff;
@@ -27,12 +28,12 @@ public static class GameLayout
         levelManager.loseStrings = ["LOSE 1", "LOSE 2", "LOSE 3"];
 
         levelManager.splashMenu = SplashScreen.Build(root, levelManager);
-        levelManager.mainPageMenu = MainPageScreen.Build(root, levelManager, loader);
-        levelManager.selecImageMenu = PictureSelectionScreen.Build(root, levelManager, loader);
-        var gameplay = GameplayScreen.Build(root, platform.Scheduler, levelManager);
+        levelManager.mainPageMenu = MainPageScreen.Build(root, levelManager, loader, shape);
+        levelManager.selecImageMenu = PictureSelectionScreen.Build(root, levelManager, loader, shape);
+        var gameplay = GameplayScreen.Build(root, platform.Scheduler, levelManager, shape);
         loader.topImage = gameplay.TopImage;
         loader.bottomImage = gameplay.BottomImage;
-        levelManager.gameOverLoseMenu = RoundEndScreens.BuildLose(root, levelManager);
+        levelManager.gameOverLoseMenu = RoundEndScreens.BuildLose(root, levelManager, shape);
         levelManager.gameOverWinMenu = RoundEndScreens.BuildWin(root, levelManager);
         levelManager.pauseMenu = PauseScreens.BuildPause(root, levelManager, audio);
         levelManager.quitLevelMenu = PauseScreens.BuildQuitLevel(root, levelManager);
@@ -41,6 +42,7 @@ public static class GameLayout
         levelManager.creditsMenu = SystemScreens.BuildCredits(root, levelManager);
         TutorialScreens.Build(root, levelManager);
         RatePromptScreens.Build(root, levelManager);
+        levelManager.controlsMenu = ControlsScreen.Build(root, levelManager);
         levelManager.categoryLoadingMenu = SystemScreens.BuildCategoryLoading(root);
         levelManager.downloadingMenu = SystemScreens.BuildDownloading(root, loader.CancelDownload, out loader.downloadPercents);
         loader.downloadMenu = levelManager.downloadingMenu;
@@ -49,6 +51,7 @@ public static class GameLayout
         levelManager.categoryErrorMenu = SystemScreens.BuildCategoryError(root, loader.RetryCategory, loader.BackFromCategoryError);
         loader.categoryErrorMenu = levelManager.categoryErrorMenu;
         loader.backOnlineObj = SystemScreens.BuildBackOnline(root, platform.Clock);
+        levelManager.notice = SystemScreens.BuildNotice(root, platform.Clock);
         levelManager.exitMenu = SystemScreens.BuildExit(root, levelManager);
         levelManager.transitionMenu = SystemScreens.BuildCurtain(root, levelManager, platform.Clock);
         ClickSounds.AddTo(root, levelManager);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SpotTheDifference.App;
+using SpotTheDifference.Layout.Shape;
 using SpotTheDifference.Play;
 using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Graphics;
@@ -11,7 +12,8 @@ namespace SpotTheDifference.Layout;
 /// The gameplay screen: the header (level label, hearts, progress marks) across the top, the top
 /// (original) and bottom (altered) pictures in clipping frames, and the action bar (hint, pause) below.
 /// The frames pivot on their inner edges, so the frame scale of the zoom controller's layout table keeps
-/// the gap between them; each frame sits in a slot that shakes on a miss.
+/// the gap between them; each frame sits in a slot that shakes on a miss. In a wide window the two
+/// pictures stand side by side between the header and the action bar, the original on the left.
 /// </summary>
 public static class GameplayScreen
 {
@@ -28,7 +30,12 @@ public static class GameplayScreen
     private const float DefaultFrameScale = 1.1f;
     private const float Border = 8;
 
-    public static GameplayParts Build(Node root, Scheduler scheduler, LevelManager levelManager)
+    /// <summary>Room kept free in a wide window: the window's sides, the header above and the action bar below.</summary>
+    private const float WideSideMargin = 60;
+    private const float WideBottom = 175;
+    private const float WideTop = 1690;
+
+    public static GameplayParts Build(Node root, Scheduler scheduler, LevelManager levelManager, ShapeLayout shape)
     {
         var screen = Kit.Screen(root, "gameplayMenu", Palette.Background);
         levelManager.gameplayMenu = screen;
@@ -45,6 +52,12 @@ public static class GameplayScreen
         var bottomFrame = PictureFrame(pictures, "BottomSlot", BottomSlotY, "botImageMaskRect", "botImage", pivotY: 1, DefaultBottomFrameY, out var bottomImage);
         levelManager.topImage = topImage;
         levelManager.botImage = bottomImage;
+        shape.Add(new PicturePair(
+            new PicturePair.Side(topFrame.Parent!, topFrame),
+            new PicturePair.Side(bottomFrame.Parent!, bottomFrame),
+            PictureSize + new Vector2(Border * 2),
+            PictureSize,
+            canvas => (new Vector2(0, (WideBottom + WideTop) / 2), new Vector2(canvas.X - (2 * WideSideMargin), WideTop - WideBottom))));
 
         var actions = Kit.Place(screen, "bottomActionsRect", new Vector2(0.5f, 0), new Vector2(0, 85), new Vector2(860, 120));
         levelManager.useHintButton = Kit.IconTextButton(actions, "useHintButton", "HINT", Shapes.BulbIcon, new Vector2(-205, 0), new Vector2(380, 110), levelManager.UseHint, Palette.Sun);
@@ -68,7 +81,10 @@ public static class GameplayScreen
             glow.AddComponent(Pulse.Of(halo, Palette.Sun.WithAlpha(0.6f), low: 0f));
             return marker;
         });
-        return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions);
+        var crosshair = Kit.Place(screen, "crosshair", Vector2.Zero, Vector2.Zero, new Vector2(140, 140));
+        crosshair.AddComponent(new Image { Sprite = Shapes.Crosshair, Color = Rgba.White, RaycastTarget = false });
+        crosshair.SetActive(false);
+        return new GameplayParts(topFrame, bottomFrame, topImage, bottomImage, actions, crosshair);
     }
 
     private static void BuildHeader(Node header, LevelManager levelManager)
@@ -115,4 +131,4 @@ public static class GameplayScreen
 }
 
 /// <summary>The gameplay rectangles that the zoom controller drives.</summary>
-public sealed record GameplayParts(Node TopFrame, Node BottomFrame, Node TopImage, Node BottomImage, Node BottomActions);
+public sealed record GameplayParts(Node TopFrame, Node BottomFrame, Node TopImage, Node BottomImage, Node BottomActions, Node Crosshair);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SpotTheDifference.App;
 using SpotTheDifference.Catalogue;
+using SpotTheDifference.Layout.Shape;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 
@@ -22,14 +23,14 @@ public static class PictureSelectionScreen
     /// <summary>Low enough that the selection frame, 90 units below a tile's centre, sits just under its name.</summary>
     public static readonly Vector2 TileSize = new(168, 160);
 
-    /// <summary>Thumbnails sit four to a row, one row per 157.5 units, the pitch the gallery's height is worked out for.</summary>
+    /// <summary>Thumbnails sit four to a row (more in a wide window), one row per 157.5 units, the pitch the gallery's height is worked out for.</summary>
     public const int GalleryColumns = 4;
 
     public static readonly Vector2 GalleryCell = new(240, 157.5f);
 
     public static readonly Vector2 ThumbnailSize = new(228, 150);
 
-    public static Node Build(Node root, LevelManager levelManager, InfoAndIconLoader loader)
+    public static Node Build(Node root, LevelManager levelManager, InfoAndIconLoader loader, ShapeLayout shape)
     {
         var screen = Kit.Screen(root, "selecImageMenu", Palette.Background);
         Kit.Title(screen, "CHOOSE A PICTURE", -110);
@@ -40,7 +41,7 @@ public static class PictureSelectionScreen
         var strip = Kit.Place(screen, "CategoryStrip", new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(StripCells * CategorySizeX, 260));
         strip.AddComponent(new Image { Invisible = true, ShowsButtonState = false });
         strip.AddComponent(new Mask());
-        strip.AddComponent(new FitWidth(Kit.ScreenMargin / 2));
+        var stripFit = strip.AddComponent(new FitWidth(Kit.ScreenMargin / 2));
         var categories = new Node("categoriesParent", strip) { Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(CategorySizeX, 260) };
         categories.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
         strip.AddComponent(new StripRow(categories, CategorySizeX));
@@ -59,10 +60,11 @@ public static class PictureSelectionScreen
         mask.Pivot = new Vector2(0.5f, 1);
         mask.AddComponent(new Image { Sprite = Shapes.RoundedPanel, Color = Palette.Panel });
         mask.AddComponent(new Mask());
-        mask.AddComponent(new LimitWidth(1000, Kit.ScreenMargin / 2));
+        var panelWidth = mask.AddComponent(new LimitWidth(1000, Kit.ScreenMargin / 2));
         var gallery = new Node("galleryContainer", mask) { Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(GalleryColumns * GalleryCell.X, 945) };
         gallery.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
-        gallery.AddComponent(new GalleryGrid(GalleryColumns, GalleryCell));
+        var grid = gallery.AddComponent(new GalleryGrid(GalleryColumns, GalleryCell));
+        shape.Add(new GalleryWidth(grid, panelWidth, stripFit, Kit.ScreenMargin));
         mask.AddComponent(new ScrollView(gallery));
         levelManager.imagesMask = mask;
         levelManager.galleryContainer = gallery;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SpotTheDifference.App;
+using SpotTheDifference.Layout.Shape;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Ui;
 
@@ -41,7 +42,7 @@ public static class RoundEndScreens
         leave();
     };
 
-    public static Node BuildLose(Node root, LevelManager levelManager)
+    public static Node BuildLose(Node root, LevelManager levelManager, ShapeLayout shape)
     {
         var screen = Kit.Screen(root, "gameOverLoseMenu", Palette.Overlay);
         var card = Kit.Card(screen, "Card", new Vector2(0, 60), new Vector2(800, 1240), Palette.Panel);
@@ -49,7 +50,7 @@ public static class RoundEndScreens
         levelManager.loseStatusDisplay = Kit.PlainText(card, "loseStatusDisplay", new Vector2(0, 310), new Vector2(720, 200), 52);
         Kit.TextButton(card, "ShowMissedButton", "SHOW ME WHERE", new Vector2(0, 100), new Vector2(600, 120), levelManager.ShowMissedDifferences, Palette.Sun);
         EndButtons(card, -140, levelManager.Play, levelManager.PlayNext, levelManager.ShowSelectImageMenu);
-        BuildReveal(screen, levelManager);
+        BuildReveal(screen, levelManager, shape);
         return screen;
     }
 
@@ -60,13 +61,24 @@ public static class RoundEndScreens
         Kit.TextButton(card, "GalleryButton", "PICTURES", new Vector2(0, y - 300), new Vector2(600, 120), pictures, Palette.PanelLight);
     }
 
-    /// <summary>Both pictures with the missed differences ringed, over the lose screen, and the way back to it.</summary>
-    private static void BuildReveal(Node loseScreen, LevelManager levelManager)
+    /// <summary>Half the height between the title and the back control that a wide window's pictures may fill.</summary>
+    private const float WideRevealHalfHeight = 680;
+
+    /// <summary>Both pictures with the missed differences ringed, over the lose screen, and the way back to it; side by side in a wide window.</summary>
+    private static void BuildReveal(Node loseScreen, LevelManager levelManager, ShapeLayout shape)
     {
         var panel = Kit.Screen(loseScreen, "revealPanel", Palette.Background);
         Kit.Text(panel, "Title", "THE DIFFERENCES YOU MISSED", new Vector2(0, 800), new Vector2(820, 110), 52, Palette.Sun, bold: true);
         levelManager.revealTopImage = RevealPicture(panel, "RevealTop", 340);
         levelManager.revealBotImage = RevealPicture(panel, "RevealBottom", -300);
+        var top = levelManager.revealTopImage.Parent!;
+        var bottom = levelManager.revealBotImage.Parent!;
+        shape.Add(new PicturePair(
+            new PicturePair.Side(top, top),
+            new PicturePair.Side(bottom, bottom),
+            GameplayScreen.PictureSize,
+            GameplayScreen.PictureSize,
+            canvas => (Vector2.Zero, new Vector2(canvas.X - (2 * Kit.ScreenMargin), 2 * WideRevealHalfHeight))));
         Kit.TextButton(panel, "RevealBackButton", "BACK", new Vector2(0, -800), new Vector2(420, 120), levelManager.HideMissedDifferences, Palette.PanelLight);
         levelManager.revealOutlineTemplate = new Template("missedOutline", () =>
         {

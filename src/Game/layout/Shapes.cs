@@ -178,6 +178,25 @@ public static class Shapes
     /// A found difference: a green ring with a tick inside, painted in its own colours over a dark halo so it
     /// reads on any picture; it differs from the miss cross in shape as well as colour.
     /// </summary>
+    /// <summary>The keyboard's and gamepad's pointer over the pictures: a dark-edged ring with four ticks and a centre dot, readable on any picture.</summary>
+    public static readonly VectorSprite Crosshair = new("crosshair", 100, 100, (canvas, rect) =>
+    {
+        var size = MathF.Min(rect.Width, rect.Height);
+        var (cx, cy) = (rect.MidX, rect.MidY);
+        foreach (var (colour, width) in new[] { (new SKColor(0, 0, 0, 150), size * 0.12f), (SKColors.White, size * 0.06f) })
+        {
+            using var paint = new SKPaint { Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+            canvas.DrawCircle(cx, cy, size * 0.3f, paint);
+            canvas.DrawLine(cx, cy - (size * 0.46f), cx, cy - (size * 0.16f), paint);
+            canvas.DrawLine(cx, cy + (size * 0.16f), cx, cy + (size * 0.46f), paint);
+            canvas.DrawLine(cx - (size * 0.46f), cy, cx - (size * 0.16f), cy, paint);
+            canvas.DrawLine(cx + (size * 0.16f), cy, cx + (size * 0.46f), cy, paint);
+        }
+
+        using var dot = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawCircle(cx, cy, size * 0.04f, dot);
+    });
+
     public static readonly VectorSprite FoundMark = new("found-mark", 100, 100, (canvas, rect) =>
     {
         var side = MathF.Min(rect.Width, rect.Height);

@@ -24,10 +24,10 @@ public static class SplashScreen
         Kit.Text(logo, "Name", "GAME TITLE", new Vector2(0, 50), new Vector2(720, 200), 104, Palette.Sun, bold: true);
         Kit.Text(logo, "Tagline", "GAME TAGLINE", new Vector2(0, -115), new Vector2(720, 90), 46, Palette.TextDim);
         var size = new Vector2(560, 130);
-        var glow = Kit.Centered(screen, "TapToStartGlow", new Vector2(0, -520), size + new Vector2(2 * GlowSpread, 2 * GlowSpread));
+        var glow = Kit.Centered(screen, "ClickToStartGlow", new Vector2(0, -520), size + new Vector2(2 * GlowSpread, 2 * GlowSpread));
         var halo = glow.AddComponent(new Image { Sprite = Shapes.Shadow(size, GlowSpread, pill: true), RaycastTarget = false, ShowsButtonState = false });
         glow.AddComponent(Pulse.Of(halo, Palette.Sun.WithAlpha(0.7f), low: 0f, period: 1.6f));
-        Kit.TextButton(screen, "TapToStart", "TAP TO START", new Vector2(0, -520), size, levelManager.LeaveSplash);
+        Kit.TextButton(screen, "ClickToStart", "CLICK TO START", new Vector2(0, -520), size, levelManager.LeaveSplash);
         return screen;
     }
 }

@@ -125,6 +125,23 @@ public static class SystemScreens
         return notice;
     }
 
+    /// <summary>The notice line (see <see cref="Notice"/>): in for a moment, four seconds to read, then out; hidden at its end.</summary>
+    public static Notice BuildNotice(Node root, IGameClock clock)
+    {
+        var notice = Kit.Place(root, "noticeObj", new Vector2(0.5f, 1), new Vector2(0, -140), new Vector2(1000, 120));
+        var image = notice.AddComponent(new Image { Sprite = Shapes.Pill, Color = Palette.PanelLight, RaycastTarget = false });
+        var label = Kit.PlainText(notice, "Text", Vector2.Zero, new Vector2(940, 90), 38, Palette.Text, bold: true);
+        var player = notice.AddComponent(new AnimationPlayer(clock));
+        player.Add(new UiAnimation(Notice.Animation, 4.5f, (node, t) =>
+        {
+            var alpha = t < 0.05f ? t / 0.05f : t < 0.9f ? 1f : Math.Max(0f, 1f - (t - 0.9f) / 0.1f);
+            image.Color = Palette.PanelLight.WithAlpha(alpha);
+            label.Color = Palette.Text.WithAlpha(alpha);
+        }, node => node.SetActive(false)));
+        notice.SetActive(false);
+        return notice.AddComponent(new Notice(label, player));
+    }
+
     /// <summary>
     /// What the game is made with and who made its content. Opened from the main page; closed by its own
     /// control or the back key. The list keeps to the upper part of the screen so that controls can sit

@@ -4,7 +4,7 @@ namespace SpotTheDifference.Layout;
 
 /// <summary>
 /// The pieces the tutorial pictures are drawn from: a little picture with its five differences, the
-/// finger, the found and miss marks, hearts, progress marks, the hint control and a pinch. Everything
+/// mouse pointer, the found and miss marks, hearts, progress marks, the hint control and a mouse's wheel. Everything
 /// is drawn in full colour (the images are not tinted) in the units of the caller's canvas.
 /// </summary>
 internal static class TutorialDrawing
@@ -20,7 +20,6 @@ internal static class TutorialDrawing
     public static readonly SKColor Good = new(0x5B, 0xD8, 0x8A);
     public static readonly SKColor Bad = new(0xFF, 0x5A, 0x6E);
     public static readonly SKColor Dim = new(0xA9, 0xC4, 0xC6);
-    public static readonly SKColor Skin = new(0xFF, 0xDC, 0xBE);
     public static readonly SKColor Bark = new(0x8A, 0x5A, 0x3C);
     public static readonly SKColor Leaves = new(0x2E, 0x8B, 0x57);
 
@@ -136,36 +135,36 @@ internal static class TutorialDrawing
     }
 
     /// <summary>
-    /// A pointing hand whose fingertip touches <paramref name="tip"/>, leaning by <paramref name="degrees"/>;
-    /// <paramref name="unit"/> is about a fifth of the finger's length.
+    /// A mouse pointer whose tip touches <paramref name="tip"/>, with the ripple of a click unless told
+    /// otherwise; <paramref name="unit"/> is about a fifth of the pointer's height.
     /// </summary>
-    public static void Finger(SKCanvas canvas, SKPoint tip, float unit, float degrees = -20f, bool ripple = true)
+    public static void MousePointer(SKCanvas canvas, SKPoint tip, float unit, bool ripple = true)
     {
         if (ripple)
         {
             using var wave = Stroke(SKColors.White, unit * 0.35f);
             wave.StrokeCap = SKStrokeCap.Round;
-            canvas.DrawArc(new SKRect(tip.X - unit * 2.2f, tip.Y - unit * 2.2f, tip.X + unit * 2.2f, tip.Y + unit * 2.2f), 200, 140, false, wave);
-            canvas.DrawArc(new SKRect(tip.X - unit * 3.4f, tip.Y - unit * 3.4f, tip.X + unit * 3.4f, tip.Y + unit * 3.4f), 210, 120, false, wave);
+            canvas.DrawArc(new SKRect(tip.X - unit * 2.2f, tip.Y - unit * 2.2f, tip.X + unit * 2.2f, tip.Y + unit * 2.2f), 150, 120, false, wave);
+            canvas.DrawArc(new SKRect(tip.X - unit * 3.4f, tip.Y - unit * 3.4f, tip.X + unit * 3.4f, tip.Y + unit * 3.4f), 160, 100, false, wave);
         }
 
         canvas.Save();
         canvas.Translate(tip.X, tip.Y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(unit);
-        using var skin = Fill(Skin);
-        using var outline = Stroke(Ink, 0.32f);
-        using var hand = new SKPath();
-        hand.AddRoundRect(new SKRect(-0.9f, 0f, 0.9f, 6f), 0.9f, 0.9f);
-        hand.AddRoundRect(new SKRect(-1.4f, 4.2f, 4.6f, 10f), 1.6f, 1.6f);
-        hand.AddRoundRect(new SKRect(0.7f, 3.7f, 2.5f, 6.4f), 0.9f, 0.9f);
-        hand.AddRoundRect(new SKRect(2.5f, 4.0f, 4.3f, 6.6f), 0.9f, 0.9f);
-        hand.AddRoundRect(new SKRect(-3.2f, 5.6f, -0.4f, 7.4f), 0.9f, 0.9f);
-        using var merged = hand.Simplify();
-        canvas.DrawPath(merged ?? hand, skin);
-        canvas.DrawPath(merged ?? hand, outline);
-        using var nail = Stroke(Ink, 0.22f);
-        canvas.DrawArc(new SKRect(-0.5f, 0.35f, 0.5f, 1.35f), 200, 140, false, nail);
+        canvas.Scale(unit * 5 / 19);
+        using var arrow = new SKPath();
+        arrow.MoveTo(0, 0);
+        arrow.LineTo(0, 16);
+        arrow.LineTo(4, 12.5f);
+        arrow.LineTo(7, 19);
+        arrow.LineTo(9.6f, 17.8f);
+        arrow.LineTo(6.6f, 11.4f);
+        arrow.LineTo(12, 11.4f);
+        arrow.Close();
+        using var body = Fill(SKColors.White);
+        using var outline = Stroke(Ink, 1.2f);
+        outline.StrokeJoin = SKStrokeJoin.Round;
+        canvas.DrawPath(arrow, body);
+        canvas.DrawPath(arrow, outline);
         canvas.Restore();
     }
 
@@ -275,20 +274,23 @@ internal static class TutorialDrawing
         canvas.DrawLine(centre.X, centre.Y + u * 0.2f, centre.X + u * 1.2f, centre.Y - u * 1.2f, filament);
     }
 
-    /// <summary>Two fingertips moving apart from <paramref name="centre"/>, with arrows: the pinch that zooms.</summary>
-    public static void Pinch(SKCanvas canvas, SKPoint centre, float spread)
+    /// <summary>A mouse with its wheel lit and arrows up and down beside it: the wheel that zooms; <paramref name="size"/> is the mouse's height.</summary>
+    public static void ScrollWheel(SKCanvas canvas, SKPoint centre, float size)
     {
-        var direction = new SKPoint(0.75f, -0.66f);
-        foreach (var sign in new[] { -1f, 1f })
-        {
-            SKPoint Along(float distance) => new(centre.X + direction.X * spread * distance * sign, centre.Y + direction.Y * spread * distance * sign);
-            var tip = Along(0.7f);
-            using var print = Fill(Skin.WithAlpha(0xE6));
-            canvas.DrawCircle(tip, spread * 0.3f, print);
-            using var outline = Stroke(Ink, spread * 0.05f);
-            canvas.DrawCircle(tip, spread * 0.3f, outline);
-            Arrow(canvas, Along(1.1f), Along(1.8f), spread * 0.11f);
-        }
+        var body = new SKRect(centre.X - size * 0.32f, centre.Y - size * 0.5f, centre.X + size * 0.32f, centre.Y + size * 0.5f);
+        using var shell = Fill(SKColors.White);
+        using var outline = Stroke(Ink, size * 0.04f);
+        canvas.DrawRoundRect(body, size * 0.3f, size * 0.3f, shell);
+        canvas.DrawRoundRect(body, size * 0.3f, size * 0.3f, outline);
+        canvas.DrawLine(body.Left, centre.Y - size * 0.1f, body.Right, centre.Y - size * 0.1f, outline);
+        canvas.DrawLine(centre.X, body.Top, centre.X, centre.Y - size * 0.1f, outline);
+        using var wheel = Fill(Sun);
+        var wheelRect = new SKRect(centre.X - size * 0.07f, centre.Y - size * 0.36f, centre.X + size * 0.07f, centre.Y - size * 0.16f);
+        canvas.DrawRoundRect(wheelRect, size * 0.07f, size * 0.07f, wheel);
+        canvas.DrawRoundRect(wheelRect, size * 0.07f, size * 0.07f, outline);
+        var side = centre.X + size * 0.6f;
+        Arrow(canvas, new SKPoint(side, centre.Y - size * 0.05f), new SKPoint(side, centre.Y - size * 0.5f), size * 0.06f);
+        Arrow(canvas, new SKPoint(side, centre.Y + size * 0.05f), new SKPoint(side, centre.Y + size * 0.5f), size * 0.06f);
     }
 
     private static void Arrow(SKCanvas canvas, SKPoint from, SKPoint to, float width)

@@ -25,7 +25,7 @@ public static class TutorialPictures
         Picture(canvas, BottomFrame, altered: true);
         FoundMark(canvas, At(TopFrame, Window), 30);
         FoundMark(canvas, At(BottomFrame, Window), 30);
-        Finger(canvas, At(BottomFrame, Window) + new SKPoint(6, 16), 13, degrees: -35);
+        MousePointer(canvas, At(BottomFrame, Window), 13);
     });
 
     /// <summary>Page 2: a tap where the pictures are alike is a miss and costs a heart.</summary>
@@ -38,7 +38,7 @@ public static class TutorialPictures
         FoundMark(canvas, At(BottomFrame, Window), 30);
         var miss = At(BottomFrame, new SKPoint(0.6f, 0.2f));
         MissMark(canvas, miss, 16);
-        Finger(canvas, miss + new SKPoint(6, 8), 13, degrees: 15);
+        MousePointer(canvas, miss, 13);
     });
 
     /// <summary>Page 3: the hint control lights up one of the open differences for a moment.</summary>
@@ -54,17 +54,18 @@ public static class TutorialPictures
 
         var hint = new SKPoint(745, 260);
         HintButton(canvas, hint, 52);
-        Finger(canvas, hint + new SKPoint(10, 44), 12, degrees: 5, ripple: false);
+        MousePointer(canvas, hint + new SKPoint(10, 20), 12, ripple: false);
     });
 
-    /// <summary>Page 4: a pinch zooms, and both pictures always show the same part.</summary>
-    public static readonly VectorSprite PinchToZoom = Page("tutorial-pinch", canvas =>
+    /// <summary>Page 4: the wheel zooms where the pointer is, and both pictures always show the same part.</summary>
+    public static readonly VectorSprite ScrollToZoom = Page("tutorial-scroll", canvas =>
     {
         Screen(canvas, livesLost: 1, found: 1);
         var focus = new SKPoint(0.62f, 0.5f);
         Picture(canvas, TopFrame, altered: false, zoom: 1.6f, zoomCentre: focus);
         Picture(canvas, BottomFrame, altered: true, zoom: 1.6f, zoomCentre: focus);
-        Pinch(canvas, At(BottomFrame, new SKPoint(0.5f, 0.5f)), 80);
+        MousePointer(canvas, At(BottomFrame, focus), 13, ripple: false);
+        ScrollWheel(canvas, At(BottomFrame, new SKPoint(0.2f, 0.55f)), 110);
     });
 
     private static VectorSprite Page(string key, Action<SKCanvas> draw) => new(key, Width, Height, (canvas, rect) =>

@@ -21,7 +21,7 @@ public static class TutorialScreens
 
     private static readonly VectorSprite[] Pictures =
     [
-        TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.Hint, TutorialPictures.PinchToZoom,
+        TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.Hint, TutorialPictures.ScrollToZoom,
     ];
 
     public static void Build(Node root, LevelManager levelManager)
@@ -43,6 +43,7 @@ public static class TutorialScreens
 
         Kit.Text(card, "Text", "TUTORIAL " + number, new Vector2(0, -200), new Vector2(740, 300), 46);
         PageDots(card, number);
+        Kit.TextButton(card, "ControlsButton", "CONTROLS", new Vector2(0, -490), new Vector2(360, 64), () => levelManager.controlsMenu.SetActive(true), Palette.PanelLight);
 
         // Previous and next keep their places on every page, so tapping on in one place walks through the
         // pages; the first page leaves the previous control's place empty.

@@ -89,11 +89,14 @@ public sealed class Zoom
         }
 
         var count = _touches.Count;
-        HandleTouches(count, count > 0 ? _touches[0] : default, count > 1 ? _touches[1] : default, _touches.Pointer);
+        HandleTouches(count, count > 0 ? _touches[0] : default, count > 1 ? _touches[1] : default, _touches.Pointer, _touches.Anchor);
     }
 
-    /// <summary>One frame of gesture handling with <paramref name="count"/> touches; positions in window pixels, y down.</summary>
-    public void HandleTouches(int count, Vector2 touch0, Vector2 touch1, Vector2 pointer)
+    /// <summary>
+    /// One frame of gesture handling with <paramref name="count"/> touches; positions in window pixels, y
+    /// down. A pinch with an <paramref name="anchor"/> keeps the picture point under the anchor in place.
+    /// </summary>
+    public void HandleTouches(int count, Vector2 touch0, Vector2 touch1, Vector2 pointer, Vector2? anchor = null)
     {
         switch (count)
         {
@@ -109,7 +112,7 @@ public sealed class Zoom
                 Drag(pointer);
                 break;
             case 2:
-                Pinch(touch0, touch1);
+                Pinch(touch0, touch1, anchor);
                 break;
             default:
                 // A finger left over from a pinch, or three and more: nothing until every finger is lifted.
@@ -139,7 +142,7 @@ public sealed class Zoom
         oldTouchPositionsM[0] = pointer;
     }
 
-    private void Pinch(Vector2 p0, Vector2 p1)
+    private void Pinch(Vector2 p0, Vector2 p1, Vector2? anchor)
     {
         wasZoom = true;
         if (oldTouchPositions[1] is null)
@@ -154,7 +157,15 @@ public sealed class Zoom
             : dist > 0 ? MaxScale
             : scale;
         s = s < MinScale ? MinScale : MathF.Min(s, MaxScale);
-        topImage.Scale = new Vector3(s, s, 1);
+        if (anchor is { } point)
+        {
+            ScaleAbout(point, s);
+        }
+        else
+        {
+            topImage.Scale = new Vector3(s, s, 1);
+        }
+
         Clamp();
         wasDrag = true;
         Remember(p0, p1);
@@ -166,6 +177,24 @@ public sealed class Zoom
         oldTouchPositions[1] = p1;
         oldTouchVector = p0 - p1;
         oldTouchDistance = oldTouchVector.Length();
+    }
+
+    /// <summary>
+    /// Sets the scale so that the picture point under <paramref name="screenPoint"/> (window pixels) stays
+    /// under it: the offset moves by what the scale change would carry that point away. The pan limits may
+    /// hold it back near a picture's edge.
+    /// </summary>
+    private void ScaleAbout(Vector2 screenPoint, float scale)
+    {
+        var point = _canvas.ScreenToCanvas(screenPoint);
+        var picture = botImageMaskRect.WorldRect.Contains(point) ? botImage : topImage;
+        var centre = picture.WorldRect.Center;
+        var perUnit = picture.Parent!.WorldScale;
+        var before = topImage.Scale.X;
+        var fromCentre = (point - centre) / perUnit;
+        var shift = fromCentre * (1 - scale / before);
+        topImage.Scale = new Vector3(scale, scale, 1);
+        topImage.AnchoredPosition += new Vector3(shift, 0);
     }
 
     /// <summary>
@@ -194,8 +223,12 @@ public sealed class Zoom
         Clamp();
     }
 
-    /// <summary>A short two-finger pinch through the gesture path, about the top picture (the keyboard's zoom).</summary>
-    public void ZoomBy(float factor) => _touches.QueueWheelPinch(PinchCentre(), factor);
+    /// <summary>A short two-finger pinch through the gesture path that keeps the middle of the frame in place (the keyboard's zoom).</summary>
+    public void ZoomBy(float factor)
+    {
+        var centre = PinchCentre();
+        _touches.QueueWheelPinch(centre, factor, centre);
+    }
 
     /// <summary>
     /// Where a Ctrl-drag or the wheel pinches about, in window pixels: the centre of the picture frame
@@ -215,7 +248,12 @@ public sealed class Zoom
         botImage.AnchoredPosition = Vector3.Zero;
         topImage.Scale = Vector3.One;
         botImage.Scale = Vector3.One;
+        LayOutFrames();
+    }
 
+    /// <summary>The frames and the action bar placed by the layout table for the screen's shape.</summary>
+    public void LayOutFrames()
+    {
         var row = ZoomLayout.For(_device.ScreenWidth, _device.ScreenHeight);
         if (row.Label is { } label)
         {

@@ -47,7 +47,11 @@ public sealed class PlayToWinSession : IDisposable
     }
 
     public static PlayToWinSession Start(string workFolder, params string[] arguments) =>
-        new(GameProcess.Start(workFolder, "-", new Dictionary<string, string?>(), arguments), GameProcess.DataFolder(workFolder));
+        Start(workFolder, new Dictionary<string, string?>(), arguments);
+
+    /// <summary>As <see cref="Start(string, string[])"/>, with variables set for the game (an X server of the test's own).</summary>
+    public static PlayToWinSession Start(string workFolder, IReadOnlyDictionary<string, string?> environment, params string[] arguments) =>
+        new(GameProcess.Start(workFolder, "-", environment, arguments), GameProcess.DataFolder(workFolder));
 
     /// <summary>Everything the game printed so far, how it ended if it has, and the end of its log, for a failure message.</summary>
     public string Describe() =>
@@ -74,26 +78,47 @@ public sealed class PlayToWinSession : IDisposable
     }
 
     /// <summary>Sends "state" and returns the JSON of the line it prints, after every command sent before it has run.</summary>
-    public JsonElement State()
+    public JsonElement State() => JsonDocument.Parse(Answer("state", "STATE ")).RootElement.Clone();
+
+    /// <summary>Where a node is ("where"), in tap units from the window's top left, failing when it is not shown.</summary>
+    public (float X, float Y, float Width, float Height) Where(string path)
     {
-        Send("state");
+        var parts = Answer("where " + path, "WHERE ").Split(' ');
+        if (parts[4] != "shown")
+        {
+            Fail($"'{path}' is not shown");
+        }
+
+        float Part(int i) => float.Parse(parts[i], System.Globalization.CultureInfo.InvariantCulture);
+        return (Part(0), Part(1), Part(2), Part(3));
+    }
+
+    /// <summary>Sends a command and returns the rest of the first line it prints with the prefix; an error line fails the test.</summary>
+    private string Answer(string command, string prefix)
+    {
+        Send(command);
         while (true)
         {
             var left = GameProcess.Limit - _since.Elapsed;
             if (left <= TimeSpan.Zero)
             {
-                Fail($"no state line came within {GameProcess.Limit.TotalSeconds} s");
+                Fail($"no answer to '{command}' came within {GameProcess.Limit.TotalSeconds} s");
             }
 
             if (!_lines.TryTake(out var line, left))
             {
-                Fail(_lines.IsCompleted ? "the game ended before its state line" : $"no state line came within {GameProcess.Limit.TotalSeconds} s");
+                Fail(_lines.IsCompleted ? $"the game ended before it answered '{command}'" : $"no answer to '{command}' came within {GameProcess.Limit.TotalSeconds} s");
             }
 
             _seen.Add(line!);
-            if (line!.StartsWith("STATE ", StringComparison.Ordinal))
+            if (line!.StartsWith(prefix, StringComparison.Ordinal))
             {
-                return JsonDocument.Parse(line["STATE ".Length..]).RootElement.Clone();
+                return line[prefix.Length..];
+            }
+
+            if (line.StartsWith("ERROR ", StringComparison.Ordinal) && prefix != "STATE ")
+            {
+                Fail($"'{command}' failed: {line}");
             }
         }
     }

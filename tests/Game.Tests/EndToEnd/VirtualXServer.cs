@@ -28,7 +28,10 @@ public sealed class VirtualXServer : IDisposable
         && (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, "Xvfb")));
 
     /// <summary>Starts a server with one 1280x1024 screen and the extra arguments (for example "-extension GLX").</summary>
-    public static VirtualXServer Start(params string[] arguments)
+    public static VirtualXServer Start(params string[] arguments) => StartWithScreen("1280x1024", arguments);
+
+    /// <summary>Starts a server with one screen of this size ("1920x1080") and the extra arguments.</summary>
+    public static VirtualXServer StartWithScreen(string size, params string[] arguments)
     {
         var start = new ProcessStartInfo("Xvfb")
         {
@@ -36,7 +39,7 @@ public sealed class VirtualXServer : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }.Concat(arguments))
+        foreach (var argument in new[] { "-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp" }.Concat(arguments))
         {
             start.ArgumentList.Add(argument);
         }

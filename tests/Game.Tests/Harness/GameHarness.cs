@@ -167,6 +167,14 @@ public sealed class GameHarness : IDisposable
         RunFrames(1);
     }
 
+    /// <summary>Presses and releases within one frame at the centre of a node, as a touchpad tap or a fast click does.</summary>
+    public void Click(Node node)
+    {
+        Check(node.IsVisible, $"'{node.Path}' to be visible for a click");
+        Input.Click(Game.Canvas.CanvasToScreen(node.WorldRect.Center));
+        RunFrames(1);
+    }
+
     public void PressKey(Key key)
     {
         Input.PressKey(key);

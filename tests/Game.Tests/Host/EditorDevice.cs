@@ -22,7 +22,17 @@ internal sealed class EditorDevice : IDevice
 
     public void Quit() => _device.Quit();
 
+    public event Action<string>? OpenFailed
+    {
+        add => _device.OpenFailed += value;
+        remove => _device.OpenFailed -= value;
+    }
+
     public void OpenUrl(string url) => _device.OpenUrl(url);
 
     public void SetClipboard(string text) => _device.SetClipboard(text);
+
+    public bool IsFocused => _device.IsFocused;
+
+    public bool IsMinimised => _device.IsMinimised;
 }

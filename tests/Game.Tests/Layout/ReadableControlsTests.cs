@@ -14,7 +14,7 @@ public sealed class ReadableControlsTests
     {
         using var game = new GameHarness().Start();
         game.Step("the splash", () => game.Until(() => game.LevelManager.splashMenu.IsVisible, 1, "the splash"));
-        var control = game.Node("splashMenu/TapToStart");
+        var control = game.Node("splashMenu/ClickToStart");
         var button = control.GetComponent<Button>();
         var face = control.GetComponent<Image>()!;
         var caption = control.Find("Label")!.GetComponent<Label>()!;

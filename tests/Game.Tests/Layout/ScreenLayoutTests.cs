@@ -8,7 +8,8 @@ namespace SpotTheDifference.Tests.Layout;
 [Collection(GameCollection.Name)]
 public sealed class ScreenLayoutTests
 {
-    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 540, 1200 }, { 1280, 720 } };
+    /// <summary>Two phone shapes, a square-ish window that keeps the portrait column, and the wide desktop shapes 16:9, 16:10, 4:3 and 21:9.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 540, 1200 }, { 1000, 1000 }, { 1280, 720 }, { 1920, 1080 }, { 1680, 1050 }, { 1024, 768 }, { 2560, 1080 } };
 
     [Theory]
     [MemberData(nameof(Shapes))]

@@ -22,7 +22,7 @@ public sealed class KeyboardPlayTests
     }
 
     [Fact]
-    public void Zoom_keys_pinch_through_the_gesture_path_and_pan_keys_move_the_view_within_the_limits()
+    public void Zoom_keys_pinch_through_the_gesture_path_and_the_crosshair_pans_the_view_at_the_picture_edge()
     {
         using var game = PuzzleFixture.Started();
         var levels = game.LevelManager;
@@ -41,25 +41,106 @@ public sealed class KeyboardPlayTests
         });
         game.Check(top.Scale.X == 2f, "the zoom stops at 2");
 
-        game.Step("right arrow and W", () =>
-        {
-            game.PressKey(Key.Right);
-            game.PressKey(Key.W);
-        });
-        game.Check(top.AnchoredPosition == new Vector3(-GameplayKeys.PanStep, -GameplayKeys.PanStep, 0) && levels.botImage.AnchoredPosition == top.AnchoredPosition, "the view moved right and up");
-        game.Step("a long way left", () =>
-        {
-            for (var i = 0; i < 20; i++)
-            {
-                game.PressKey(Key.A);
-            }
-        });
-        game.Check(top.AnchoredPosition.X == top.Size.X / 2, "held at the pan limit");
+        game.Step("hold right for a second", () => Hold(game, Key.Right, 1));
+        var edge = levels.topImage.Parent!.WorldRect.Right;
+        game.Check(MathF.Abs(game.Game.Crosshair.Point.X - edge) < 0.01f, "the crosshair at the picture's right edge");
+        game.Check(top.AnchoredPosition.X < 0 && levels.botImage.AnchoredPosition == top.AnchoredPosition, "the view moved right on both pictures");
+        game.Step("hold D for four seconds", () => Hold(game, Key.D, 4));
+        game.Check(MathF.Abs(top.AnchoredPosition.X + (top.Size.X / 2)) < 0.01f, "held at the pan limit");
 
         game.Step("minus", () => game.PressKey(Key.Minus));
         game.RunFrames(3);
         game.Check(MathF.Abs(top.Scale.X - (2 / GameplayKeys.ZoomStep)) < 1e-4f, "zoomed out one step");
         game.Check(!ZoomController.wasDrag && !ZoomController.wasZoom, "the keys' pinch is over");
+    }
+
+    [Fact]
+    public void The_crosshair_shows_with_its_keys_marks_with_enter_and_gives_way_to_the_mouse()
+    {
+        using var game = PuzzleFixture.Started();
+        var levels = game.LevelManager;
+        var crosshair = game.Game.Crosshair;
+        game.Wait(1.2);
+        game.Check(!crosshair.Shown, "no crosshair before a key");
+
+        game.Step("enter before the crosshair is there", () => game.PressKey(Key.Enter));
+        game.Check(crosshair.Shown && SpotTheDifference.App.LevelManager.noOfLives == 3, "the crosshair shown, nothing marked");
+
+        var start = crosshair.Point;
+        game.Step("a quick press of W and one of the left arrow", () =>
+        {
+            game.PressKey(Key.W);
+            game.PressKey(Key.Left);
+        });
+        game.Check(Vector2.Distance(crosshair.Point, start + new Vector2(-Crosshair.Nudge, Crosshair.Nudge)) < 0.01f, "one nudge up and one left");
+
+        game.Step("steer onto d4 and press space", () =>
+        {
+            SteerTo(game, PuzzleFixture.Region(true, "d4").WorldRect.Center);
+            game.PressKey(Key.Space);
+        });
+        game.Check(PuzzleFixture.Found(true, "d4") && PuzzleFixture.Found(false, "d4"), "d4 found on both pictures");
+
+        game.Step("steer beside the regions and press enter", () =>
+        {
+            SteerTo(game, PuzzleFixture.Empty(game, true));
+            game.PressKey(Key.Enter);
+        });
+        game.Check(SpotTheDifference.App.LevelManager.noOfLives == 2 && PuzzleFixture.Markers(levels.topImage) == 1, "a miss on the original picture");
+
+        game.Step("move the mouse", () =>
+        {
+            game.Input.Mouse += new Vector2(5, 5);
+            game.RunFrames(1);
+        });
+        game.Check(!crosshair.Shown, "the mouse has the pointer again");
+    }
+
+    [Fact]
+    public void A_whole_puzzle_is_won_with_the_keyboard_alone()
+    {
+        using var game = PuzzleFixture.Started();
+        var levels = game.LevelManager;
+        game.Wait(1.2);
+
+        game.Step("show the crosshair", () => game.PressKey(Key.Right));
+        foreach (var name in PuzzleFixture.Names)
+        {
+            game.Step("mark " + name, () =>
+            {
+                SteerTo(game, PuzzleFixture.Region(true, name).WorldRect.Center);
+                game.PressKey(Key.Enter);
+            });
+        }
+
+        game.Wait(2.5);
+        game.Check(levels.gameOverWinMenu.IsVisible && SpotTheDifference.App.LevelManager.noOfLives == 3, "the win, without a miss");
+    }
+
+    /// <summary>Holds a key down for some seconds of game time, then lets it go.</summary>
+    private static void Hold(GameHarness game, Key key, double seconds)
+    {
+        game.Input.HoldKey(key);
+        game.Wait(seconds);
+        game.Input.ReleaseKey(key);
+        game.RunFrames(1);
+    }
+
+    /// <summary>Quick presses of the arrow keys, one nudge each, until the crosshair is within half a nudge of the point.</summary>
+    internal static void SteerTo(GameHarness game, Vector2 target)
+    {
+        for (var presses = 0; presses < 400; presses++)
+        {
+            var away = target - game.Game.Crosshair.Point;
+            if (MathF.Abs(away.X) <= Crosshair.Nudge / 2 && MathF.Abs(away.Y) <= Crosshair.Nudge / 2)
+            {
+                return;
+            }
+
+            game.PressKey(MathF.Abs(away.X) > Crosshair.Nudge / 2 ? (away.X > 0 ? Key.Right : Key.Left) : (away.Y > 0 ? Key.Up : Key.Down));
+        }
+
+        Assert.Fail($"the crosshair did not reach {target}");
     }
 
     [Fact]
@@ -78,8 +159,9 @@ public sealed class KeyboardPlayTests
         {
             game.PressKey(Key.H);
             game.PressKey(Key.Plus);
+            game.PressKey(Key.Right);
             game.RunFrames(3);
         });
-        game.Check(levels.currentHint is null && levels.topImage.Scale.X == 1f && !levels.didUseHint, "no hint and no zoom");
+        game.Check(levels.currentHint is null && levels.topImage.Scale.X == 1f && !levels.didUseHint && !game.Game.Crosshair.Shown, "no hint, no zoom and no crosshair");
     }
 }

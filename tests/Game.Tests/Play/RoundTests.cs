@@ -200,6 +200,23 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void Clicks_pressed_and_released_within_one_frame_find_a_region_and_miss_on_a_picture()
+    {
+        using var game = Started();
+        var levels = game.LevelManager;
+
+        game.Step("an instant click on a region", () => game.Click(Region(false, "d3")));
+        game.Check(Found(true, "d3") && Found(false, "d3") && LevelManager.noOfStars == 1, "d3 found on both pictures");
+
+        game.Step("an instant click beside the regions", () =>
+        {
+            game.Input.Click(game.Game.Canvas.CanvasToScreen(Empty(game, true)));
+            game.RunFrames(1);
+        });
+        game.Check(LevelManager.noOfLives == 2 && Markers(levels.topImage) == 1, "a life lost and a marker left");
+    }
+
+    [Fact]
     public void A_touch_that_starts_on_a_region_and_ends_elsewhere_finds_it_and_one_ending_a_drag_or_pinch_does_nothing()
     {
         using var game = Started();

@@ -240,6 +240,59 @@ public sealed class ZoomGestureTests
         Assert.Equal(2f, zoom.Scale);
     }
 
+    public static TheoryData<string, bool, Vector2, float> WheelPoints => new()
+    {
+        // The pointer as a fraction of its frame from the frame's middle (y up).
+        { "top picture, up and left of its middle, zooming in", true, new Vector2(-0.3f, 0.2f), 2 },
+        { "top picture, right of its middle, zooming in", true, new Vector2(0.35f, -0.1f), 1 },
+        { "top picture, zooming out", true, new Vector2(-0.2f, -0.3f), -1 },
+        { "bottom picture, below and right of its middle, zooming in", false, new Vector2(0.25f, -0.3f), 2 },
+        { "bottom picture, zooming out", false, new Vector2(-0.15f, 0.1f), -2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(WheelPoints))]
+    public void The_wheel_zooms_about_the_pointer_so_the_point_under_it_stays_put(string where, bool onTop, Vector2 inFrame, float steps)
+    {
+        var zoom = new ZoomFixture();
+        zoom.ZoomTo(1.4f);
+        zoom.DragBy(new Vector2(20, -15));
+        var (frame, picture) = onTop ? (zoom.TopFrame, zoom.Top) : (zoom.BottomFrame, zoom.Bottom);
+        var rect = frame.WorldRect;
+        var pointer = zoom.Canvas.CanvasToScreen(rect.Center + inFrame * new Vector2(rect.Width, rect.Height));
+        var before = PicturePointAt(zoom, picture, pointer);
+        var scaleBefore = zoom.Scale;
+
+        WheelFrames(zoom, new RawInput { Mouse = pointer, Wheel = steps });
+
+        Assert.True(steps > 0 ? zoom.Scale > scaleBefore : zoom.Scale < scaleBefore, $"{where}: the scale moved with the wheel");
+        var after = PicturePointAt(zoom, picture, pointer);
+        Assert.True(Vector2.Distance(before, after) < 0.001f, $"{where}: the picture point under the pointer moved from {before} to {after}");
+    }
+
+    [Fact]
+    public void The_zoom_keys_keep_the_middle_of_the_frame_in_place()
+    {
+        var zoom = new ZoomFixture();
+        zoom.ZoomTo(1.3f);
+        zoom.DragBy(new Vector2(-25, 10));
+        var middle = zoom.Canvas.CanvasToScreen(zoom.TopFrame.WorldRect.Center);
+        var before = PicturePointAt(zoom, zoom.Top, middle);
+
+        zoom.Zoom.ZoomBy(1.25f);
+        WheelFrames(zoom, new RawInput { Mouse = new Vector2(900, 100) });
+
+        Assert.Equal(1.3f * 1.25f, zoom.Scale, 4);
+        Assert.True(Vector2.Distance(before, PicturePointAt(zoom, zoom.Top, middle)) < 0.001f);
+    }
+
+    /// <summary>Where a window pixel falls on a picture, as a fraction of the picture from its middle.</summary>
+    private static Vector2 PicturePointAt(ZoomFixture zoom, SpotTheDifference.Platform.Ui.Node picture, Vector2 pixel)
+    {
+        var rect = picture.WorldRect;
+        return (zoom.Canvas.ScreenToCanvas(pixel) - rect.Center) / new Vector2(rect.Width, rect.Height);
+    }
+
     private static void WheelFrames(ZoomFixture zoom, RawInput raw)
     {
         for (var i = 0; i < 3; i++)

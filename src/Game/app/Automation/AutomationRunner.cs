@@ -129,6 +129,7 @@ public sealed class AutomationRunner
         "until" => Until(args),
         "screenshot" => Screenshot(Arg(args, 0)),
         "state" => Run(() => _output.WriteLine(StateReport.Build(_game, _log.TakeUnreported()))),
+        "where" => Run(() => Where(string.Join(' ', args))),
         "quit" => Run(() => Finished = true),
         _ => throw new AutomationException($"unknown command '{name}'"),
     };
@@ -218,6 +219,14 @@ public sealed class AutomationRunner
         {
             throw new AutomationException($"'{path}' is hidden or not interactive");
         }
+    }
+
+    /// <summary>Prints where a node is, in the units of "tap" (top left, y down), and whether it is shown: for a test that drives the window with real input.</summary>
+    private void Where(string path)
+    {
+        var node = _game.Canvas.Root.FindPath(path) ?? throw new AutomationException($"no node at '{path}'");
+        var rect = Canvas.ToTopLeftUnits(node.WorldRect);
+        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"WHERE {rect.X} {rect.Y} {rect.Width} {rect.Height} {(node.IsVisible ? "shown" : "hidden")}"));
     }
 
     private IEnumerator<bool> Wait(float seconds)

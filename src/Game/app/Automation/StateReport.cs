@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Ui;
+using SpotTheDifference.Play;
 
 namespace SpotTheDifference.App.Automation;
 
@@ -45,6 +46,7 @@ public static class StateReport
             WriteNullableString(json, "selectedImage", LevelManager.selectedImage?.Name);
             json.WriteString("selectedImageNumber", game.LevelManager.selectedImageNumber);
             WriteRegions(json, InfoAndIconLoader.topColliderRect);
+            WriteCrosshair(json, game.Crosshair);
             WritePreferences(json, game);
             json.WriteStartArray("log");
             foreach (var line in logLines)
@@ -126,6 +128,21 @@ public static class StateReport
         }
 
         json.WriteEndArray();
+    }
+
+    /// <summary>Where the keyboard's crosshair points, in tap units, or null while it is hidden.</summary>
+    private static void WriteCrosshair(Utf8JsonWriter json, Crosshair crosshair)
+    {
+        if (!crosshair.Shown)
+        {
+            json.WriteNull("crosshair");
+            return;
+        }
+
+        json.WriteStartObject("crosshair");
+        json.WriteNumber("x", crosshair.Point.X);
+        json.WriteNumber("y", Canvas.UnitsHigh - crosshair.Point.Y);
+        json.WriteEndObject();
     }
 
     private static void WritePreferences(Utf8JsonWriter json, GameApp game)

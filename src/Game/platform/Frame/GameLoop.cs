@@ -7,13 +7,14 @@ namespace SpotTheDifference.Platform.Frame;
 
 /// <summary>
 /// Runs one frame at a time on the UI thread, always in this order:
-/// poll input → pointer events → per-frame steps (back key, gesture) → delayed calls that are due →
-/// resumed step sequences → animations and scrolling → draw.
+/// poll input → input layers (the keyboard's crosshair) → pointer events → per-frame steps (back key,
+/// gesture) → delayed calls that are due → resumed step sequences → animations and scrolling → draw.
 /// </summary>
 public sealed class GameLoop
 {
     private readonly PlatformServices _platform;
     private readonly List<Action> _frameSteps = [];
+    private readonly List<Action<RawInput, float>> _inputLayers = [];
 
     public GameLoop(PlatformServices platform, Canvas canvas)
     {
@@ -35,6 +36,9 @@ public sealed class GameLoop
 
     public long FrameCount { get; private set; }
 
+    /// <summary>Pointers laid over the devices: each may move the mouse or add button edges before the pointer events see them.</summary>
+    public void AddInputLayer(Action<RawInput, float> layer) => _inputLayers.Add(layer);
+
     /// <summary>Steps that run every frame after the pointer events, in the order they were added.</summary>
     public void AddFrameStep(Action step) => _frameSteps.Add(step);
 
@@ -50,6 +54,11 @@ public sealed class GameLoop
         if (Events.HandleWheel(Raw))
         {
             Raw.Wheel = 0;
+        }
+
+        foreach (var layer in _inputLayers)
+        {
+            layer(Raw, deltaSeconds);
         }
 
         Touches.Update(Raw, new Vector2(Canvas.PixelWidth / 2f, Canvas.PixelHeight / 2f));

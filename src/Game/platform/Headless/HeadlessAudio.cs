@@ -23,6 +23,10 @@ public sealed class HeadlessAudio : IAudioOut
 
     public void PlayOneShot(string clip) => OneShots.Add(clip);
 
+    public float MusicVolume { get; private set; } = 1;
+
+    public void SetMusicVolume(float volume) => MusicVolume = volume;
+
     public void Update()
     {
     }

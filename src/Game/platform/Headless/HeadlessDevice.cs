@@ -29,7 +29,23 @@ public sealed class HeadlessDevice(int width, int height, float dpi = 160) : IDe
 
     public void Quit() => QuitRequested = true;
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Makes every later address fail to open, as on a machine without a browser.</summary>
+    public bool NoOpener { get; set; }
+
+    public event Action<string>? OpenFailed;
+
+    public void OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        if (NoOpener)
+        {
+            OpenFailed?.Invoke(url);
+        }
+    }
 
     public void SetClipboard(string text) => Clipboard.Add(text);
+
+    public bool IsFocused { get; set; } = true;
+
+    public bool IsMinimised { get; set; }
 }

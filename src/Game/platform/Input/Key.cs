@@ -20,4 +20,5 @@ public enum Key
     A,
     S,
     D,
+    M,
 }

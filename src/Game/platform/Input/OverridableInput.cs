@@ -20,11 +20,14 @@ public sealed class OverridableInput(IInputSource inner) : IInputSource
         _scriptFrame.ClearFrame();
         Script.Poll(_scriptFrame);
         into.Pressed.AddRange(_scriptFrame.Pressed);
+        into.Held.AddRange(_scriptFrame.Held);
         into.Wheel += _scriptFrame.Wheel;
         if (ScriptOwnsPointer)
         {
             into.Mouse = _scriptFrame.Mouse;
             into.LeftDown = _scriptFrame.LeftDown;
+            into.Edges.Clear();
+            into.Edges.AddRange(_scriptFrame.Edges);
             into.Ctrl = _scriptFrame.Ctrl;
         }
     }

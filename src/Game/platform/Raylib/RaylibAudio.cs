@@ -24,6 +24,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     private readonly HashSet<string> _soundsLoading = [];
     private readonly HashSet<string> _playWhenLoaded = [];
     private StreamedMusic? _music;
+    private float _musicVolume = 1;
     private string? _musicLoading;
     private string? _wantedMusic;
 
@@ -103,6 +104,15 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         if (_soundsLoading.Add(clip))
         {
             Load(clip, isMusic: false);
+        }
+    }
+
+    public void SetMusicVolume(float volume)
+    {
+        _musicVolume = Math.Clamp(volume, 0, 1);
+        if (_music is not null)
+        {
+            Raylib_cs.Raylib.SetMusicVolume(_music.Stream, _musicVolume);
         }
     }
 
@@ -240,6 +250,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
         }
 
         music.Looping = true;
+        Raylib_cs.Raylib.SetMusicVolume(music, _musicVolume);
         PlayMusicStream(music);
         _music = new StreamedMusic(clip.Clip, music, (IntPtr)memory);
     }

@@ -47,7 +47,34 @@ public sealed class RaylibDevice(ILog log) : IDevice
 
     public void Quit() => QuitRequested = true;
 
-    public void OpenUrl(string url) => UrlLauncher.Open(url, log);
+    public bool IsFocused => IsWindowFocused();
+
+    public bool IsMinimised => IsWindowMinimized();
+
+    public event Action<string>? OpenFailed;
+
+    public void OpenUrl(string url)
+    {
+        // The opener ends on a worker thread; its failure is told on the UI thread that asked.
+        var ui = SynchronizationContext.Current;
+        void Fail(string line)
+        {
+            log.Line(line);
+            OpenFailed?.Invoke(url);
+        }
+
+        UrlLauncher.Open(url, (string line) =>
+        {
+            if (ui is null)
+            {
+                Fail(line);
+            }
+            else
+            {
+                ui.Post(_ => Fail(line), null);
+            }
+        });
+    }
 
     public void SetClipboard(string text) => SetClipboardText(text);
 }

@@ -30,7 +30,8 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibDevice Device { get; }
 
-    public RaylibInput Input { get; } = new();
+    /// <summary>The keyboard and mouse, with the first gamepad laid over them as the keys it stands for.</summary>
+    public IInputSource Input { get; } = new GamepadInput(new RaylibInput(), new RaylibGamepad());
 
     public RaylibRenderer Renderer { get; }
 

@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using SpotTheDifference.Host;
-using SpotTheDifference.Platform.Services;
 
 namespace SpotTheDifference.Platform.Raylib;
 
@@ -9,25 +8,42 @@ namespace SpotTheDifference.Platform.Raylib;
 /// Opens a web address in the desktop's browser, or a mail address in its mail program. Only what
 /// <see cref="WebAddress.IsOpenable"/> lets out is opened (the same rule the game applies before it asks),
 /// and the address reaches the opener as one argument, never through a command shell, so text from a
-/// catalogue cannot run commands or open local files.
+/// catalogue cannot run commands or open local files. An opener that cannot be started, or that ends
+/// with a failure (xdg-open without a browser), is reported to <c>failed</c> with the log line to write,
+/// perhaps from a worker thread.
 /// </summary>
 public static class UrlLauncher
 {
-    public static void Open(string url, ILog log)
+    public static void Open(string url, Action<string> failed)
     {
         if (Command(url) is not { } start)
         {
-            log.Line(LogLevel.Warning, "OPENURL refused, not a web or mail address: " + url);
+            failed("OPENURL refused, not a web or mail address: " + url);
             return;
         }
 
         try
         {
-            using var process = Process.Start(start);
+            var process = Process.Start(start);
+            if (process is null)
+            {
+                return;
+            }
+
+            process.EnableRaisingEvents = true;
+            process.Exited += (_, _) =>
+            {
+                var code = process.ExitCode;
+                process.Dispose();
+                if (code != 0)
+                {
+                    failed("OPENURL failed: the opener ended with code " + code);
+                }
+            };
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
-            log.Line(LogLevel.Warning, "OPENURL failed: " + e.Message);
+            failed("OPENURL failed: " + e.Message);
         }
     }
 

@@ -20,6 +20,9 @@ internal static partial class X11Display
 
     private static IntPtr _connection;
 
+    /// <summary>The held connection, or zero when there is none.</summary>
+    public static IntPtr Connection => _connection;
+
     /// <summary>True when the process holds a connection to the X server (opening it now if it has none yet).</summary>
     public static bool Hold()
     {

@@ -14,6 +14,9 @@ public interface IAudioOut
 
     void PlayOneShot(string clip);
 
+    /// <summary>The music's loudness from 0 (silent) to 1 (as recorded); it holds across tracks.</summary>
+    void SetMusicVolume(float volume);
+
     /// <summary>Feeds the music stream; called once per frame by the loop.</summary>
     void Update();
 }

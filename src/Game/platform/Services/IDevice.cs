@@ -20,7 +20,17 @@ public interface IDevice
 
     void Quit();
 
+    /// <summary>Hands a web address to the system's opener; <see cref="OpenFailed"/> follows, on the UI thread, when none could open it.</summary>
     void OpenUrl(string url);
 
+    /// <summary>Fires on the UI thread with the address when the system's opener is missing or gave up on it.</summary>
+    event Action<string>? OpenFailed;
+
     void SetClipboard(string text);
+
+    /// <summary>Whether the window has the keyboard focus.</summary>
+    bool IsFocused { get; }
+
+    /// <summary>Whether the window is minimised (iconified).</summary>
+    bool IsMinimised { get; }
 }

@@ -16,7 +16,7 @@ public sealed class EventSystem(Canvas canvas)
 
     private IPointerHandler? _pressed;
     private Vector2 _pressPoint;
-    private bool _wasDown;
+    private bool _down;
     private int _lastTouchCount;
     private Button? _hovered;
 
@@ -41,29 +41,57 @@ public sealed class EventSystem(Canvas canvas)
         return true;
     }
 
+    /// <summary>
+    /// Walks the frame's button edges in order, so a press and a release within one frame still make a
+    /// click; a device without edges is read from its held state. A held button then drags.
+    /// </summary>
     public void Process(Touches touches)
     {
         var screen = touches.Pointer;
         var point = canvas.ScreenToCanvas(screen);
-        UpdateHover(point, touches.PrimaryDown);
-        var down = touches.PrimaryDown;
-        if (down && !_wasDown)
+        var pressedNow = false;
+        foreach (var edge in touches.Edges)
         {
-            Press(point, screen, touches.Count);
+            pressedNow |= Apply(edge.Down, canvas.ScreenToCanvas(edge.Position), edge.Position, touches.Count);
         }
-        else if (down && _pressed is not null)
+
+        if (touches.PrimaryDown != _down)
+        {
+            pressedNow |= Apply(touches.PrimaryDown, point, screen, touches.Count);
+        }
+
+        UpdateHover(point, _down);
+        if (_down && !pressedNow && _pressed is not null)
         {
             Drag(point, screen, touches.Count);
         }
-        else if (!down && _wasDown)
+
+        if (_down)
         {
-            var target = _pressed;
-            _pressed = null;
-            target?.OnPointerUp(new PointerEvent(point, screen, _lastTouchCount));
+            _lastTouchCount = Math.Max(1, touches.Count);
+        }
+    }
+
+    /// <summary>One edge of the button; true when it was a press.</summary>
+    private bool Apply(bool down, Vector2 point, Vector2 screen, int touchCount)
+    {
+        if (down == _down)
+        {
+            return false;
         }
 
-        _wasDown = down;
-        _lastTouchCount = touches.Count;
+        _down = down;
+        if (down)
+        {
+            _lastTouchCount = Math.Max(1, touchCount);
+            Press(point, screen, _lastTouchCount);
+            return true;
+        }
+
+        var target = _pressed;
+        _pressed = null;
+        target?.OnPointerUp(new PointerEvent(point, screen, _lastTouchCount));
+        return false;
     }
 
     private void Press(Vector2 point, Vector2 screen, int touchCount)

@@ -40,7 +40,7 @@ public sealed class FocusNavigator
 
     public void Step(RawInput input)
     {
-        if (input.Mouse != _lastMouse || input.LeftDown)
+        if (input.Mouse != _lastMouse || input.LeftDown || input.Edges.Count > 0)
         {
             _lastMouse = input.Mouse;
             Hide();

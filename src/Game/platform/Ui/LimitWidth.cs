@@ -7,6 +7,9 @@ namespace SpotTheDifference.Platform.Ui;
 /// </summary>
 public sealed class LimitWidth(float widest, float margin) : Component, IUpdatable
 {
+    /// <summary>The width the panel takes where there is room.</summary>
+    public float Widest { get; set; } = widest;
+
     public void Update(double now, float deltaSeconds)
     {
         if (Node.Parent is not { } parent)
@@ -14,7 +17,7 @@ public sealed class LimitWidth(float widest, float margin) : Component, IUpdatab
             return;
         }
 
-        var width = MathF.Max(1, MathF.Min(widest, parent.Size.X - (2 * margin)));
+        var width = MathF.Max(1, MathF.Min(Widest, parent.Size.X - (2 * margin)));
         if (MathF.Abs(Node.Size.X - width) > 0.01f)
         {
             Node.SetWidth(width);

@@ -49,8 +49,6 @@ public sealed class BackButtonTests
     [InlineData("rateMenu1 rateMenu2 afterRateMenu", "", true)]
     [InlineData("afterRateMenu gameOverWinMenu", "gameOverWinMenu", true)]
     // No row: the sound plays and nothing changes.
-    [InlineData("gameOverWinMenu", "gameOverWinMenu", true)]
-    [InlineData("gameOverLoseMenu", "gameOverLoseMenu", true)]
     [InlineData("categoryLoadingMenu", "categoryLoadingMenu", true)]
     [InlineData("", "", true)]
     public void One_press_closes_the_topmost_overlay_or_steps_back(string shown, string expected, bool click)
@@ -72,7 +70,7 @@ public sealed class BackButtonTests
     [InlineData("tutorial1Menu gameplayMenu", "gameplayMenu", "gameplayMenu pauseMenu", "gameplayMenu pauseMenu quitLevelMenu")]
     [InlineData("tutorial2Menu mainPageMenu", "mainPageMenu", "mainPageMenu exitMenu", "mainPageMenu")]
     [InlineData("settingsMenu deleteMenu mainPageMenu", "settingsMenu mainPageMenu", "mainPageMenu", "mainPageMenu exitMenu")]
-    [InlineData("rateMenu2 gameOverWinMenu", "gameOverWinMenu", "gameOverWinMenu")]
+    [InlineData("rateMenu2 gameOverWinMenu", "gameOverWinMenu")]
     [InlineData("creditsMenu mainPageMenu", "mainPageMenu", "mainPageMenu exitMenu")]
     public void Successive_presses_walk_back_one_step_each_with_the_click(string start, params string[] afterEachPress)
     {
@@ -88,6 +86,31 @@ public sealed class BackButtonTests
         }
 
         Assert.Equal(afterEachPress.Length, game.Audio.OneShots.Count(c => c == "click"));
+    }
+
+    [Theory]
+    [InlineData("gameOverWinMenu", false)]
+    [InlineData("gameOverLoseMenu", false)]
+    [InlineData("gameOverLoseMenu", true)]
+    public void From_the_end_of_a_round_one_press_goes_back_to_the_pictures_through_the_curtain(string end, bool missedShown)
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        ScreenSet.ShowOnly(levels, end);
+        levels.revealPanel.SetActive(missedShown);
+        var win = end == "gameOverWinMenu";
+        if (win)
+        {
+            levels.RateImageWithStars(4);
+        }
+
+        game.Step("press back on " + end, () => game.PressKey(Key.Escape));
+        game.Check(levels.transitionMenu.ActiveSelf, "the curtain");
+        game.Step("press again under the curtain", () => game.PressKey(Key.Escape));
+        game.Wait(1.2);
+
+        game.Check(levels.selecImageMenu.ActiveSelf && !levels.gameOverWinMenu.ActiveSelf && !levels.gameOverLoseMenu.IsVisible && !levels.revealPanel.IsVisible, "the pictures, and the round's end gone");
+        Assert.Equal(win ? 1 : 0, game.Log.Lines.Count(l => l.Contains("/db/w.php?", StringComparison.Ordinal) && !l.StartsWith("GOOD", StringComparison.Ordinal) && !l.StartsWith("BAD", StringComparison.Ordinal)));
     }
 
     [Fact]

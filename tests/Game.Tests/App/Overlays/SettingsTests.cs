@@ -38,6 +38,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_click_pressed_and_released_within_one_frame_opens_settings_from_the_main_page()
+    {
+        using var game = ScreenSet.SettledGame();
+        var levels = game.LevelManager;
+        ScreenSet.ShowOnly(levels, "mainPageMenu");
+
+        game.Step("an instant click on the settings control", () => game.Click(game.Node("mainPageMenu/Buttons/settingsButton")));
+        game.Wait(1.2);
+        game.Check(levels.settingsMenu.IsVisible, "the settings screen");
+    }
+
+    [Fact]
     public void The_deletion_question_opens_at_once_and_its_cancel_hides_it_without_touching_the_store()
     {
         using var game = ScreenSet.SettledGame(p => p.SetInt("totalPlays", 7));

@@ -8,7 +8,7 @@ public sealed class TutorialPicturesTests
 {
     private static readonly VectorSprite[] Pages =
     [
-        TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.Hint, TutorialPictures.PinchToZoom,
+        TutorialPictures.TapADifference, TutorialPictures.MissCostsAHeart, TutorialPictures.Hint, TutorialPictures.ScrollToZoom,
     ];
 
     [Theory]

@@ -12,14 +12,14 @@ public class UrlLauncherTests
     [InlineData("/usr/bin/xterm")]
     [InlineData("; rm -rf ~")]
     [InlineData("")]
-    public void Anything_but_a_web_or_mail_address_is_refused_and_logged(string url)
+    public void Anything_but_a_web_or_mail_address_is_refused_and_reported_as_a_failure(string url)
     {
-        var log = new RecordingLog();
+        var failures = new List<string>();
 
         Assert.Null(UrlLauncher.Command(url));
-        UrlLauncher.Open(url, log);
+        UrlLauncher.Open(url, failures.Add);
 
-        Assert.Equal(["OPENURL refused, not a web or mail address: " + url], log.Lines);
+        Assert.Equal(["OPENURL refused, not a web or mail address: " + url], failures);
     }
 
     public static TheoryData<string, string> WebAddresses => new()

@@ -96,6 +96,37 @@ public sealed class EventSystemTests
     }
 
     [Fact]
+    public void A_press_and_a_release_within_one_frame_click_the_button_under_them()
+    {
+        var clicks = 0;
+        var button = MakeButton("button", 100, 100, 300, 200);
+        button.AddListener(() => clicks++);
+
+        Edges(OnButton, (true, OnButton), (false, OnButton));
+
+        Assert.Equal(1, clicks);
+        Assert.False(button.Pressed);
+        Assert.Null(_events.PressTarget);
+    }
+
+    [Fact]
+    public void The_edges_of_one_frame_are_walked_in_order_each_at_its_own_place()
+    {
+        var first = Target("first", 100, 100, 300, 300);
+        var second = Target("second", 600, 600, 300, 300);
+
+        // A click on the first target and a press on the second that is still held when the frame ends.
+        Edges(new Vector2(700, 700), (true, new Vector2(200, 200)), (false, new Vector2(200, 200)), (true, new Vector2(700, 700)));
+        Assert.Equal(["down 200,200", "up 200,200"], first.Calls);
+        Assert.Equal(["down 700,700"], second.Calls);
+        Assert.Same(second, _events.PressTarget);
+
+        Frame(new Vector2(720, 720), down: true);
+        Frame(new Vector2(720, 720), down: false);
+        Assert.Equal(["down 700,700", "drag 720,720", "up 720,720"], second.Calls);
+    }
+
+    [Fact]
     public void A_button_shows_hover_while_the_mouse_is_over_it_and_pressed_while_held()
     {
         var button = MakeButton("button", 100, 100, 300, 200);
@@ -306,6 +337,22 @@ public sealed class EventSystemTests
         _raw.ClearFrame();
         _raw.Mouse = _canvas.CanvasToScreen(canvasPoint);
         _raw.LeftDown = down;
+        _touches.Update(_raw, new Vector2(540, 960));
+        _events.Process(_touches);
+        _canvas.Update(0, 1 / 60f);
+    }
+
+    /// <summary>One frame whose button edges the device reported one by one; the button is held at the end when the last edge is a press.</summary>
+    private void Edges(Vector2 pointerAtEnd, params (bool Down, Vector2 At)[] edges)
+    {
+        _raw.ClearFrame();
+        _raw.Mouse = _canvas.CanvasToScreen(pointerAtEnd);
+        _raw.LeftDown = edges[^1].Down;
+        foreach (var (down, at) in edges)
+        {
+            _raw.Edges.Add(new ButtonEdge(down, _canvas.CanvasToScreen(at)));
+        }
+
         _touches.Update(_raw, new Vector2(540, 960));
         _events.Process(_touches);
         _canvas.Update(0, 1 / 60f);
