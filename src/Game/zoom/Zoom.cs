@@ -248,16 +248,20 @@ public sealed class Zoom
         botImage.AnchoredPosition = Vector3.Zero;
         topImage.Scale = Vector3.One;
         botImage.Scale = Vector3.One;
+        if (ZoomLayout.For(_device.ScreenWidth, _device.ScreenHeight).Label is { } label)
+        {
+            _log.Line(label);
+        }
+
         LayOutFrames();
     }
 
-    /// <summary>The frames and the action bar placed by the layout table for the screen's shape.</summary>
+    /// <summary>The frames and the action bar placed by the layout table for the screen's shape; a new window shape lays them out again without a log line.</summary>
     public void LayOutFrames()
     {
         var row = ZoomLayout.For(_device.ScreenWidth, _device.ScreenHeight);
-        if (row.Label is { } label)
+        if (row.Label is not null)
         {
-            _log.Line(label);
             topImageMaskRect.AnchoredPosition = new Vector3(0, row.TopY, 0);
             botImageMaskRect.AnchoredPosition = new Vector3(0, row.BottomY, 0);
             var f = row.FrameScale;

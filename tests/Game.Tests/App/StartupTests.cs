@@ -83,7 +83,7 @@ public sealed class StartupTests
     ];
 
     /// <summary>The screens the start-up never touches: they stay as the layout has them (the catalogue loader hides its own).</summary>
-    private static readonly string[] LeftAsLaidOut = ["exitMenu", "networkErrorMenu", "downloadingMenu", "creditsMenu", "categoryErrorMenu"];
+    private static readonly string[] LeftAsLaidOut = ["exitMenu", "networkErrorMenu", "downloadingMenu", "creditsMenu", "categoryErrorMenu", "controlsMenu"];
 
     [Theory]
     [InlineData(true)]
