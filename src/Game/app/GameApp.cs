@@ -30,7 +30,7 @@ public sealed class GameApp
         Translate = new TranslateManager(platform);
         Audio = new AudioManager(platform);
         Loader = new InfoAndIconLoader(platform, catalogue);
-        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, LevelManager.hostAddresses, key => LevelManager.notice.Show(key))));
+        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, () => LevelManager.hostAddresses, key => LevelManager.notice.Show(key))));
         LevelManager.HostRate = AdManager.Rate;
         Shape = new ShapeLayout(Canvas);
         platform.Device.OpenFailed += _ => LevelManager.notice.Show("OPEN FAILED");

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using SpotTheDifference.CatalogueServer;
 
 namespace SpotTheDifference.Content.Tests.Server;
 
@@ -42,6 +43,16 @@ public sealed class RatingEndpointTests : IAsyncLifetime
         Assert.Equal(("GlimmerhornGames", "Rooms", "7", 3L), (row.App, row.Category, row.Picture, row.Stars));
         var stamp = DateTimeOffset.Parse(row.RatedAt, CultureInfo.InvariantCulture);
         Assert.InRange(stamp, before, DateTimeOffset.UtcNow.AddSeconds(1));
+    }
+
+    [Fact]
+    public async Task The_page_rate_us_opens_is_a_web_page_of_the_game()
+    {
+        using var response = await _server.Client.GetAsync(CatalogueRoutes.RatingPage);
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal("text/html", response.Content.Headers.ContentType?.MediaType);
+        Assert.Contains("Spot the Difference", await response.Content.ReadAsStringAsync(), StringComparison.Ordinal);
     }
 
     [Fact]

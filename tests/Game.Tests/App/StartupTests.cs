@@ -83,12 +83,12 @@ public sealed class StartupTests
     ];
 
     /// <summary>The screens the start-up never touches: they stay as the layout has them.</summary>
-    private static readonly string[] LeftAsLaidOut = ["exitMenu", "networkErrorMenu", "downloadingMenu", "creditsMenu"];
+    private static readonly string[] LeftAsLaidOut = ["exitMenu", "networkErrorMenu", "downloadingMenu", "creditsMenu", "controlsMenu"];
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_start_up_hides_its_screens_after_the_language_load_and_leaves_the_other_four_as_laid_out(bool laidOutShown)
+    public void The_start_up_hides_its_screens_after_the_language_load_and_leaves_the_others_as_laid_out(bool laidOutShown)
     {
         using var game = new GameHarness();
         var screens = ScreenSet.Of(game.LevelManager);
