@@ -35,7 +35,7 @@ public sealed class GameApp
         Shape = new ShapeLayout(Canvas);
         platform.Device.OpenFailed += _ => LevelManager.notice.Show("OPEN FAILED");
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate, Shape);
-        Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
+        Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun) { RightToLeft = () => Translate.IsRightToLeft };
         var stripKeys = new StripKeys(LevelManager, Focus);
         Loop.AddFrameStep(() => stripKeys.Update(Loop.Raw));
         Loop.AddFrameStep(() => Focus.Step(Loop.Raw));
