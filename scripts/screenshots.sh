@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Screenshots of every screen the automation can reach, at three window shapes (9:16, 9:20 and a
-# landscape window), written to docs/screenshots/<shape>-<screen>.png. Drives the real game in a real
+# Screenshots of every screen the automation can reach, at four window shapes (9:16, 9:20 and the
+# desktop's 1280x720 and 1920x1080), written to docs/screenshots/<shape>-<screen>.png. Drives the real game in a real
 # window; without a display it runs under a virtual X server.
 #   scripts/screenshots.sh [OUTPUT-FOLDER]
 # SHAPES="9x16:540x960" limits the run to the shapes named (name:WIDTHxHEIGHT, separated by spaces).
@@ -101,7 +101,7 @@ call LevelManager.FinishTutorial
 STEPS
 }
 
-for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
+for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 720p:1280x720 1080p:1920x1080}; do
   size="${shape#*:}"
   shape="${shape%%:*}"
   echo "== $shape ($size)"
@@ -181,7 +181,7 @@ for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
 done
 
 missing=0
-for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 landscape:1280x720}; do
+for shape in ${SHAPES:-9x16:540x960 9x20:540x1200 720p:1280x720 1080p:1920x1080}; do
   for screen in splash main-page settings delete-prompt credits exit-prompt tutorial gallery gameplay gameplay-found \
     gameplay-hint pause gameplay-zoomed win lose lose-reveal; do
     if [ ! -f "$out/${shape%%:*}-$screen.png" ]; then

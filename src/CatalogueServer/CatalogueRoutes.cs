@@ -18,6 +18,9 @@ public static class CatalogueRoutes
     public const string RatingSummary = "db/summary";
     public const string Health = "health";
 
+    /// <summary>The page that "Rate us" opens: where players are asked what they think of the game.</summary>
+    public const string RatingPage = "rate";
+
     /// <summary>The answer of a ping URL.</summary>
     public const string PingBody = "OK\n";
 

@@ -4,7 +4,7 @@ using SpotTheDifference.CatalogueServer.Ratings;
 
 namespace SpotTheDifference.CatalogueServer.Endpoints;
 
-/// <summary>The rating service ("/db/w.php"), the ratings summary and the health check.</summary>
+/// <summary>The rating service ("/db/w.php"), the ratings summary, the page "Rate us" opens and the health check.</summary>
 internal static class RatingEndpoints
 {
     public static void Map(IEndpointRouteBuilder routes, CatalogueContent content, IRatingStore store, CatalogueServerOptions options, Action<string> log)
@@ -27,6 +27,8 @@ internal static class RatingEndpoints
             return Results.Json(new { ratings = rows });
         });
 
+        routes.MapGet("/" + CatalogueRoutes.RatingPage, () => Results.Content(RatingPageHtml(options.AppName), "text/html; charset=utf-8"));
+
         routes.MapGet("/" + CatalogueRoutes.Health, async (HttpContext context) =>
         {
             try
@@ -41,6 +43,12 @@ internal static class RatingEndpoints
             }
         });
     }
+
+    private static string RatingPageHtml(string appName) =>
+        "<!DOCTYPE html>\n<html lang=\"en\"><head><meta charset=\"utf-8\"><title>Rate Spot the Difference</title></head>\n"
+        + "<body><h1>Spot the Difference</h1><p>Thank you for playing! Each picture can be rated with stars on its win screen; "
+        + "what you think of the whole game is welcome on the page where you got it.</p><p>"
+        + System.Net.WebUtility.HtmlEncode(appName) + "</p></body></html>\n";
 
     private static IReadOnlySet<string>? PicturesOf(CatalogueContent content, string category) =>
         content.Bundles.TryGetValue(category, out var bundle) ? bundle.Current()?.PictureIds ?? new HashSet<string>() : null;

@@ -30,12 +30,12 @@ public sealed class GameApp
         Translate = new TranslateManager(platform);
         Audio = new AudioManager(platform);
         Loader = new InfoAndIconLoader(platform, catalogue);
-        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, LevelManager.hostAddresses, key => LevelManager.notice.Show(key))));
+        Host = new AdManager(platform.Device, new DesktopHostBridge(new DesktopHost(platform, () => LevelManager.hostAddresses, key => LevelManager.notice.Show(key))));
         LevelManager.HostRate = AdManager.Rate;
         Shape = new ShapeLayout(Canvas);
         platform.Device.OpenFailed += _ => LevelManager.notice.Show("OPEN FAILED");
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate, Shape);
-        Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun);
+        Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun) { RightToLeft = () => Translate.IsRightToLeft };
         var stripKeys = new StripKeys(LevelManager, Focus);
         Loop.AddFrameStep(() => stripKeys.Update(Loop.Raw));
         Loop.AddFrameStep(() => Focus.Step(Loop.Raw));

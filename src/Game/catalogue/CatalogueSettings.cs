@@ -8,6 +8,9 @@ namespace SpotTheDifference.Catalogue;
 /// </summary>
 public sealed record CatalogueSettings(string pingPath, string backupPingPath, string path, string backupPath, string ratingBase)
 {
+    /// <summary>The page "Rate us" opens, given by a catalogue server; empty keeps the game's own setting.</summary>
+    public string RatingPage { get; init; } = "";
+
     public static CatalogueSettings From(CatalogueAddresses addresses) =>
         new(addresses.PingPath, addresses.BackupPingPath, addresses.InfoPath, addresses.BackupInfoPath, addresses.RatingBase);
 
@@ -21,6 +24,9 @@ public sealed record CatalogueSettings(string pingPath, string backupPingPath, s
             backup + CatalogueRoutes.BackupPing,
             primary + CatalogueRoutes.PrimaryInfo,
             backup + CatalogueRoutes.BackupInfo,
-            primary.TrimEnd('/'));
+            primary.TrimEnd('/'))
+        {
+            RatingPage = primary + CatalogueRoutes.RatingPage,
+        };
     }
 }

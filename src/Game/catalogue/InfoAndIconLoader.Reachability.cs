@@ -106,6 +106,10 @@ public sealed partial class InfoAndIconLoader
             if (App.LevelManager.Instance is { } levelManager)
             {
                 levelManager.ratingBaseAddress = ratingBase;
+                if (settings.RatingPage.Length > 0)
+                {
+                    levelManager.hostAddresses = levelManager.hostAddresses with { RatingPage = settings.RatingPage };
+                }
             }
 
             _settingsApplied = true;

@@ -10,7 +10,7 @@ namespace SpotTheDifference.Host;
 /// opens the maker's page, and the two analytics methods append the event to "analytics.log" in the data
 /// folder. Like the activity, it fails on a method it does not know.
 /// </summary>
-public sealed class DesktopHost(PlatformServices platform, HostAddresses addresses, Action<string> tell) : IHostObject
+public sealed class DesktopHost(PlatformServices platform, Func<HostAddresses> addresses, Action<string> tell) : IHostObject
 {
     public const string AnalyticsFileName = "analytics.log";
 
@@ -24,15 +24,15 @@ public sealed class DesktopHost(PlatformServices platform, HostAddresses address
         switch (methodName)
         {
             case "Rate":
-                Open(addresses.RatingPage);
+                Open(addresses().RatingPage);
                 break;
             case "Share":
-                platform.Device.SetClipboard(TranslateManager.GetText("GAME TITLE") + " " + addresses.RatingPage);
+                platform.Device.SetClipboard(TranslateManager.GetText("GAME TITLE") + " " + addresses().RatingPage);
                 platform.Log.Line("SHARE TEXT COPIED");
                 tell("SHARE DONE");
                 break;
             case "More":
-                Open(addresses.MoreAppsPage);
+                Open(addresses().MoreAppsPage);
                 break;
             case "callFlurry_single":
             case "callFlurry":

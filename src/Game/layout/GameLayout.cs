@@ -27,9 +27,10 @@ public static class GameLayout
         levelManager.winStrings = ["WIN 1", "WIN 2", "WIN 3"];
         levelManager.loseStrings = ["LOSE 1", "LOSE 2", "LOSE 3"];
 
+        var rightToLeft = new RightToLeftLayout(root, translate);
         levelManager.splashMenu = SplashScreen.Build(root, levelManager);
         levelManager.mainPageMenu = MainPageScreen.Build(root, levelManager, loader, shape);
-        levelManager.selecImageMenu = PictureSelectionScreen.Build(root, levelManager, loader, shape);
+        levelManager.selecImageMenu = PictureSelectionScreen.Build(root, levelManager, loader, shape, () => rightToLeft.IsMirrored);
         var gameplay = GameplayScreen.Build(root, platform.Scheduler, levelManager, shape);
         loader.topImage = gameplay.TopImage;
         loader.bottomImage = gameplay.BottomImage;

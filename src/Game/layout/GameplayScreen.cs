@@ -96,6 +96,7 @@ public static class GameplayScreen
         {
             var heart = Kit.Centered(header, "Heart" + (i + 1), new Vector2(80 + i * 90, 45), new Vector2(76, 68));
             heart.AddComponent(new Image { Sprite = Shapes.Heart, Color = Palette.Bad, RaycastTarget = false });
+            heart.AddComponent(new Mirrored());
             levelManager.hearts.Add(heart);
         }
 
@@ -103,6 +104,7 @@ public static class GameplayScreen
         {
             var slot = Kit.Centered(header, "Slot" + (i + 1), new Vector2(-200 + i * 100, -55), new Vector2(64, 64));
             slot.AddComponent(new Image { Sprite = Shapes.Ring, Color = Palette.TextDim, RaycastTarget = false });
+            slot.AddComponent(new Mirrored());
             var star = Kit.Centered(slot, "Star", Vector2.Zero, new Vector2(64, 64));
             star.AddComponent(new Image { Sprite = Shapes.Star, Color = Palette.Sun, RaycastTarget = false });
             star.SetActive(false);

@@ -30,7 +30,7 @@ public static class PictureSelectionScreen
 
     public static readonly Vector2 ThumbnailSize = new(228, 150);
 
-    public static Node Build(Node root, LevelManager levelManager, InfoAndIconLoader loader, ShapeLayout shape)
+    public static Node Build(Node root, LevelManager levelManager, InfoAndIconLoader loader, ShapeLayout shape, Func<bool> rightToLeft)
     {
         var screen = Kit.Screen(root, "selecImageMenu", Palette.Background);
         Kit.Title(screen, "CHOOSE A PICTURE", -110);
@@ -44,7 +44,7 @@ public static class PictureSelectionScreen
         var stripFit = strip.AddComponent(new FitWidth(Kit.ScreenMargin / 2));
         var categories = new Node("categoriesParent", strip) { Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(CategorySizeX, 260) };
         categories.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        strip.AddComponent(new StripRow(categories, CategorySizeX));
+        strip.AddComponent(new StripRow(categories, CategorySizeX, rightToLeft));
         strip.AddComponent(new ScrollView(categories, ScrollAxis.Horizontal));
         levelManager.categoriesParent = categories;
         loader.categoriesParent = categories;

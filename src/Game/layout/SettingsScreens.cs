@@ -38,8 +38,8 @@ public static class SettingsScreens
         translate.languagesHolder = holder;
 
         Kit.TextButton(screen, "DeleteButton", "DELETE SAVED DATA", new Vector2(0, -360), new Vector2(620, 110), levelManager.DeleteSavedData, Palette.Bad);
-        Kit.TextButton(screen, "ControlsButton", "CONTROLS", new Vector2(0, -475), new Vector2(520, 90), () => levelManager.controlsMenu.SetActive(true), Palette.PanelLight);
-        Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -610), new Vector2(520, 130), levelManager.CloseSettingsMenu);
+        Kit.TextButton(screen, "ControlsButton", "CONTROLS", new Vector2(0, -252), new Vector2(520, 80), () => levelManager.controlsMenu.SetActive(true), Palette.PanelLight);
+        Kit.TextButton(screen, "CloseButton", "CLOSE", new Vector2(0, -560), new Vector2(520, 130), levelManager.CloseSettingsMenu);
         return screen;
     }
 

@@ -32,6 +32,7 @@ public static class SoundSwitches
     private static Image Switch(Node row, string name, string key, Vector2 position, Action onClick)
     {
         var node = Kit.Centered(row, name + "Switch", position, new Vector2(250, 200));
+        node.AddComponent(new Mirrored());
         Kit.Text(node, "Label", key, new Vector2(0, 60), new Vector2(250, 60), 36, Palette.TextDim);
         var button = Kit.Centered(node, "Button", new Vector2(0, -30), new Vector2(160, 92));
         var image = button.AddComponent(new Image { Sprite = SwitchOn, Color = Palette.Sun });

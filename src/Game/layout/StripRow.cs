@@ -7,17 +7,21 @@ namespace SpotTheDifference.Layout;
 /// Lays the category tiles out in a row by their order in the strip container, one cell apart, with half a
 /// cell of margin at each end of a container one cell wider than the tiles (the loader sizes it so).
 /// Tiles may be reordered at any time, so the row is placed each frame. It sits on the strip's view
-/// rather than on the container, so that it runs before the view's scrolling in each frame.
+/// rather than on the container, so that it runs before the view's scrolling in each frame. In a
+/// right-to-left language the row runs from the right end.
 /// </summary>
-public sealed class StripRow(Node row, float cellWidth) : Component, IUpdatable
+public sealed class StripRow(Node row, float cellWidth, Func<bool> rightToLeft) : Component, IUpdatable
 {
     public void Update(double now, float deltaSeconds)
     {
+        var fromRight = rightToLeft();
+        var width = cellWidth * (row.ChildCount + 1);
         for (var i = 0; i < row.ChildCount; i++)
         {
             var tile = row.GetChild(i);
             tile.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-            tile.AnchoredPosition = new Vector3(cellWidth * (i + 1), 0, 0);
+            var x = cellWidth * (i + 1);
+            tile.AnchoredPosition = new Vector3(fromRight ? width - x : x, 0, 0);
         }
     }
 }

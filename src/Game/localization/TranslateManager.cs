@@ -39,6 +39,15 @@ public sealed class TranslateManager
     /// <summary>The translation table as shipped; a content folder without one gives an empty table, whose lookups answer with their keys.</summary>
     public byte[] csv;
 
+    /// <summary>The languages whose script runs from right to left, among those a table may hold.</summary>
+    private static readonly HashSet<string> RightToLeftLanguages = new(StringComparer.OrdinalIgnoreCase) { "ar", "he", "fa", "ur" };
+
+    /// <summary>Whether the loaded language is written from right to left, so the screens are mirrored.</summary>
+    public bool IsRightToLeft { get; private set; }
+
+    /// <summary>Fires after a language has been loaded and made current.</summary>
+    public event Action? LanguageLoaded;
+
     public TranslateManager(PlatformServices platform)
     {
         _platform = platform;
@@ -92,6 +101,8 @@ public sealed class TranslateManager
         HighlightSelected(lngToLoad);
         _platform.Preferences.SetString(PreferenceKeys.LastUsedLanguage, lngToLoad);
         _platform.Preferences.Save();
+        IsRightToLeft = RightToLeftLanguages.Contains(lngToLoad);
+        LanguageLoaded?.Invoke();
     }
 
     /// <summary>A language button's press: a table that cannot give the language is logged, and the game goes on with what it has.</summary>

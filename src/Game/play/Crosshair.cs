@@ -31,13 +31,6 @@ public sealed class Crosshair(Canvas canvas, Zoom.Zoom zoom, Node picture, Node 
     /// <summary>The part of the picture that the frame shows.</summary>
     private Platform.Graphics.RectF Visible => picture.Parent!.WorldRect;
 
-    /// <summary>Back to the middle of the picture, hidden (a new round).</summary>
-    public void Reset()
-    {
-        _offset = Vector2.Zero;
-        marker.SetActive(false);
-    }
-
     public void Apply(RawInput raw, float deltaSeconds)
     {
         var mouseMoved = raw.Mouse != _lastMouse || raw.Edges.Count > 0 || raw.LeftDown;

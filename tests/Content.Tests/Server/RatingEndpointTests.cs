@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.Data.Sqlite;
+using SpotTheDifference.CatalogueServer;
 
 namespace SpotTheDifference.Content.Tests.Server;
 
@@ -21,6 +22,16 @@ public sealed class RatingEndpointTests : IAsyncLifetime
     {
         await _server.DisposeAsync();
         _content.Dispose();
+    }
+
+    [Fact]
+    public async Task The_page_rate_us_opens_is_a_web_page_of_the_game()
+    {
+        using var response = await _server.Client.GetAsync(CatalogueRoutes.RatingPage);
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal("text/html", response.Content.Headers.ContentType?.MediaType);
+        Assert.Contains("Spot the Difference", await response.Content.ReadAsStringAsync(), StringComparison.Ordinal);
     }
 
     [Theory]

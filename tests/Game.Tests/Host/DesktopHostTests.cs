@@ -39,6 +39,19 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
+    public void Rate_opens_the_rating_page_the_catalogue_server_gives()
+    {
+        using var fixture = new SpotTheDifference.Tests.Catalogue.FixtureCatalogue([new SpotTheDifference.Tests.Catalogue.FixtureCategory("Rooms", 1, SpotTheDifference.Tests.Catalogue.FixtureBundles.Category(2))]);
+        var server = fixture.Start();
+        using var game = SpotTheDifference.Tests.Catalogue.CatalogueGame.Start(fixture, SpotTheDifference.Tests.Catalogue.FixtureCatalogue.SettingsFor(server), out _);
+        game.Step("start-up", () => game.UntilReal(() => SpotTheDifference.Tests.Catalogue.CatalogueGame.StripBuilt, "the strip"));
+
+        game.Step("rate", AdManager.Rate);
+
+        Assert.Equal([server.BaseAddress + "rate"], game.Device.OpenedUrls);
+    }
+
+    [Fact]
     public void The_pages_are_the_makers_store_page_and_its_privacy_page_and_the_control_says_so()
     {
         using var game = new GameHarness().Start();

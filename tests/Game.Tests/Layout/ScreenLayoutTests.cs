@@ -66,5 +66,5 @@ public sealed class ScreenLayoutTests
 
     private static IEnumerable<Node> Screens(LevelManager levels) =>
         levels.ScreensHiddenAtStart.Where(s => s != levels.transitionMenu)
-            .Concat([levels.exitMenu, levels.networkErrorMenu, levels.downloadingMenu, levels.creditsMenu]);
+            .Concat([levels.exitMenu, levels.networkErrorMenu, levels.downloadingMenu, levels.creditsMenu, levels.controlsMenu]);
 }

@@ -29,6 +29,9 @@ public sealed class FocusNavigator
 
     public Button? Focused { get; private set; }
 
+    /// <summary>Reading order runs from the right in a right-to-left language, so Tab goes from right to left along a row.</summary>
+    public Func<bool> RightToLeft { get; set; } = () => false;
+
     /// <summary>Arrow keys that a screen uses for itself (panning a picture) are not taken for focus moves.</summary>
     public Func<bool> ArrowsTaken { get; set; } = () => false;
 
@@ -77,8 +80,8 @@ public sealed class FocusNavigator
 
     private void MoveInOrder(int step)
     {
-        var controls = Reachable().OrderByDescending(b => MathF.Round(b.Node.WorldRect.Top / 40))
-            .ThenBy(b => b.Node.WorldRect.X).ToList();
+        var rows = Reachable().OrderByDescending(b => MathF.Round(b.Node.WorldRect.Top / 40));
+        var controls = (RightToLeft() ? rows.ThenByDescending(b => b.Node.WorldRect.X) : rows.ThenBy(b => b.Node.WorldRect.X)).ToList();
         if (controls.Count == 0)
         {
             return;

@@ -47,6 +47,19 @@ public sealed class FocusNavigatorTests
     }
 
     [Fact]
+    public void In_a_right_to_left_language_tab_reads_each_row_from_the_right()
+    {
+        _focus.RightToLeft = () => true;
+
+        Press(Key.Tab);
+        Assert.Equal("B", _focus.Focused?.Node.Name);
+        Press(Key.Tab);
+        Assert.Equal("A", _focus.Focused?.Node.Name);
+        Press(Key.Tab);
+        Assert.Equal("C", _focus.Focused?.Node.Name);
+    }
+
+    [Fact]
     public void Shift_tab_goes_backwards()
     {
         Press(Key.Tab);
