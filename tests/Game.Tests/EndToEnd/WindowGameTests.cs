@@ -77,6 +77,9 @@ public sealed class WindowGameTests : IDisposable
         Assert.True(commonest < 0.97, $"one colour covers {commonest:P0} of the frame");
         Assert.Contains(run.LogLines, l => l.StartsWith("Font: ", StringComparison.Ordinal));
         Assert.True(run.LogLines.Count(l => l == "No audio device: running silently") <= 1, run.Describe());
+
+        // Without a sound card ALSA has its own complaints; the log line above says it for the player.
+        Assert.DoesNotContain("ALSA lib", run.ErrorOutput, StringComparison.Ordinal);
     }
 
     [WindowTheory]

@@ -42,6 +42,7 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public static RaylibAudio Open(string contentPath, ILog log)
     {
+        AlsaMessages.Silence();
         InitAudioDevice();
         var ready = IsAudioDeviceReady();
         if (!ready)
