@@ -6,6 +6,7 @@ namespace SpotTheDifference.Tests.EndToEnd;
 /// <summary>
 /// One automation script, run in a window and with --headless: the built-in catalogue server answers, the
 /// strip is built and the Rooms gallery is read and decoded in both, so the state lines tell the same story.
+/// The first state waits for the curtain too: the ping may answer before or after it lifts, in either mode.
 /// </summary>
 public sealed class HeadlessAndWindowTests : IDisposable
 {
@@ -15,6 +16,7 @@ public sealed class HeadlessAndWindowTests : IDisposable
         "call LevelManager.LeaveSplash",
         "until shown mainPageMenu 20",
         "until hidden mainPageMenu/mainPageSpinner 20",
+        "until hidden transitionMenu 20",
         "state",
         "call LevelManager.ShowSelectImageMenu",
         "until shown selecImageMenu 20",
