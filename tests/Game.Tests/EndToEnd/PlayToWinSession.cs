@@ -8,8 +8,11 @@ namespace SpotTheDifference.Tests.EndToEnd;
 /// <summary>
 /// The built game in a window, driven line by line through its standard input ("--automation -"), for a
 /// test that decides its next commands from what a "state" line reported (where the regions are). Every
-/// wait is bounded by <see cref="GameProcess.Limit"/>: past it the game is killed and the test fails. A game
-/// that ends while the test waits on it fails the test at once, with its exit code and the end of its log.
+/// answer must come within <see cref="GameProcess.Limit"/> of its command (a game that stops answering has
+/// hung), and every awaited state within the limit of the wait: past it the game is killed and the test
+/// fails. The limit is per wait, not for the whole session, so a long test on a busy machine is not
+/// mistaken for a hung game. A game that ends while the test waits on
+/// it fails the test at once, with its exit code and the end of its log.
 /// </summary>
 public sealed class PlayToWinSession : IDisposable
 {
@@ -18,7 +21,6 @@ public sealed class PlayToWinSession : IDisposable
     private readonly BlockingCollection<string> _lines = [];
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly List<string> _seen = [];
-    private readonly Stopwatch _since = Stopwatch.StartNew();
 
     private PlayToWinSession(Process process, string dataFolder)
     {
@@ -97,9 +99,10 @@ public sealed class PlayToWinSession : IDisposable
     private string Answer(string command, string prefix)
     {
         Send(command);
+        var since = Stopwatch.StartNew();
         while (true)
         {
-            var left = GameProcess.Limit - _since.Elapsed;
+            var left = GameProcess.Limit - since.Elapsed;
             if (left <= TimeSpan.Zero)
             {
                 Fail($"no answer to '{command}' came within {GameProcess.Limit.TotalSeconds} s");
@@ -123,15 +126,21 @@ public sealed class PlayToWinSession : IDisposable
         }
     }
 
-    /// <summary>Asks for states every fifth of a second of game time until one satisfies the condition.</summary>
+    /// <summary>Asks for states every fifth of a second of game time until one satisfies the condition, for at most the limit.</summary>
     public JsonElement Until(Func<JsonElement, bool> condition, string what)
     {
+        var since = Stopwatch.StartNew();
         while (true)
         {
             var state = State();
             if (condition(state))
             {
                 return state;
+            }
+
+            if (since.Elapsed > GameProcess.Limit)
+            {
+                Fail($"no state showed {what} within {GameProcess.Limit.TotalSeconds} s");
             }
 
             if (!_process.HasExited)
@@ -150,8 +159,7 @@ public sealed class PlayToWinSession : IDisposable
     {
         Send("quit");
         _process.StandardInput.Close();
-        var left = GameProcess.Limit - _since.Elapsed;
-        if (!_process.WaitForExit(left > TimeSpan.Zero ? left : TimeSpan.Zero))
+        if (!_process.WaitForExit(GameProcess.Limit))
         {
             Fail($"the game did not end within {GameProcess.Limit.TotalSeconds} s after quit");
         }

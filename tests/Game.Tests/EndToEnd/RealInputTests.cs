@@ -46,10 +46,13 @@ public sealed class RealInputTests : IDisposable
         input.ClickAt(game.Where("selecImageMenu/playButton"));
         CloseTutorial(game, input);
 
+        // One click after another as a player makes them, each once the one before has been seen.
         foreach (var region in game.State().GetProperty("regions").EnumerateArray())
         {
+            var name = region.GetProperty("name").GetString();
             var rect = region.GetProperty("rect");
             input.ClickAt((rect.GetProperty("x").GetSingle(), rect.GetProperty("y").GetSingle(), rect.GetProperty("width").GetSingle(), rect.GetProperty("height").GetSingle()));
+            game.Until(state => Found(state, name), name + " found");
         }
 
         var won = game.Until(state => Shown(state, "gameOverWinMenu"), "the win screen");
@@ -81,7 +84,7 @@ public sealed class RealInputTests : IDisposable
             var target = (X: rect.GetProperty("x").GetSingle() + (rect.GetProperty("width").GetSingle() / 2), Y: rect.GetProperty("y").GetSingle() + (rect.GetProperty("height").GetSingle() / 2));
             SteerTo(game, input, target);
             input.Keys("Return");
-            game.Until(state => state.GetProperty("regions").EnumerateArray().Any(r => r.GetProperty("name").GetString() == name && r.GetProperty("found").GetBoolean()), name + " found");
+            game.Until(state => Found(state, name), name + " found");
         }
 
         var won = game.Until(state => Shown(state, "gameOverWinMenu"), "the win screen");
@@ -91,6 +94,9 @@ public sealed class RealInputTests : IDisposable
 
     private PlayToWinSession Start(VirtualXServer server) =>
         PlayToWinSession.Start(_work.Path, server.ClientEnvironment, "--window-size", $"{Width}x{Height}", "--content", TestContent.Folder);
+
+    private static bool Found(JsonElement state, string? region) =>
+        state.GetProperty("regions").EnumerateArray().Any(r => r.GetProperty("name").GetString() == region && r.GetProperty("found").GetBoolean());
 
     private static bool Shown(JsonElement state, string screen) => state.GetProperty("screens").EnumerateArray().Any(s => s.GetString() == screen);
 

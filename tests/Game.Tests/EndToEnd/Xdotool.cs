@@ -16,7 +16,8 @@ public sealed class Xdotool(string display, string window, float pixelsPerUnit)
     /// <summary>The game's window on the server, once it is there.</summary>
     public static Xdotool ForGameWindow(string display, float pixelsPerUnit)
     {
-        var window = Run(display, "search", "--sync", "--limit", "1", "--name", "Spot the Difference").Trim();
+        // Only a window that is mapped can take the focus: the window exists a moment before it is shown.
+        var window = Run(display, "search", "--sync", "--onlyvisible", "--limit", "1", "--name", "Spot the Difference").Trim();
 
         // Keys go to the focused window; with no window manager to give it the focus, the test does.
         Run(display, "windowfocus", window);
