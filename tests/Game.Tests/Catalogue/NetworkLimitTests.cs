@@ -93,9 +93,12 @@ public sealed class NetworkLimitTests
         {
             mode = Peer.Answers;
             game.Tap(loader.tapToRetry);
+
+            // The notice stays a few seconds of game time, which a busy machine may spend fetching the info.
+            game.UntilReal(() => loader.backOnlineObj.ActiveSelf, "the back-online notice");
             game.UntilReal(() => CatalogueGame.StripBuilt, "the strip");
         });
-        game.Check(loader.backOnlineObj.ActiveSelf && !loader.errorMenu.ActiveSelf, "the notice, and the error gone");
+        game.Check(!loader.errorMenu.ActiveSelf, "the error gone");
     }
 
     [Fact]
