@@ -6,7 +6,8 @@ namespace SpotTheDifference.Tests.EndToEnd;
 /// <summary>
 /// One automation script, run in a window and with --headless: the built-in catalogue server answers, the
 /// strip is built and the Rooms gallery is read and decoded in both, so the state lines tell the same story.
-/// The first state waits for the curtain too: the ping may answer before or after it lifts, in either mode.
+/// Each state waits for what it reports to be done (the curtain lifted, the gallery loaded), not for a time:
+/// a busy machine may take longer in either mode.
 /// </summary>
 public sealed class HeadlessAndWindowTests : IDisposable
 {
@@ -20,7 +21,8 @@ public sealed class HeadlessAndWindowTests : IDisposable
         "state",
         "call LevelManager.ShowSelectImageMenu",
         "until shown selecImageMenu 20",
-        "wait 2",
+        "until hidden categoryLoadingMenu 20",
+        "until hidden transitionMenu 20",
         "state",
         "quit",
     ];
