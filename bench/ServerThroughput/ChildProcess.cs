@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.Sockets;
 
 namespace SpotTheDifference.Bench.ServerThroughput;
@@ -6,6 +7,9 @@ namespace SpotTheDifference.Bench.ServerThroughput;
 /// <summary>A program the bench starts and ends: its output goes to a file, and it is ready once its port takes connections.</summary>
 internal sealed class ChildProcess : IDisposable
 {
+    // Linux counts processor time in clock ticks of a hundredth of a second (USER_HZ) on every common architecture.
+    private const double TicksPerSecond = 100;
+
     private readonly Process _process;
 
     private ChildProcess(Process process, string name)
@@ -15,6 +19,17 @@ internal sealed class ChildProcess : IDisposable
     }
 
     public string Name { get; }
+
+    /// <summary>
+    /// The processor time the program and the processes it started (nginx's workers) have used so far, from
+    /// /proc, in seconds.
+    /// </summary>
+    public double CpuSeconds()
+    {
+        var pid = _process.Id.ToString(CultureInfo.InvariantCulture);
+        var children = File.ReadAllText($"/proc/{pid}/task/{pid}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return children.Append(pid).Sum(Ticks) / TicksPerSecond;
+    }
 
     /// <summary>Starts the program and waits until it accepts connections on 127.0.0.1 at the port.</summary>
     public static async Task<ChildProcess> StartAsync(string name, string program, IEnumerable<string> arguments, string workingFolder, string outputFile, int port)
@@ -89,6 +104,14 @@ internal sealed class ChildProcess : IDisposable
         }
 
         _process.Dispose();
+    }
+
+    // utime and stime, the 14th and 15th fields, counted after the command name in parentheses (which may hold spaces).
+    private static double Ticks(string pid)
+    {
+        var stat = File.ReadAllText($"/proc/{pid}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return double.Parse(fields[11], CultureInfo.InvariantCulture) + double.Parse(fields[12], CultureInfo.InvariantCulture);
     }
 
     private static void Write(StreamWriter output, string? line)
