@@ -11,9 +11,9 @@ internal static class KestrelEndpoints
     {
         host.UseKestrelCore();
 
-        // A request is answered on the thread that read it, not handed to another one and back: a thread pool
-        // thread either way (the sockets' own completions are not inlined), so a rating that waits for its
-        // database holds up its own connection only, as it would without this.
+        // A request is answered on the thread that read it, not handed to another one and back. In the game
+        // that is a thread pool thread; the standalone program reads on socket threads (SocketCompletions),
+        // so the handlers that wait for the database move to the thread pool first.
         host.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
         if (options.Kestrel is not null || options.Urls.Count > 0)
         {
