@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Http.Headers;
-using SpotTheDifference.Content.Tests.Bundles;
 
 namespace SpotTheDifference.Content.Tests.Server;
 
@@ -32,13 +31,7 @@ public sealed class LargeTransferTests : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        _content = TestContent.Create(new TestCategory("Rooms", ["1", "2"]));
-        var noise = new byte[800 * 1024];
-        new Random(17).NextBytes(noise);
-        TestContent.BundleOf(["1", "2"]).Add("noise.bin", noise).Save(_content.BundlePath("Rooms"));
-
-        // The server reads only an icon's header; the rest makes the info bundle large.
-        await File.WriteAllBytesAsync(Path.Combine(_content.Root, "build", "icons", "Rooms.png"), [.. TestPictures.PngHeaderOnly(64, 64), .. noise]);
+        _content = TestContent.Large();
         _server = await RunningServer.StartAsync(_content);
         _bundle = await File.ReadAllBytesAsync(_content.BundlePath("Rooms"));
         _info = await _server.Client.GetByteArrayAsync(Info);
