@@ -16,7 +16,8 @@ public sealed class Xdotool(string display, string window, float pixelsPerUnit)
     /// <summary>The game's window on the server, once it is there.</summary>
     public static Xdotool ForGameWindow(string display, float pixelsPerUnit)
     {
-        var window = Run(display, "search", "--sync", "--limit", "1", "--name", "Spot the Difference").Trim();
+        // Only once it is mapped: a window that has its name but is not yet shown cannot take the focus.
+        var window = Run(display, "search", "--sync", "--onlyvisible", "--limit", "1", "--name", "Spot the Difference").Trim();
 
         // Keys go to the focused window; with no window manager to give it the focus, the test does.
         Run(display, "windowfocus", window);
