@@ -2,11 +2,12 @@
 # Installs, on Debian or Ubuntu, what the game's window, text and tests need beyond the .NET SDK:
 # an X server for window tests without a screen, the OpenGL and X libraries that the window loads,
 # the DejaVu typefaces that the text is set in, xdotool (window tests click and type as a player does),
-# PostgreSQL (the rating store tests start servers of their own with its initdb and pg_ctl) and
-# systemd-analyze to check the server's unit file. Does nothing when everything is there.
+# PostgreSQL (the rating store tests start servers of their own with its initdb and pg_ctl),
+# systemd-analyze to check the server's unit file, and nginx and wrk for the bench that sets the catalogue
+# server beside a static file server. Does nothing when everything is there.
 set -euo pipefail
 
-packages=(xvfb xauth xdotool fonts-dejavu-core libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 libasound2 postgresql systemd)
+packages=(xvfb xauth xdotool fonts-dejavu-core libgl1 libgl1-mesa-dri libegl1 libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 libasound2 postgresql systemd nginx wrk)
 
 missing=()
 for package in "${packages[@]}"; do

@@ -18,6 +18,8 @@ public sealed class CatalogueServerHost : IAsyncDisposable
 {
     public const string DatabaseFileName = "ratings.db";
 
+    private const string HostingDiagnosticsCategory = "Microsoft.AspNetCore.Hosting.Diagnostics";
+
     private readonly WebApplication _app;
     private readonly IRatingStore _store;
     private readonly Action<string> _log;
@@ -124,6 +126,10 @@ public sealed class CatalogueServerHost : IAsyncDisposable
         builder.Services.AddRateLimiter(limiter => RatingLimit.Configure(limiter, options));
         builder.Services.AddSingleton<IHostLifetime, NoHostLifetime>();
         builder.Logging.AddProvider(new LineLoggerProvider(log));
+
+        // Whenever its category logs at all, the hosting layer starts an activity and opens a log scope for
+        // every request, for lines of its own that are all informational and left out of this log anyway.
+        builder.Logging.AddFilter(HostingDiagnosticsCategory, LogLevel.None);
 
         var app = builder.Build();
         if (options.ForwardedHeaders)

@@ -7,6 +7,7 @@ using SpotTheDifference.CatalogueServer.Configuration;
 
 // Every failure ends with a line on standard error: 2 for a command line or configuration that does not
 // fit, 1 for a server that cannot start with it (a port taken, a certificate or database out of reach).
+SocketCompletions.RunInlineUnlessSet();
 ServerCommandLine commandLine;
 CatalogueServerOptions serve;
 try

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
+using Microsoft.Net.Http.Headers;
 using SpotTheDifference.Bundles;
 
 namespace SpotTheDifference.CatalogueServer.Content;
@@ -60,7 +61,7 @@ internal sealed class BundleFile(string categoryName, string path)
             ids = [];
         }
 
-        var etag = "\"" + Convert.ToHexStringLower(hash.AsSpan(0, 16)) + "\"";
+        var etag = new EntityTagHeaderValue("\"" + Convert.ToHexStringLower(hash.AsSpan(0, 16)) + "\"");
         return new BundleSnapshot(info.Length, info.LastWriteTimeUtc, etag, ids);
     }
 }

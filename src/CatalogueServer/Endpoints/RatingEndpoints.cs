@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime.CompilerServices;
 using SpotTheDifference.CatalogueServer.Content;
 using SpotTheDifference.CatalogueServer.Ratings;
 
@@ -17,12 +18,14 @@ internal static class RatingEndpoints
                 return Results.Text(reason + "\n", "text/plain", statusCode: StatusCodes.Status400BadRequest);
             }
 
+            await LeaveTheSocketThread();
             await store.AddAsync(rating!, context.RequestAborted).ConfigureAwait(false);
             return Results.Text("OK\n", "text/plain");
         }).RequireRateLimiting(RatingLimit.Policy);
 
         routes.MapGet("/" + CatalogueRoutes.RatingSummary, async (HttpContext context) =>
         {
+            await LeaveTheSocketThread();
             var rows = await store.SummaryAsync(context.RequestAborted).ConfigureAwait(false);
             return Results.Json(new { ratings = rows });
         });
@@ -31,6 +34,7 @@ internal static class RatingEndpoints
 
         routes.MapGet("/" + CatalogueRoutes.Health, async (HttpContext context) =>
         {
+            await LeaveTheSocketThread();
             try
             {
                 var ratings = await store.CountAsync(context.RequestAborted).ConfigureAwait(false);
@@ -43,6 +47,10 @@ internal static class RatingEndpoints
             }
         });
     }
+
+    // A database call may block (SQLite's always does): on a thread pool thread, not on the socket thread
+    // that the request may have arrived on (see SocketCompletions), where it would hold up other connections.
+    private static YieldAwaitable LeaveTheSocketThread() => Task.Yield();
 
     private static string RatingPageHtml(string appName) =>
         "<!DOCTYPE html>\n<html lang=\"en\"><head><meta charset=\"utf-8\"><title>Rate Spot the Difference</title></head>\n"

@@ -83,6 +83,45 @@ public sealed class ServerProcessTests
         Assert.Equal(1L, await command.ExecuteScalarAsync());
     }
 
+    [Fact]
+    public async Task The_program_answers_downloads_ranges_pings_and_ratings_at_once_on_its_socket_threads()
+    {
+        using var content = TestContent.Large();
+        var database = Path.Combine(content.Scratch, "at-once.db");
+        var port = FreePort();
+        using var server = ProgramProcess.Start(
+            "SpotTheDifference.CatalogueServer.dll",
+            ["--content", content.Root, "--database", database, "--port", port.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            new Dictionary<string, string?>(),
+            content.Scratch);
+        await server.WaitForLineAsync("listening at");
+        using var client = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{port}/") };
+        var bundle = await File.ReadAllBytesAsync(content.BundlePath("Rooms"));
+
+        var downloads = Enumerable.Range(0, 8).Select(_ => client.GetByteArrayAsync("primary/bundles/Rooms")).ToList();
+        var ranges = Enumerable.Range(0, 8).Select(async n =>
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, "backup/bundles/Rooms");
+            request.Headers.Range = new System.Net.Http.Headers.RangeHeaderValue(n * 60_000, (n * 60_000) + 299_999);
+            using var response = await client.SendAsync(request);
+            return (n, await response.Content.ReadAsByteArrayAsync());
+        }).ToList();
+        var pings = Enumerable.Range(0, 50).Select(_ => client.GetStringAsync("primary/ping")).ToList();
+        var ratings = Enumerable.Range(0, 10).Select(n => client.GetAsync($"db/w.php?k1=GlimmerhornGames&k2=Rooms&k3={1 + (n % 2)}&data={1 + (n % 5)}")).ToList();
+
+        Assert.All(await Task.WhenAll(downloads), body => Assert.Equal(bundle, body));
+        Assert.All(await Task.WhenAll(ranges), range => Assert.Equal(bundle[(range.n * 60_000)..((range.n * 60_000) + 300_000)], range.Item2));
+        Assert.All(await Task.WhenAll(pings), body => Assert.Equal("OK\n", body));
+        Assert.All(await Task.WhenAll(ratings), response => Assert.Equal(HttpStatusCode.OK, response.StatusCode));
+        Assert.Contains("\"ratings\":10", await client.GetStringAsync("health"), StringComparison.Ordinal);
+        using (Process.Start("kill", ["-TERM", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        {
+        }
+
+        Assert.Equal(0, server.WaitForExit());
+        Assert.Empty(server.Errors);
+    }
+
     private static int FreePort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);

@@ -32,6 +32,20 @@ internal sealed class TestContent : IDisposable
         new TestCategory("Animals", ["1", "2"], Icon: false, Version: 3),
         new TestCategory("Winter", ["1"], Season: "15.12-10.01"));
 
+    /// <summary>
+    /// Rooms (2 puzzles) whose bundle and icon each carry 800 KiB of random bytes, so that the bundle and the
+    /// info bundle are larger than the pieces the server sends at once. The server reads only an icon's header.
+    /// </summary>
+    public static TestContent Large()
+    {
+        var content = Create(new TestCategory("Rooms", ["1", "2"]));
+        var noise = new byte[800 * 1024];
+        new Random(17).NextBytes(noise);
+        BundleOf(["1", "2"]).Add("noise.bin", noise).Save(content.BundlePath("Rooms"));
+        File.WriteAllBytes(Path.Combine(content.Root, "build", "icons", "Rooms.png"), [.. TestPictures.PngHeaderOnly(64, 64), .. noise]);
+        return content;
+    }
+
     public static TestContent Create(params TestCategory[] categories)
     {
         var folder = Path.Combine(Path.GetTempPath(), "std-content-" + Guid.NewGuid().ToString("N"));
