@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
+using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Skia;
@@ -254,6 +255,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _pictures.Add(texture);
         picture.AttachTexture(texture);
         picture.ReleaseRequested += OnPictureReleased;
+
+        // The uploaded pixels are garbage now, large enough to stay until a full collection.
+        MemoryTrim.Soon();
         return texture;
     }
 
