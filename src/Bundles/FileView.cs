@@ -40,15 +40,17 @@ internal sealed class FileView(SafeFileHandle handle) : Stream
         return read;
     }
 
+    /// <summary>Moves the position; before the start is an <see cref="IOException"/>, as a memory stream says it.</summary>
     public override long Seek(long offset, SeekOrigin origin)
     {
-        Position = origin switch
+        var target = origin switch
         {
             SeekOrigin.Begin => offset,
             SeekOrigin.Current => _position + offset,
             SeekOrigin.End => _length + offset,
             _ => throw new ArgumentOutOfRangeException(nameof(origin)),
         };
+        _position = target >= 0 ? target : throw new IOException("An attempt was made to move the position before the beginning of the file.");
         return _position;
     }
 
