@@ -107,6 +107,15 @@ public sealed class CategoryBundle
         }
     }
 
+    /// <summary>Lets go of every thumbnail's pixels and texture, as when the gallery is out of sight, until they are wanted again. UI thread.</summary>
+    public void DropThumbnails()
+    {
+        foreach (var name in _thumbnails.Keys)
+        {
+            DropThumbnail(name);
+        }
+    }
+
     /// <summary>Lets go of a thumbnail's pixels and texture until it is wanted again. UI thread.</summary>
     public void DropThumbnail(string name)
     {

@@ -10,12 +10,40 @@ namespace SpotTheDifference.Platform.Desktop;
 /// pages the native decoders and the GL driver left in the C allocator. The runtime would otherwise keep
 /// them for the next load. Runs on a timer thread, never in the frame loop (the collection pauses it only
 /// for the few megabytes that are live). Any thread.
+/// <para>
+/// <see cref="MapLargeBlocksApart"/>, at start-up, keeps the C allocator from raising its threshold for
+/// blocks of their own: after the first whole picture a decoder frees, it would put every later one in the
+/// arena of the worker thread that asked, whose top it never gives back, some 15 MB a worker.
+/// </para>
 /// </summary>
 public static partial class MemoryTrim
 {
+    // mallopt's M_MMAP_THRESHOLD, and the default it starts from before the allocator raises it.
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 128 * 1024;
+
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(0.5);
     private static readonly Timer Timer = new(_ => Trim(), null, Timeout.Infinite, Timeout.Infinite);
     private static bool _withoutCAllocator = !OperatingSystem.IsLinux();
+
+    /// <summary>Native blocks of 128 KiB and more are mapped on their own and unmapped when freed (GNU C library only; elsewhere nothing).</summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (_withoutCAllocator)
+        {
+            return;
+        }
+
+        try
+        {
+            mallopt(MmapThreshold, LargeBlock);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library (musl) has no such setting; its allocator maps large blocks apart anyway.
+            _withoutCAllocator = true;
+        }
+    }
 
     /// <summary>Trims once nothing has asked for half a second: a load or a decode has just finished.</summary>
     public static void Soon() => Timer.Change(Quiet, Timeout.InfiniteTimeSpan);
@@ -33,18 +61,16 @@ public static partial class MemoryTrim
         {
             malloc_trim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library (musl) has no trim; its allocator returns memory its own way.
-            _withoutCAllocator = true;
-        }
-        catch (DllNotFoundException)
-        {
-            // As above.
             _withoutCAllocator = true;
         }
     }
 
     [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int mallopt(int parameter, int value);
 }
