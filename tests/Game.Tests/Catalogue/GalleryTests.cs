@@ -155,6 +155,21 @@ public sealed class GalleryTests
             game.UntilReal(() => thumbnails[0].HasPixels, "the first thumbnail again");
         });
         Assert.False(thumbnails[^1].HasPixels);
+
+        game.Step("play the first puzzle", () =>
+        {
+            game.Tap(gallery.GetChild(0).GetChild(InfoAndIconLoader.PictureHolderIndex));
+            game.Tap(game.LevelManager.playButton);
+            game.Wait(1.5);
+        });
+        game.Check(thumbnails.TrueForAll(t => !t.HasPixels && !t.Released), "no thumbnail keeps pixels while the gallery is out of sight");
+
+        game.Step("back to the gallery", () =>
+        {
+            game.LevelManager.QuitCurrentGame();
+            game.Wait(1.2);
+            game.UntilReal(() => thumbnails[0].HasPixels, "the first thumbnail once more");
+        });
     }
 
     [Fact]
