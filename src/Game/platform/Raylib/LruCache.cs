@@ -1,19 +1,15 @@
 namespace SpotTheDifference.Platform.Raylib;
 
 /// <summary>
-/// Keeps the most recently used values up to a count and a byte total, and drops those that have gone
-/// unused for longer than <paramref name="idle"/> (when given; the time is the one each trim is given), so
-/// that what a screen no longer shows does not stay. Eviction happens only in <see cref="Trim"/>, which the renderer calls before a
-/// frame's first draw, so nothing drawn in the current frame is freed while the GPU may still read it.
-/// UI thread only.
+/// Keeps the most recently used values up to a count and a byte total. Eviction happens only in
+/// <see cref="Trim"/>, which the renderer calls before a frame's first draw, so nothing drawn in the
+/// current frame is freed while the GPU may still read it. UI thread only.
 /// </summary>
-internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func<TValue, long> sizeOf, Action<TValue> evicted, TimeSpan? idle = null)
+internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func<TValue, long> sizeOf, Action<TValue> evicted)
     where TKey : notnull
 {
-    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value, TimeSpan Used)>> _entries = [];
-    private readonly LinkedList<(TKey Key, TValue Value, TimeSpan Used)> _recent = new();
-    private readonly TimeSpan _idle = idle ?? TimeSpan.MaxValue;
-    private TimeSpan _now;
+    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _entries = [];
+    private readonly LinkedList<(TKey Key, TValue Value)> _recent = new();
 
     public int Count => _entries.Count;
 
@@ -27,22 +23,19 @@ internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func
         if (_entries.TryGetValue(key, out var node))
         {
             _recent.Remove(node);
-            node.Value = node.Value with { Used = _now };
             _recent.AddFirst(node);
             return node.Value.Value;
         }
 
         var value = create(state);
-        _entries[key] = _recent.AddFirst((key, value, _now));
+        _entries[key] = _recent.AddFirst((key, value));
         Bytes += sizeOf(value);
         return value;
     }
 
-    /// <summary>Evicts beyond the limits and what has not been used since <paramref name="now"/> less the idle time; what is used next counts as used at <paramref name="now"/>.</summary>
-    public void Trim(TimeSpan now)
+    public void Trim()
     {
-        _now = now;
-        while (_recent.Last is { } oldest && (_entries.Count > maxEntries || Bytes > maxBytes || now - oldest.Value.Used > _idle))
+        while (_recent.Last is { } oldest && (_entries.Count > maxEntries || Bytes > maxBytes))
         {
             Remove(oldest);
         }
@@ -56,7 +49,7 @@ internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func
         }
     }
 
-    private void Remove(LinkedListNode<(TKey Key, TValue Value, TimeSpan Used)> node)
+    private void Remove(LinkedListNode<(TKey Key, TValue Value)> node)
     {
         _recent.Remove(node);
         _entries.Remove(node.Value.Key);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
@@ -15,8 +14,7 @@ namespace SpotTheDifference.Platform.Raylib;
 /// Draws each frame into an offscreen target of the window's framebuffer size and then onto the window,
 /// so the last frame stays readable for screenshots. Pictures are uploaded on first draw within a byte
 /// budget per frame (a picture over budget waits for a later frame) and freed when their bundle releases
-/// them; vector sprites and texts are rasterised by Skia once per pixel size and kept in LRU caches while
-/// they are drawn.
+/// them; vector sprites and texts are rasterised by Skia once per pixel size and kept in LRU caches.
 /// UI thread only.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
@@ -25,13 +23,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private const int CachedEntries = 512;
     private const long CachedBytes = 256L * 1024 * 1024;
-
-    // A rasterised shape or text not drawn for this long belongs to a screen no longer shown and is freed;
-    // showing that screen again rasterises it again in one frame.
-    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(2);
-
-
-    private static readonly long Started = Stopwatch.GetTimestamp();
 
     private readonly ITextEngine _text;
     private readonly ILog _log;
@@ -52,8 +43,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _text = text;
         _log = log;
         _uploadBudget = uploadBudget;
-        _vectors = new(CachedEntries, CachedBytes, t => t.Bytes, t => t.Unload(), Idle);
-        _texts = new(CachedEntries, CachedBytes, t => t.Texture.Bytes, t => t.Texture.Unload(), Idle);
+        _vectors = new(CachedEntries, CachedBytes, t => t.Bytes, t => t.Unload());
+        _texts = new(CachedEntries, CachedBytes, t => t.Texture.Bytes, t => t.Texture.Unload());
     }
 
     public void BeginFrame(Rgba clear)
@@ -64,9 +55,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         _releasedPictures.Clear();
-        var now = Stopwatch.GetElapsedTime(Started);
-        _vectors.Trim(now);
-        _texts.Trim(now);
+        _vectors.Trim();
+        _texts.Trim();
         _uploadedThisFrame = 0;
         _screenshots.RemoveAll(t => t.IsCompleted);
 

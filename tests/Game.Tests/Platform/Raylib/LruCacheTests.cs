@@ -18,7 +18,7 @@ public class LruCacheTests
         cache.GetOrAdd("c", () => "C");
 
         Assert.Empty(_evicted);
-        cache.Trim(TimeSpan.Zero);
+        cache.Trim();
 
         Assert.Equal(["B"], _evicted);
         Assert.Equal(2, cache.Count);
@@ -34,40 +34,12 @@ public class LruCacheTests
         cache.GetOrAdd("new", () => "abcdef");
         Assert.Equal(12, cache.Bytes);
 
-        cache.Trim(TimeSpan.Zero);
+        cache.Trim();
         Assert.Equal(["123456"], _evicted);
         Assert.Equal(6, cache.Bytes);
 
         cache.Clear();
         Assert.Equal(["123456", "abcdef"], _evicted);
         Assert.Equal((0, 0L), (cache.Count, cache.Bytes));
-    }
-
-    [Fact]
-    public void Trimming_drops_what_has_gone_unused_for_the_idle_time_and_keeps_what_is_used_every_frame()
-    {
-        var cache = new LruCache<string, string>(100, 1000, v => v.Length, _evicted.Add, idle: TimeSpan.FromSeconds(2));
-        var now = TimeSpan.Zero;
-        cache.GetOrAdd("shown", () => "S");
-        cache.GetOrAdd("left", () => "L");
-        for (; now <= TimeSpan.FromSeconds(2); now += TimeSpan.FromSeconds(0.5))
-        {
-            cache.Trim(now);
-            cache.GetOrAdd("shown", () => "never");
-        }
-
-        Assert.Empty(_evicted);
-        cache.Trim(now);
-
-        Assert.Equal(["L"], _evicted);
-        Assert.Equal(1, cache.Count);
-        for (var frame = 0; frame < 10; frame++)
-        {
-            now += TimeSpan.FromSeconds(1);
-            cache.Trim(now);
-            Assert.Equal("S", cache.GetOrAdd("shown", () => "never"));
-        }
-
-        Assert.Equal(["L"], _evicted);
     }
 }
