@@ -25,6 +25,10 @@ public static partial class MemoryTrim
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(0.5);
     private static readonly Timer Timer = new(_ => Trim(), null, Timeout.Infinite, Timeout.Infinite);
     private static bool _withoutCAllocator = !OperatingSystem.IsLinux();
+    private static int _trims;
+
+    /// <summary>How many trims have run: a cache of the UI thread frees what it no longer shows when this changes.</summary>
+    public static int Trims => Volatile.Read(ref _trims);
 
     /// <summary>Native blocks of 128 KiB and more are mapped on their own and unmapped when freed (GNU C library only; elsewhere nothing).</summary>
     public static void MapLargeBlocksApart()
@@ -50,6 +54,7 @@ public static partial class MemoryTrim
 
     private static void Trim()
     {
+        Interlocked.Increment(ref _trims);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (_withoutCAllocator)
