@@ -43,7 +43,9 @@ for (var round = 0; round < Rounds; round++)
     var levels = game.Game.LevelManager;
     var clock = Stopwatch.StartNew();
     game.Game.Loader.LoadCategory(Category, false);
-    game.RunUntil(() => InfoAndIconLoader.categoryBundle is not null && !levels.categoryLoadingMenu.ActiveSelf);
+    // Complete means every thumbnail has its pixels: the gallery decodes them once it is shown.
+    game.RunUntil(() => InfoAndIconLoader.categoryBundle is { } shown && !levels.categoryLoadingMenu.ActiveSelf
+        && levels.galleryContainer.Children.All(t => shown.Thumbnail(t.Name)?.HasPixels == true));
     switches.Add(clock.Elapsed.TotalMilliseconds);
     longest = Math.Max(longest, game.LongestFrameMs);
 

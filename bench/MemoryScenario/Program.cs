@@ -6,7 +6,8 @@ using System.Text.Json.Nodes;
 // Resident memory of the game in a real window, read from /proc while it holds still:
 //   (a) playing the first Rooms puzzle, beside bench/BareQuads holding and drawing the same two pictures
 //       (mipmapped, as the game has them) in a window of the same size;
-//   (b) showing the gallery of a 200-puzzle category, beside the 12-puzzle Rooms gallery.
+//   (b) showing the gallery of a 200-puzzle category, beside the 12-puzzle Rooms gallery, four seconds after
+//       each has loaded (the 200-puzzle one is downloaded and checked first).
 // Under a software GL driver (Xvfb with llvmpipe) the textures live in the process, so resident memory
 // counts the GPU's copies too. Linux only (it reads /proc). Run after a Release build, in a display:
 //   dotnet build -c Release && xvfb-run -a dotnet bench/MemoryScenario/bin/Release/net10.0/MemoryScenario.dll
@@ -42,7 +43,7 @@ try
     [
         "until shown splashMenu 30", "call LevelManager.LeaveSplash", "until shown mainPageMenu 30",
         "until hidden mainPageMenu/mainPageSpinner 30", "call LevelManager.ShowSelectImageMenu", "until shown selecImageMenu 30",
-        $"call InfoAndIconLoader.LoadCategory {category} false", "wait 4", "state", "wait 1", "quit",
+        $"call InfoAndIconLoader.LoadCategory {category} false", "until hidden categoryLoadingMenu 120", "wait 4", "state", "wait 1", "quit",
     ];
     var rooms = Script(work, "rooms", gallery("Rooms"));
     var big = Script(work, "big", gallery("Big"));

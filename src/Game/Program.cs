@@ -11,6 +11,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        MemoryTrim.MapLargeBlocksApart();
         GameOptions options;
         try
         {

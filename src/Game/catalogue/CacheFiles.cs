@@ -5,7 +5,8 @@ namespace SpotTheDifference.Catalogue;
 /// <summary>
 /// Reading and writing the files of the bundle cache, on workers. A read answers like a request of a
 /// "file:///" address would, so the loader handles a read error like a failed request. A write goes
-/// through a temporary file in the same folder, so a reader never finds half a bundle.
+/// through a temporary file in the same folder, so a reader never finds half a bundle; a download is
+/// checked in its temporary file before it is moved into place.
 /// </summary>
 public static class CacheFiles
 {
@@ -25,11 +26,32 @@ public static class CacheFiles
     /// <summary>Creates or replaces the file; returns null, or the reason it could not be written.</summary>
     public static string? TryWrite(string path, byte[] bytes)
     {
+        var (temporary, error) = TryStage(Path.GetDirectoryName(path) ?? ".", bytes);
+        return temporary is null ? error : TryPlace(temporary, path);
+    }
+
+    /// <summary>Writes the bytes to a new temporary file in the folder: its path, or null and the reason it could not be written.</summary>
+    public static (string? Path, string Error) TryStage(string folder, byte[] bytes)
+    {
         // "~" starts no plain cache name and "-" is in no encoded one, so the temporary file meets no bundle.
-        var temporary = Path.Combine(Path.GetDirectoryName(path) ?? ".", "~part-" + Guid.NewGuid().ToString("N"));
+        var temporary = Path.Combine(folder, "~part-" + Guid.NewGuid().ToString("N"));
         try
         {
             File.WriteAllBytes(temporary, bytes);
+            return (temporary, string.Empty);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            return (null, e.Message);
+        }
+    }
+
+    /// <summary>Moves a temporary file over the cached one (a reader may hold it open); returns null, or the reason it could not be moved.</summary>
+    public static string? TryPlace(string temporary, string path)
+    {
+        try
+        {
             File.Move(temporary, path, overwrite: true);
             return null;
         }
@@ -40,7 +62,8 @@ public static class CacheFiles
         }
     }
 
-    private static void TryDelete(string path)
+    /// <summary>Deletes a file if it can; a leftover temporary file only takes room.</summary>
+    public static void TryDelete(string path)
     {
         try
         {

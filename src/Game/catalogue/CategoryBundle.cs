@@ -1,15 +1,20 @@
 using System.Collections.Concurrent;
 using SpotTheDifference.Bundles;
+using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Services;
 
 namespace SpotTheDifference.Catalogue;
 
 /// <summary>
-/// A loaded category bundle: the archive in memory, a thumbnail of each top picture decoded up front at
-/// the width the gallery draws it, and the pictures of a puzzle decoded at their own size only when it is
-/// played, on worker threads. <see cref="ReleasePictures"/> lets go of the played pictures when the round
-/// is over, <see cref="Unload"/> of everything taken from the bundle. Opening and decoding run off the UI
-/// thread; the lookups are for the UI thread.
+/// A loaded category bundle: the archive (read from its file where it has one), a thumbnail of each top
+/// picture at the width the gallery draws it, and the pictures of a puzzle decoded at their own size only
+/// when it is played, on worker threads. A thumbnail's pixels are decoded when the gallery asks for them
+/// (<see cref="WantThumbnail"/>, for the ones on or near the screen) and let go when it no longer needs them
+/// (<see cref="DropThumbnail"/>), so that memory follows what is shown, not the size of the category.
+/// <see cref="ReleasePictures"/> lets go of the played pictures when the round is over, <see cref="Unload"/>
+/// of everything taken from the bundle and of its file. Opening and decoding run off the UI thread; the
+/// lookups and the thumbnail requests are for the UI thread.
 /// </summary>
 public sealed class CategoryBundle
 {
@@ -21,20 +26,30 @@ public sealed class CategoryBundle
 
     /// <summary>
     /// A thumbnail is shrunk from its whole decoded picture (15 MB while it lasts), so a handful at a time
-    /// keep the workers busy without holding a whole category's pictures at once.
+    /// keep the workers busy without holding many whole pictures at once.
     /// </summary>
-    private static readonly ParallelOptions ThumbnailDecoding = new() { MaxDegreeOfParallelism = 4 };
+    private const int ThumbnailsAtOnce = 4;
 
     private readonly IImageDecoder _decoder;
-    private readonly ConcurrentDictionary<string, BitmapSprite?> _thumbnails = new(StringComparer.Ordinal);
+    private readonly ILog _log;
+    private readonly Dictionary<string, ThumbnailSlot> _thumbnails = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<Task<BitmapSprite?>>> _pictures = new(StringComparer.Ordinal);
+    private readonly SemaphoreSlim _thumbnailWorkers = new(ThumbnailsAtOnce);
 
-    private CategoryBundle(BundleArchive archive, CategoryBundleCheck check, IImageDecoder decoder)
+    private CategoryBundle(BundleArchive archive, CategoryBundleCheck check, IImageDecoder decoder, ILog log)
     {
         Archive = archive;
         Check = check;
         Names = archive.Names.Where(check.PlayableNames.Contains).ToList().AsReadOnly();
         _decoder = decoder;
+        _log = log;
+        foreach (var puzzle in check.Playable)
+        {
+            var size = archive.Get(puzzle.Top).PictureSize!.Value;
+            var width = Math.Min(ThumbnailWidth, size.Width);
+            var height = Math.Max(1, (int)Math.Round((double)size.Height * width / size.Width));
+            _thumbnails[puzzle.Top] = new ThumbnailSlot(new BitmapSprite(width, height, null, puzzle.Top));
+        }
     }
 
     public BundleArchive Archive { get; }
@@ -48,58 +63,68 @@ public sealed class CategoryBundle
     public bool IsUnloaded { get; private set; }
 
     /// <summary>
-    /// Opens the archive, checks every entry of it and decodes the thumbnail of every playable top picture, on worker threads.
+    /// Opens the archive and checks every entry of it, on a worker thread; the bundle then owns the archive.
     /// A bundle whose every puzzle is left out still opens, so that its caller can say why; it has no names.
     /// </summary>
-    /// <param name="bytes">The bundle as received or read.</param>
+    /// <param name="open">Opens the archive, from its file or from bytes in memory.</param>
     /// <param name="decoder">Turns pictures into sprites.</param>
     /// <param name="minRegions">How many differences a puzzle needs to be won.</param>
-    /// <exception cref="BundleFormatException">The archive is damaged, or a top picture does not decode.</exception>
-    public static Task<CategoryBundle> LoadAsync(byte[] bytes, IImageDecoder decoder, int minRegions) => Task.Run(async () =>
+    /// <param name="log">Where a thumbnail that does not decode is told.</param>
+    /// <exception cref="BundleFormatException">The archive is damaged.</exception>
+    /// <exception cref="IOException">The archive's file cannot be read.</exception>
+    public static Task<CategoryBundle> LoadAsync(Func<BundleArchive> open, IImageDecoder decoder, int minRegions, ILog log) => Task.Run(() =>
     {
-        var archive = BundleArchive.Open(bytes);
-
-        // The top pictures decode while the check runs: both are mostly inflating, and the gallery needs the tops anyway.
-        var decoded = new ConcurrentDictionary<string, BitmapSprite>(StringComparer.Ordinal);
-        var failures = new ConcurrentDictionary<string, string>(StringComparer.Ordinal);
-        var decoding = Task.Run(() => Parallel.ForEach(CategoryBundleLayout.ListPuzzles(archive), ThumbnailDecoding, puzzle =>
+        var archive = open();
+        try
         {
-            try
-            {
-                decoded[puzzle.Top] = decoder.DecodeThumbnail(archive.GetBytes(puzzle.Top), puzzle.Top, ThumbnailWidth);
-            }
-            catch (Exception e) when (e is InvalidDataException or BundleFormatException)
-            {
-                failures[puzzle.Top] = e.Message;
-            }
-        }));
-        var check = CategoryBundleCheck.Run(archive, minRegions);
-        await decoding.ConfigureAwait(false);
-
-        var bundle = new CategoryBundle(archive, check, decoder);
-        foreach (var (name, sprite) in decoded)
-        {
-            if (check.PlayableNames.Contains(name))
-            {
-                bundle._thumbnails[name] = sprite;
-            }
-            else
-            {
-                sprite.Release();
-            }
+            var check = CategoryBundleCheck.Run(archive, minRegions);
+            MemoryTrim.Soon();
+            return new CategoryBundle(archive, check, decoder, log);
         }
-
-        if (check.Playable.FirstOrDefault(puzzle => failures.ContainsKey(puzzle.Top)) is { } undecoded)
+        catch
         {
-            bundle.Unload();
-            throw new BundleFormatException(undecoded.Top, failures[undecoded.Top]);
+            archive.Dispose();
+            throw;
         }
-
-        return bundle;
     });
 
-    /// <summary>The gallery's thumbnail of a top picture, or null when the bundle has none of that name.</summary>
-    public BitmapSprite? Thumbnail(string name) => _thumbnails.GetValueOrDefault(name);
+    /// <summary>The gallery's thumbnail of a top picture, or null when the bundle has none of that name; it has pixels once wanted and decoded.</summary>
+    public BitmapSprite? Thumbnail(string name) => _thumbnails.GetValueOrDefault(name)?.Sprite;
+
+    /// <summary>Has the thumbnail's pixels decoded on a worker unless it has them or they are on their way. UI thread.</summary>
+    public void WantThumbnail(string name)
+    {
+        if (IsUnloaded || !_thumbnails.TryGetValue(name, out var slot))
+        {
+            return;
+        }
+
+        slot.Wanted = true;
+        if (!slot.Decoding && !slot.Failed && !slot.Sprite.HasPixels)
+        {
+            slot.Decoding = true;
+            _ = FillThumbnail(slot);
+        }
+    }
+
+    /// <summary>Lets go of every thumbnail's pixels and texture, as when the gallery is out of sight, until they are wanted again. UI thread.</summary>
+    public void DropThumbnails()
+    {
+        foreach (var name in _thumbnails.Keys)
+        {
+            DropThumbnail(name);
+        }
+    }
+
+    /// <summary>Lets go of a thumbnail's pixels and texture until it is wanted again. UI thread.</summary>
+    public void DropThumbnail(string name)
+    {
+        if (_thumbnails.TryGetValue(name, out var slot) && slot.Wanted)
+        {
+            slot.Wanted = false;
+            slot.Sprite.Drop();
+        }
+    }
 
     /// <summary>The picture of that name at its own size when it has been decoded already, else null.</summary>
     public BitmapSprite? Picture(string name) =>
@@ -144,15 +169,17 @@ public sealed class CategoryBundle
         }
     }
 
-    /// <summary>Frees the textures of every picture and thumbnail taken from the bundle. UI thread.</summary>
+    /// <summary>Frees the textures of every picture and thumbnail taken from the bundle and closes its file. UI thread.</summary>
     public void Unload()
     {
         IsUnloaded = true;
         ReleasePictures();
-        foreach (var thumbnail in _thumbnails.Values)
+        foreach (var slot in _thumbnails.Values)
         {
-            thumbnail?.Release();
+            slot.Sprite.Release();
         }
+
+        Archive.Dispose();
     }
 
     private Task<BitmapSprite?> DecodeAsync(string name) =>
@@ -165,6 +192,54 @@ public sealed class CategoryBundle
             return null;
         }
 
-        return _decoder.Decode(Archive.GetBytes(entry.Name), entry.Name);
+        var picture = _decoder.Decode(Archive.GetBytes(entry.Name), entry.Name);
+        MemoryTrim.Soon();
+        return picture;
+    }
+
+    /// <summary>Decodes a thumbnail on a worker, a few at a time, and hands the pixels over on the UI thread if they are still wanted.</summary>
+    private async Task FillThumbnail(ThumbnailSlot slot)
+    {
+        var name = slot.Sprite.Name;
+        RgbaImage? pixels = null;
+        await _thumbnailWorkers.WaitAsync();
+        try
+        {
+            if (slot.Wanted && !IsUnloaded)
+            {
+                pixels = await Task.Run(() => _decoder.DecodeThumbnail(Archive.GetBytes(name), name, ThumbnailWidth).Pending);
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or BundleFormatException)
+        {
+            slot.Failed = true;
+            if (!IsUnloaded)
+            {
+                _log.Line(LogLevel.Warning, "THUMBNAIL NOT DECODED " + name + ": " + e.Message);
+            }
+        }
+        finally
+        {
+            _thumbnailWorkers.Release();
+            slot.Decoding = false;
+            MemoryTrim.Soon();
+        }
+
+        if (pixels is not null && slot.Wanted && !IsUnloaded)
+        {
+            slot.Sprite.Fill(pixels);
+        }
+    }
+
+    /// <summary>A thumbnail's sprite and where its pixels stand. UI thread.</summary>
+    private sealed class ThumbnailSlot(BitmapSprite sprite)
+    {
+        public BitmapSprite Sprite { get; } = sprite;
+
+        public bool Wanted { get; set; }
+
+        public bool Decoding { get; set; }
+
+        public bool Failed { get; set; }
     }
 }

@@ -51,8 +51,8 @@ public sealed partial class InfoAndIconLoader
         UnloadCategoryBundle();
         if (name == BuiltInCategory)
         {
-            var builtIn = await CacheFiles.ReadAsync(BuiltInResourcePath);
-            var rooms = builtIn.Succeeded ? await OpenCategoryBundle(name, builtIn.Body) : (null, builtIn.Error);
+            var builtIn = BuiltInResourcePath;
+            var rooms = await OpenCategoryBundle(name, () => BundleArchive.OpenFile(builtIn));
             if (rooms.Bundle is null)
             {
                 CategoryRefused(name, rooms.Problem);
@@ -64,52 +64,33 @@ public sealed partial class InfoAndIconLoader
         }
 
         var fromCache = IsInLocal(name) && IsUpToDate(name);
-        var result = fromCache ? await ReadCache(name) : await Download(name);
-        if (ReferenceEquals(result, DownloadCancelled))
-        {
-            DownloadLeft(name, serial);
-            return;
-        }
-
-        if (!result.Succeeded)
-        {
-            LoadFailed(result.Error);
-            return;
-        }
-
-        var opened = await OpenCategoryBundle(name, result.Body);
-        if (opened.Bundle is null && fromCache)
+        var loaded = fromCache ? await OpenCached(name) : await Fetch(name);
+        if (fromCache && loaded.Outcome == BundleLoad.Step.Refused)
         {
             // A cached file that no longer passes the check is thrown away and fetched again, as if it had never been there.
-            Platform.Log.Line("BAD CACHED BUNDLE " + name + ": " + opened.Problem);
+            Platform.Log.Line("BAD CACHED BUNDLE " + name + ": " + loaded.Problem);
             DeleteCachedBundle(name);
             fromCache = false;
-            result = await Download(name);
-            if (ReferenceEquals(result, DownloadCancelled))
-            {
-                DownloadLeft(name, serial);
-                return;
-            }
-
-            if (!result.Succeeded)
-            {
-                LoadFailed(result.Error);
-                return;
-            }
-
-            opened = await OpenCategoryBundle(name, result.Body);
+            loaded = await Fetch(name);
         }
 
-        if (opened.Bundle is null)
+        switch (loaded.Outcome)
         {
-            // The bytes arrived but are no playable bundle: nothing of them is kept, and the player is told so.
-            CategoryRefused(name, opened.Problem);
-            return;
+            case BundleLoad.Step.Left:
+                DownloadLeft(name, serial);
+                return;
+            case BundleLoad.Step.NotFetched:
+                LoadFailed(loaded.Problem);
+                return;
+            case BundleLoad.Step.Refused:
+                // The bytes arrived but are no playable bundle: nothing of them is kept, and the player is told so.
+                CategoryRefused(name, loaded.Problem);
+                return;
         }
 
         if (!fromCache)
         {
-            await StoreDownload(name, result.Body);
+            await Keep(name, loaded.StagedFile);
         }
 
         if (CategoryScript.lastClickedCategory is { } tile && !tile.Node.IsDestroyed)
@@ -117,14 +98,73 @@ public sealed partial class InfoAndIconLoader
             tile.DownloadMarker.SetActive(false);
         }
 
-        Loaded(name, opened.Bundle, serial);
+        Loaded(name, loaded.Bundle!, serial);
     }
 
-    private Task<HttpResult> ReadCache(string name)
+    /// <summary>Opens the cached bundle from its file; a file that cannot be read fails as a request would.</summary>
+    private async Task<BundleLoad> OpenCached(string name)
     {
         var file = CachePath(name);
         Platform.Log.Line(new Uri(file).AbsoluteUri);
-        return CacheFiles.ReadAsync(file);
+        var opened = await OpenCategoryBundle(name, () => BundleArchive.OpenFile(file));
+        return opened.Bundle is not null ? BundleLoad.Opened(opened.Bundle, null)
+            : opened.Unreadable ? BundleLoad.NotFetched(opened.Problem)
+            : BundleLoad.Refused(opened.Problem);
+    }
+
+    /// <summary>
+    /// Downloads the bundle into a temporary file beside the cached ones and checks it from there, so that
+    /// only the entries being read are in memory; a refused one is deleted. When that file cannot be written,
+    /// the bundle is checked and shown from memory and not cached.
+    /// </summary>
+    private async Task<BundleLoad> Fetch(string name)
+    {
+        var staged = await DownloadToStage(name);
+        if (staged.Load is { } failed)
+        {
+            return failed;
+        }
+
+        var (file, bytes) = (staged.File, staged.Bytes);
+        var opened = file is not null
+            ? await OpenCategoryBundle(name, () => BundleArchive.OpenFile(file))
+            : await OpenCategoryBundle(name, () => BundleArchive.Open(bytes!));
+        if (opened.Bundle is null)
+        {
+            if (file is not null)
+            {
+                CacheFiles.TryDelete(file);
+            }
+
+            return BundleLoad.Refused(opened.Problem);
+        }
+
+        return BundleLoad.Opened(opened.Bundle, file);
+    }
+
+    /// <summary>The download written to a temporary file (or its bytes when the file cannot be written), or how the download ended.</summary>
+    private async Task<(BundleLoad? Load, string? File, byte[]? Bytes)> DownloadToStage(string name)
+    {
+        var result = await Download(name);
+        if (ReferenceEquals(result, DownloadCancelled))
+        {
+            return (BundleLoad.LeftByPlayer, null, null);
+        }
+
+        if (!result.Succeeded)
+        {
+            return (BundleLoad.NotFetched(result.Error), null, null);
+        }
+
+        var folder = BundlesFolder;
+        var (file, error) = await Task.Run(() => CacheFiles.TryStage(folder, result.Body));
+        if (file is null)
+        {
+            Platform.Log.Line("CACHE NOT WRITTEN " + name + ": " + error);
+            return (null, null, result.Body);
+        }
+
+        return (null, file, null);
     }
 
     private async Task<HttpResult> Download(string name)
@@ -160,11 +200,19 @@ public sealed partial class InfoAndIconLoader
         }
     }
 
-    /// <summary>The cache file first, the version key after it: the key never claims a file that is not there.</summary>
-    private async Task StoreDownload(string name, byte[] bytes)
+    /// <summary>
+    /// Puts a checked download's temporary file in the cache, then writes the version key: the key never
+    /// claims a file that is not there. Nothing to keep when the file could not be written.
+    /// </summary>
+    private async Task Keep(string name, string? stagedFile)
     {
+        if (stagedFile is null)
+        {
+            return;
+        }
+
         var file = CachePath(name);
-        var error = await Task.Run(() => CacheFiles.TryWrite(file, bytes));
+        var error = await Task.Run(() => CacheFiles.TryPlace(stagedFile, file));
         if (error is not null)
         {
             Platform.Log.Line("CACHE NOT WRITTEN " + name + ": " + error);
@@ -176,11 +224,11 @@ public sealed partial class InfoAndIconLoader
     }
 
     /// <summary>Opens and checks a bundle; each puzzle it leaves out gets a line naming the entry and the reason.</summary>
-    private async Task<(CategoryBundle? Bundle, string Problem)> OpenCategoryBundle(string name, byte[] bytes)
+    private async Task<(CategoryBundle? Bundle, string Problem, bool Unreadable)> OpenCategoryBundle(string name, Func<BundleArchive> open)
     {
         try
         {
-            var bundle = await CategoryBundle.LoadAsync(bytes, Platform.Images, LevelManager.DifferencesPerPuzzle);
+            var bundle = await CategoryBundle.LoadAsync(open, Platform.Images, LevelManager.DifferencesPerPuzzle, Platform.Log);
             foreach (var problem in bundle.Check.LeftOut)
             {
                 Platform.Log.Line("LEFT OUT OF " + name + ": " + problem);
@@ -189,14 +237,18 @@ public sealed partial class InfoAndIconLoader
             if (bundle.Check.Playable.Count == 0)
             {
                 bundle.Unload();
-                return (null, "the bundle holds no playable puzzle");
+                return (null, "the bundle holds no playable puzzle", false);
             }
 
-            return (bundle, string.Empty);
+            return (bundle, string.Empty, false);
         }
         catch (BundleFormatException e)
         {
-            return (null, e.Message);
+            return (null, e.Message, false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return (null, e.Message, true);
         }
     }
 

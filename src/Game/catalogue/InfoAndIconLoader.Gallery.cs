@@ -149,6 +149,7 @@ public sealed partial class InfoAndIconLoader
 
         var bottomName = BottomName(imageName);
         bundle.ReleasePictures(imageName, bottomName);
+        bundle.DropThumbnails();
         SetPicture(topImage, bundle, imageName);
         SetPicture(bottomImage, bundle, bottomName);
 

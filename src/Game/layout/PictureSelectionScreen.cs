@@ -64,6 +64,7 @@ public static class PictureSelectionScreen
         var gallery = new Node("galleryContainer", mask) { Pivot = new Vector2(0.5f, 1), SizeDelta = new Vector2(GalleryColumns * GalleryCell.X, 945) };
         gallery.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
         var grid = gallery.AddComponent(new GalleryGrid(GalleryColumns, GalleryCell));
+        gallery.AddComponent(new ThumbnailWindow());
         shape.Add(new GalleryWidth(grid, panelWidth, stripFit, Kit.ScreenMargin));
         mask.AddComponent(new ScrollView(gallery));
         levelManager.imagesMask = mask;

@@ -3,11 +3,29 @@ using SpotTheDifference.Bundles;
 
 namespace SpotTheDifference.Content.Tests.Bundles;
 
-public sealed class BundleArchiveTests
+public sealed class BundleArchiveTests : IDisposable
 {
     private static readonly byte[] InfoBytes = Encoding.UTF8.GetBytes("Rooms$1$http://127.0.0.1/r+Rooms$1$http://127.0.0.1/b");
 
-    private static BundleArchive Sample() => BundleArchive.Open(new BundleWriter(BundleEntryOrder.AsAdded)
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bundle-archive-");
+    private readonly List<BundleArchive> _opened = [];
+
+    /// <summary>Where an archive is read from: its bytes in memory, or its file.</summary>
+    public static TheoryData<string> Sources => ["memory", "file"];
+
+    public void Dispose()
+    {
+        foreach (var archive in _opened)
+        {
+            archive.Dispose();
+        }
+
+        _folder.Delete(recursive: true);
+    }
+
+    private static BundleArchive Sample() => BundleArchive.Open(SampleBytes());
+
+    private static byte[] SampleBytes() => new BundleWriter(BundleEntryOrder.AsAdded)
         .Add("Info.txt", InfoBytes)
         .Add("Rooms.png", TestPictures.Png(4, 3))
         .Add("Rooms.jpg", TestPictures.JpegHeader(8, 6))
@@ -16,7 +34,21 @@ public sealed class BundleArchiveTests
         .AddText("colliders/7colliders.json", "{}")
         .Add("Exact", [1, 2, 3])
         .Add("Exact.bin", [4])
-        .ToArray());
+        .ToArray();
+
+    private BundleArchive Opened(string source, byte[] bytes)
+    {
+        if (source == "memory")
+        {
+            return BundleArchive.Open(bytes);
+        }
+
+        var file = Path.Combine(_folder.FullName, Guid.NewGuid().ToString("N") + ".zip");
+        File.WriteAllBytes(file, bytes);
+        var archive = BundleArchive.OpenFile(file);
+        _opened.Add(archive);
+        return archive;
+    }
 
     [Theory]
     [InlineData("Info.txt", "Info.txt")]
@@ -52,10 +84,11 @@ public sealed class BundleArchiveTests
         Assert.Throws<KeyNotFoundException>(() => archive.GetBytes(asked));
     }
 
-    [Fact]
-    public void Lists_names_in_archive_order_and_reads_contents_back()
+    [Theory]
+    [MemberData(nameof(Sources))]
+    public void Lists_names_in_archive_order_and_reads_contents_back(string source)
     {
-        var archive = Sample();
+        var archive = Opened(source, SampleBytes());
 
         Assert.Equal(["Info.txt", "Rooms.png", "Rooms.jpg", "7.png", "7_.png", "colliders/7colliders.json", "Exact", "Exact.bin"], archive.Names);
         Assert.Equal(InfoBytes, archive.GetBytes("Info"));
@@ -110,18 +143,47 @@ public sealed class BundleArchiveTests
     }
 
     [Theory]
-    [InlineData(new byte[] { })]
-    [InlineData(new byte[] { 0x50, 0x4B, 0x03, 0x04, 0x00 })]
-    [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47 })]
-    public void Refuses_bytes_that_are_not_a_zip(byte[] bytes)
+    [InlineData(new byte[] { }, "memory")]
+    [InlineData(new byte[] { 0x50, 0x4B, 0x03, 0x04, 0x00 }, "memory")]
+    [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47 }, "memory")]
+    [InlineData(new byte[] { }, "file")]
+    [InlineData(new byte[] { 0x50, 0x4B, 0x03, 0x04, 0x00 }, "file")]
+    [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47 }, "file")]
+    public void Refuses_bytes_that_are_not_a_zip(byte[] bytes, string source)
     {
-        var error = Assert.Throws<BundleFormatException>(() => BundleArchive.Open(bytes));
+        var error = Assert.Throws<BundleFormatException>(() => Opened(source, bytes));
 
         Assert.Contains("zip", error.Message);
     }
 
     [Fact]
-    public void Serves_many_threads_reading_at_once()
+    public void An_archive_read_from_its_file_goes_on_reading_when_the_file_is_moved_or_deleted_and_stops_once_closed()
+    {
+        var file = Path.Combine(_folder.FullName, "~part-1");
+        File.WriteAllBytes(file, SampleBytes());
+        var archive = BundleArchive.OpenFile(file);
+
+        var moved = Path.Combine(_folder.FullName, "Rooms");
+        File.Move(file, moved);
+        Assert.Equal(InfoBytes, archive.GetBytes("Info"));
+        File.Delete(moved);
+        Assert.Equal(TestPictures.Png(5, 5), archive.GetBytes("7.png"));
+
+        archive.Dispose();
+        var error = Assert.Throws<BundleFormatException>(() => archive.GetBytes("Info"));
+        Assert.Equal("Info.txt", error.EntryName);
+        Assert.Equal("colliders/7colliders.json", archive.Get("colliders/7colliders").Name);
+    }
+
+    [Fact]
+    public void A_missing_file_is_an_io_error_not_a_damaged_archive()
+    {
+        Assert.Throws<FileNotFoundException>(() => BundleArchive.OpenFile(Path.Combine(_folder.FullName, "nothing here")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sources))]
+    public void Serves_many_threads_reading_at_once(string source)
     {
         var pictures = Enumerable.Range(1, 16).ToDictionary(i => $"{i}.png", i => TestPictures.Png(i, i, (byte)i));
         var writer = new BundleWriter();
@@ -130,7 +192,7 @@ public sealed class BundleArchiveTests
             writer.Add(name, bytes);
         }
 
-        var archive = BundleArchive.Open(writer.ToArray());
+        var archive = Opened(source, writer.ToArray());
         var mismatches = 0;
 
         Parallel.For(0, 400, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i =>

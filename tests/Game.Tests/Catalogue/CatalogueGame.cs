@@ -16,7 +16,8 @@ internal static class CatalogueGame
         Action<string>? prepareData = null,
         DateTime? localStart = null,
         Func<string>? observe = null,
-        Action<InfoAndIconLoader>? limits = null)
+        Action<InfoAndIconLoader>? limits = null,
+        SpotTheDifference.Platform.Graphics.IImageDecoder? images = null)
     {
         http = new RecordingHttp(new HttpTransport());
         if (observe is not null)
@@ -24,7 +25,7 @@ internal static class CatalogueGame
             http.Observe = observe;
         }
 
-        var game = new GameHarness(storedBefore: storedBefore, localStart: localStart, contentPath: fixture.ContentPath, http: http, catalogue: Task.FromResult(settings));
+        var game = new GameHarness(storedBefore: storedBefore, localStart: localStart, contentPath: fixture.ContentPath, http: http, catalogue: Task.FromResult(settings), images: images);
         prepareData?.Invoke(game.DataPath);
         limits?.Invoke(game.Game.Loader);
         game.Start();

@@ -2,6 +2,7 @@ using System.Globalization;
 using SpotTheDifference.App;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Platform.Ui;
 using SpotTheDifference.Tests.Harness;
 
@@ -12,10 +13,12 @@ public sealed class GalleryTests
 {
     private static readonly string[] Pictures = ["pics/1.png", "pics/2.png", "pics/10.png"];
 
-    private static GameHarness OpenRooms(FixtureCatalogue fixture, params string[] completed)
+    private static GameHarness OpenRooms(FixtureCatalogue fixture, params string[] completed) => OpenRooms(fixture, null, completed);
+
+    private static GameHarness OpenRooms(FixtureCatalogue fixture, IImageDecoder? images, params string[] completed)
     {
         var server = fixture.Start();
-        var game = CatalogueGame.Start(fixture, FixtureCatalogue.SettingsFor(server), out _, p =>
+        var game = CatalogueGame.Start(fixture, FixtureCatalogue.SettingsFor(server), out _, images: images, storedBefore: p =>
         {
             // Past the first play, so that no tutorial page lies over the screens.
             p.SetInt("firstPlay", 1);
@@ -116,6 +119,57 @@ public sealed class GalleryTests
         });
         game.Check(loader.topImage.GetComponent<Image>()!.Sprite is null && loader.bottomImage.GetComponent<Image>()!.Sprite is null, "the gameplay screen lets go of the pair");
         Assert.All(thumbnails, t => Assert.False(t.Released));
+    }
+
+    [Fact]
+    public void A_long_gallery_decodes_the_thumbnails_on_and_near_the_screen_and_lets_go_of_those_scrolled_far_away()
+    {
+        using var fixture = new FixtureCatalogue(
+            new FixtureCategory("Rooms", 1, FixtureBundles.Category(120)),
+            new FixtureCategory("Winter", 1, FixtureBundles.Category(1)));
+        using var game = OpenRooms(fixture, new SkiaImageDecoder());
+        var gallery = game.LevelManager.galleryContainer;
+        var bundle = InfoAndIconLoader.categoryBundle!;
+        var thumbnails = gallery.Children.Select(t => bundle.Thumbnail(t.Name)!).ToList();
+        var view = game.LevelManager.imagesMask.WorldRect;
+        bool Near(int i, RectF around) => gallery.GetChild(i).WorldRect.Overlaps(around);
+        RectF Grown(float views) => new(view.X, view.Y - (view.Height * views), view.Width, view.Height * (1 + (2 * views)));
+
+        game.Step("the first screens decode", () => game.UntilReal(() => Enumerable.Range(0, 120).Where(i => Near(i, Grown(ThumbnailWindow.Ahead))).All(i => thumbnails[i].HasPixels), "the thumbnails near the top"));
+        var far = Enumerable.Range(0, 120).Where(i => !Near(i, Grown(ThumbnailWindow.Kept))).ToList();
+        Assert.True(far.Count >= 60, $"half the gallery or more lies far below the view, {far.Count} of 120");
+        Assert.All(far, i => Assert.False(thumbnails[i].HasPixels, $"thumbnail {i + 1}"));
+
+        game.Step("scroll to the end", () =>
+        {
+            gallery.AnchoredPosition = gallery.AnchoredPosition with { Y = gallery.Size.Y - view.Height };
+            game.UntilReal(() => thumbnails[^1].HasPixels, "the last thumbnail");
+            game.Wait(0.1);
+        });
+        Assert.All(Enumerable.Range(0, 8), i => Assert.False(thumbnails[i].HasPixels || thumbnails[i].Released, $"thumbnail {i + 1} dropped, not released"));
+        Assert.All(Enumerable.Range(0, 120).Where(i => Near(i, view)), i => Assert.True(thumbnails[i].HasPixels, $"thumbnail {i + 1} in view"));
+
+        game.Step("scroll back to the top", () =>
+        {
+            gallery.AnchoredPosition = gallery.AnchoredPosition with { Y = 0 };
+            game.UntilReal(() => thumbnails[0].HasPixels, "the first thumbnail again");
+        });
+        Assert.False(thumbnails[^1].HasPixels);
+
+        game.Step("play the first puzzle", () =>
+        {
+            game.Tap(gallery.GetChild(0).GetChild(InfoAndIconLoader.PictureHolderIndex));
+            game.Tap(game.LevelManager.playButton);
+            game.Wait(1.5);
+        });
+        game.Check(thumbnails.TrueForAll(t => !t.HasPixels && !t.Released), "no thumbnail keeps pixels while the gallery is out of sight");
+
+        game.Step("back to the gallery", () =>
+        {
+            game.LevelManager.QuitCurrentGame();
+            game.Wait(1.2);
+            game.UntilReal(() => thumbnails[0].HasPixels, "the first thumbnail once more");
+        });
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Headless;
 using SpotTheDifference.Platform.Input;
+using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Ui;
 
@@ -21,7 +22,7 @@ public sealed class GameHarness : IDisposable
     private readonly TempFolder _data;
     private string _step = "start";
 
-    public GameHarness(int screenWidth = 1080, int screenHeight = 1920, float transitionLength = 1f, Action<IPreferences>? storedBefore = null, DateTime? localStart = null, string? contentPath = null, IHttp? http = null, Task<CatalogueSettings>? catalogue = null)
+    public GameHarness(int screenWidth = 1080, int screenHeight = 1920, float transitionLength = 1f, Action<IPreferences>? storedBefore = null, DateTime? localStart = null, string? contentPath = null, IHttp? http = null, Task<CatalogueSettings>? catalogue = null, IImageDecoder? images = null)
     {
         _data = new TempFolder();
         Log = new RecordingLog();
@@ -36,7 +37,7 @@ public sealed class GameHarness : IDisposable
         }
 
         Preferences = preferences;
-        Platform = HeadlessPlatform.Create(_data.Path, contentPath ?? TestContent.Folder, Log, screenWidth, screenHeight, localStart ?? new DateTime(2026, 6, 15, 12, 0, 0), preferences, http, Input);
+        Platform = HeadlessPlatform.Create(_data.Path, contentPath ?? TestContent.Folder, Log, screenWidth, screenHeight, localStart ?? new DateTime(2026, 6, 15, 12, 0, 0), preferences, http, Input, images);
         Game = new GameApp(Platform, transitionLength, catalogue);
     }
 

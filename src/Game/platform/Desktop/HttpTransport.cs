@@ -124,21 +124,26 @@ public sealed class HttpTransport : IHttp
             : await ReadUnknownLengthAsync(stream, alive, cancellationToken).ConfigureAwait(false);
     }
 
-    /// <summary>Reads straight into the final array, so a large bundle is never copied once it has arrived.</summary>
+    /// <summary>
+    /// Reads into the final array through a chunk of its own: the socket keeps the last buffer it was given
+    /// for as long as the connection stays in the pool, which must not be a whole bundle.
+    /// </summary>
     private static async Task<byte[]> ReadKnownLengthAsync(Stream stream, int length, IProgress<float>? progress, Action alive, CancellationToken cancellationToken)
     {
         var body = new byte[length];
+        var chunk = new byte[Math.Min(ChunkBytes, Math.Max(1, length))];
         var received = 0;
         var reported = 0f;
         while (received < length)
         {
-            var read = await stream.ReadAsync(body.AsMemory(received, Math.Min(ChunkBytes, length - received)), cancellationToken).ConfigureAwait(false);
+            var read = await stream.ReadAsync(chunk.AsMemory(0, Math.Min(chunk.Length, length - received)), cancellationToken).ConfigureAwait(false);
             if (read == 0)
             {
                 throw new IOException($"the answer was cut off after {received} of {length} bytes");
             }
 
             alive();
+            chunk.AsSpan(0, read).CopyTo(body.AsSpan(received));
             received += read;
             var share = received / (float)length;
             if (progress is not null && (share - reported >= ProgressStep || received == length))

@@ -3,13 +3,15 @@ namespace SpotTheDifference.Platform.Raylib;
 /// <summary>
 /// Keeps the most recently used values up to a count and a byte total. Eviction happens only in
 /// <see cref="Trim"/>, which the renderer calls before a frame's first draw, so nothing drawn in the
-/// current frame is freed while the GPU may still read it. UI thread only.
+/// current frame is freed while the GPU may still read it; <see cref="DropIdle"/>, at a quiet moment, also
+/// frees what the last trims saw unused. UI thread only.
 /// </summary>
 internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func<TValue, long> sizeOf, Action<TValue> evicted)
     where TKey : notnull
 {
-    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _entries = [];
-    private readonly LinkedList<(TKey Key, TValue Value)> _recent = new();
+    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value, long Used)>> _entries = [];
+    private readonly LinkedList<(TKey Key, TValue Value, long Used)> _recent = new();
+    private long _trims;
 
     public int Count => _entries.Count;
 
@@ -23,22 +25,37 @@ internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func
         if (_entries.TryGetValue(key, out var node))
         {
             _recent.Remove(node);
+            node.Value = node.Value with { Used = _trims };
             _recent.AddFirst(node);
             return node.Value.Value;
         }
 
         var value = create(state);
-        _entries[key] = _recent.AddFirst((key, value));
+        _entries[key] = _recent.AddFirst((key, value, _trims));
         Bytes += sizeOf(value);
         return value;
     }
 
     public void Trim()
     {
+        _trims++;
         while (_recent.Last is { } oldest && (_entries.Count > maxEntries || Bytes > maxBytes))
         {
             Remove(oldest);
         }
+    }
+
+    /// <summary>Evicts what has not been used since the last <paramref name="trims"/> trims; returns how many were evicted.</summary>
+    public int DropIdle(int trims)
+    {
+        var dropped = 0;
+        while (_recent.Last is { } oldest && _trims - oldest.Value.Used > trims)
+        {
+            Remove(oldest);
+            dropped++;
+        }
+
+        return dropped;
     }
 
     public void Clear()
@@ -49,7 +66,7 @@ internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func
         }
     }
 
-    private void Remove(LinkedListNode<(TKey Key, TValue Value)> node)
+    private void Remove(LinkedListNode<(TKey Key, TValue Value, long Used)> node)
     {
         _recent.Remove(node);
         _entries.Remove(node.Value.Key);

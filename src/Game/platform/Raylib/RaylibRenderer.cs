@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
+using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Services;
 using SpotTheDifference.Platform.Skia;
@@ -23,6 +24,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private const int CachedEntries = 512;
     private const long CachedBytes = 256L * 1024 * 1024;
 
+    // At a quiet moment (a memory trim has run), shapes and texts not drawn for this many frames belong to
+    // screens no longer shown and are freed; showing such a screen again rasterises them again.
+    private const int IdleFrames = 30;
+
     private readonly ITextEngine _text;
     private readonly ILog _log;
     private readonly long _uploadBudget;
@@ -36,6 +41,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private float _pixelsPerUnit = 1;
     private long _uploadedThisFrame;
     private bool _frameDrawn;
+    private int _trimsSeen;
 
     public RaylibRenderer(ITextEngine text, ILog log, long uploadBudget = DefaultUploadBudget)
     {
@@ -56,6 +62,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _releasedPictures.Clear();
         _vectors.Trim();
         _texts.Trim();
+        if (MemoryTrim.Trims != _trimsSeen)
+        {
+            _trimsSeen = MemoryTrim.Trims;
+
+            // Their memory goes back to the system with the next trim.
+            if (_vectors.DropIdle(IdleFrames) + _texts.DropIdle(IdleFrames) > 0)
+            {
+                MemoryTrim.Soon();
+            }
+        }
         _uploadedThisFrame = 0;
         _screenshots.RemoveAll(t => t.IsCompleted);
 
@@ -254,6 +270,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _pictures.Add(texture);
         picture.AttachTexture(texture);
         picture.ReleaseRequested += OnPictureReleased;
+
+        // The uploaded pixels are garbage now, large enough to stay until a full collection.
+        MemoryTrim.Soon();
         return texture;
     }
 

@@ -42,4 +42,26 @@ public class LruCacheTests
         Assert.Equal(["123456", "abcdef"], _evicted);
         Assert.Equal((0, 0L), (cache.Count, cache.Bytes));
     }
+
+    [Fact]
+    public void Dropping_the_idle_frees_what_the_last_trims_saw_unused_and_keeps_what_each_frame_drew()
+    {
+        var cache = Cache(entries: 100, bytes: 1000);
+        cache.GetOrAdd("left", () => "L");
+        cache.GetOrAdd("shown", () => "S");
+        for (var frame = 0; frame < 3; frame++)
+        {
+            cache.Trim();
+            cache.GetOrAdd("shown", () => "never");
+        }
+
+        Assert.Equal(0, cache.DropIdle(3));
+        cache.Trim();
+        cache.GetOrAdd("shown", () => "never");
+
+        Assert.Equal(1, cache.DropIdle(3));
+        Assert.Equal(["L"], _evicted);
+        Assert.Equal("S", cache.GetOrAdd("shown", () => "new"));
+        Assert.Equal(1, cache.Count);
+    }
 }

@@ -1,0 +1,81 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace SpotTheDifference.Platform.Desktop;
+
+/// <summary>
+/// Hands the memory that loading and decoding leave behind back to the system once the work has gone
+/// quiet: half a second after the last <see cref="Soon"/>, a full compacting collection (the large objects
+/// too, where entries and pixels are) that decommits what it frees and, with the GNU C library, the free
+/// pages the native decoders and the GL driver left in the C allocator. The runtime would otherwise keep
+/// them for the next load. Runs on a timer thread, never in the frame loop (the collection pauses it only
+/// for the few megabytes that are live). Any thread.
+/// <para>
+/// <see cref="MapLargeBlocksApart"/>, at start-up, keeps the C allocator from raising its threshold for
+/// blocks of their own: after the first whole picture a decoder frees, it would put every later one in the
+/// arena of the worker thread that asked, whose top it never gives back, some 15 MB a worker.
+/// </para>
+/// </summary>
+public static partial class MemoryTrim
+{
+    // mallopt's M_MMAP_THRESHOLD, and the default it starts from before the allocator raises it.
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 128 * 1024;
+
+    private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(0.5);
+    private static readonly Timer Timer = new(_ => Trim(), null, Timeout.Infinite, Timeout.Infinite);
+    private static bool _withoutCAllocator = !OperatingSystem.IsLinux();
+    private static int _trims;
+
+    /// <summary>How many trims have run: a cache of the UI thread frees what it no longer shows when this changes.</summary>
+    public static int Trims => Volatile.Read(ref _trims);
+
+    /// <summary>Native blocks of 128 KiB and more are mapped on their own and unmapped when freed (GNU C library only; elsewhere nothing).</summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (_withoutCAllocator)
+        {
+            return;
+        }
+
+        try
+        {
+            mallopt(MmapThreshold, LargeBlock);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library (musl) has no such setting; its allocator maps large blocks apart anyway.
+            _withoutCAllocator = true;
+        }
+    }
+
+    /// <summary>Trims once nothing has asked for half a second: a load or a decode has just finished.</summary>
+    public static void Soon() => Timer.Change(Quiet, Timeout.InfiniteTimeSpan);
+
+    private static void Trim()
+    {
+        Interlocked.Increment(ref _trims);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_withoutCAllocator)
+        {
+            return;
+        }
+
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library (musl) has no trim; its allocator returns memory its own way.
+            _withoutCAllocator = true;
+        }
+    }
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int mallopt(int parameter, int value);
+}
