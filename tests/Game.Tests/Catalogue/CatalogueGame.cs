@@ -16,7 +16,8 @@ internal static class CatalogueGame
         Action<string>? prepareData = null,
         DateTime? localStart = null,
         Func<string>? observe = null,
-        Action<InfoAndIconLoader>? limits = null)
+        Action<InfoAndIconLoader>? limits = null,
+        (int Width, int Height)? window = null)
     {
         http = new RecordingHttp(new HttpTransport());
         if (observe is not null)
@@ -24,7 +25,8 @@ internal static class CatalogueGame
             http.Observe = observe;
         }
 
-        var game = new GameHarness(storedBefore: storedBefore, localStart: localStart, contentPath: fixture.ContentPath, http: http, catalogue: Task.FromResult(settings));
+        var (width, height) = window ?? (1080, 1920);
+        var game = new GameHarness(width, height, storedBefore: storedBefore, localStart: localStart, contentPath: fixture.ContentPath, http: http, catalogue: Task.FromResult(settings));
         prepareData?.Invoke(game.DataPath);
         limits?.Invoke(game.Game.Loader);
         game.Start();
