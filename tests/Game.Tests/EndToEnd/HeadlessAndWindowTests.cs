@@ -50,6 +50,6 @@ public sealed class HeadlessAndWindowTests : IDisposable
         Assert.Equal(window, headless);
         Assert.Equal(2, headless.Count);
         Assert.Contains("\"Rooms\"", headless[0], StringComparison.Ordinal);
-        Assert.Contains("\"name\":\"12.png\"", headless[1], StringComparison.Ordinal);
+        Assert.Contains("\"name\":\"20.png\"", headless[1], StringComparison.Ordinal);
     }
 }
