@@ -18,6 +18,7 @@ public sealed class HeadlessAndWindowTests : IDisposable
         "state",
         "call LevelManager.ShowSelectImageMenu",
         "until shown selecImageMenu 20",
+        "until hidden categoryLoadingMenu 30",
         "wait 2",
         "state",
         "quit",

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes;
 
 /// <summary>
-/// A campsite in a forest clearing by a lake: tents, trees and a picnic bench stand in a row along the shore, in an
+/// A campsite in a forest clearing by a lake: the tent, two trees and a picnic bench stand in a row along the shore, in an
 /// order of each puzzle's own; the campfire, a log to sit on, a backpack and a lantern lie in front; flowers,
 /// mushrooms, stones and butterflies fill the grass.
 /// </summary>

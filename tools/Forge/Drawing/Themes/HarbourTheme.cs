@@ -49,23 +49,23 @@ internal sealed class HarbourTheme : Theme
     [
         new(ThingKind.Sailboat, 250, 290, 1.25f, 1.4f, 580, 610, 1, Sails, Sails, Hulls, Patterned),
         new(ThingKind.Boat, 300, 340, 0.6f, 0.68f, 580, 610, 1, Hulls, Trims, Cabins, Patterned),
-        new(ThingKind.Buoy, 160, 185, 1.2f, 1.35f, 580, 610, 1, Marks, [new(250, 250, 245), new(40, 40, 50)], Lamps, Patterned),
+        new(ThingKind.Buoy, 175, 200, 1.2f, 1.35f, 580, 610, 1, Marks, [new(250, 250, 245), new(40, 40, 50)], Lamps, Patterned),
         new(ThingKind.Lighthouse, 165, 190, 2.2f, 2.5f, 580, 610, 1, Towers, Bands, Lamps, Plain),
         new(ThingKind.Anchor, 190, 220, 1.05f, 1.15f, 945, 985, 1, Irons, Ropes, Ropes, Plain),
         new(ThingKind.Lifebuoy, 170, 200, 1.2f, 1.3f, 945, 985, 1, [new(240, 110, 50), new(250, 250, 245)], [new(250, 250, 245), new(220, 50, 50)], Ropes, Plain),
         new(ThingKind.Barrel, 180, 210, 1.1f, 1.2f, 945, 985, 1, Woods, [new(70, 70, 80)], [new(70, 70, 80)], Plain),
         new(ThingKind.Crate, 210, 240, 0.85f, 0.95f, 945, 985, 1, Fruits, Woods, Fruits, Plain),
-        new(ThingKind.Bollard, 160, 180, 0.95f, 1.05f, 945, 985, 1, Irons, [new(40, 40, 50), new(200, 60, 60)], Ropes, Plain),
+        new(ThingKind.Bollard, 170, 190, 0.95f, 1.05f, 945, 985, 1, Irons, [new(40, 40, 50), new(200, 60, 60)], Ropes, Plain),
     ];
 
     public override IReadOnlyList<ThingRecipe> Fillers { get; } =
     [
-        new(ThingKind.Gull, 60, 100, 0.45f, 0.55f, 90, 470, 1, [new(250, 250, 250), new(230, 232, 236)], [new(50, 50, 60)], [new(240, 170, 40)], Plain),
-        new(ThingKind.Buoy, 40, 60, 1.2f, 1.35f, 430, 690, 1, Marks, [new(250, 250, 245)], Lamps, Plain),
-        new(ThingKind.Bollard, 50, 70, 0.95f, 1.05f, 790, 990, 1, Irons, [new(40, 40, 50)], Ropes, Plain),
-        new(ThingKind.Crate, 70, 110, 0.85f, 0.95f, 790, 990, 1, Fruits, Woods, Fruits, Plain),
-        new(ThingKind.Barrel, 60, 90, 1.1f, 1.3f, 790, 990, 1, Woods, [new(70, 70, 80)], [new(70, 70, 80)], Plain),
-        new(ThingKind.Person, 50, 75, 2.0f, 2.2f, 800, 880, 1, Coats, [new(50, 60, 90), new(40, 40, 45)], Woods, Plain),
+        new(ThingKind.Gull, 50, 80, 0.45f, 0.55f, 90, 470, 1, [new(250, 250, 250), new(230, 232, 236)], [new(50, 50, 60)], [new(240, 170, 40)], Plain),
+        new(ThingKind.Buoy, 35, 50, 1.2f, 1.35f, 430, 690, 1, Marks, [new(250, 250, 245)], Lamps, Plain),
+        new(ThingKind.Bollard, 45, 60, 0.95f, 1.05f, 790, 990, 1, Irons, [new(40, 40, 50)], Ropes, Plain),
+        new(ThingKind.Crate, 60, 85, 0.85f, 0.95f, 790, 990, 1, Fruits, Woods, Fruits, Plain),
+        new(ThingKind.Barrel, 50, 70, 1.1f, 1.3f, 790, 990, 1, Woods, [new(70, 70, 80)], [new(70, 70, 80)], Plain),
+        new(ThingKind.Person, 40, 55, 2.0f, 2.2f, 800, 880, 1, Coats, [new(50, 60, 90), new(40, 40, 45)], Woods, Plain),
     ];
 
     public override Scene Compose(SeededRandom rng, int layout = 0)

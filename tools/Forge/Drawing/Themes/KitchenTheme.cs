@@ -50,16 +50,16 @@ internal sealed class KitchenTheme : Theme
 
     public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
-        new(ThingKind.Cake, 200, 230, 0.9f, 1.0f, 610, 614, 1, Sponges, Creams, Candles, Patterned),
+        new(ThingKind.Cake, 210, 240, 0.9f, 1.0f, 610, 614, 1, Sponges, Creams, Candles, Patterned),
         new(ThingKind.Stove, 245, 270, 1.1f, 1.18f, 895, 899, 1, Enamels, Darks, [new(230, 230, 235), new(40, 40, 45), new(220, 180, 60)], Plain),
         new(ThingKind.Fridge, 200, 230, 1.95f, 2.1f, 895, 899, 1, [new(245, 245, 240), new(200, 60, 60), new(160, 210, 230), new(250, 220, 120), new(190, 195, 205)], Darks, Notes, Plain),
-        new(ThingKind.Kettle, 180, 210, 0.95f, 1.05f, 610, 614, 1, Brights, [new(40, 40, 45), new(240, 240, 240)], Darks, [PatternKind.None, PatternKind.Dots, PatternKind.Stripes]),
-        new(ThingKind.Jar, 165, 190, 1.15f, 1.3f, 610, 614, 1, Sweets, Lids, [new(250, 250, 245), new(40, 40, 45)], Plain),
+        new(ThingKind.Kettle, 200, 235, 0.95f, 1.05f, 610, 614, 1, Brights, [new(40, 40, 45), new(240, 240, 240)], Darks, [PatternKind.None, PatternKind.Dots, PatternKind.Stripes]),
+        new(ThingKind.Jar, 185, 215, 1.15f, 1.3f, 610, 614, 1, Sweets, Lids, [new(250, 250, 245), new(40, 40, 45)], Plain),
         new(ThingKind.Pot, 210, 240, 0.74f, 0.82f, 610, 614, 1, [new(200, 60, 50), new(60, 110, 170), new(40, 40, 45), new(230, 170, 50), new(120, 160, 120)], [new(190, 195, 205), new(60, 60, 70)], [new(40, 40, 45), new(220, 180, 60)], Patterned),
-        new(ThingKind.PottedPlant, 180, 210, 1.2f, 1.4f, 610, 614, 1, Pots, Leaves, [new(140, 190, 90)], Plain),
+        new(ThingKind.PottedPlant, 200, 230, 1.2f, 1.4f, 610, 614, 1, Pots, Leaves, [new(140, 190, 90)], Plain),
         new(ThingKind.Window, 250, 290, 1.0f, 1.15f, 300, 340, 0, Fabrics, [new(240, 240, 235), new(160, 110, 70)], [new(250, 240, 220)], Patterned),
-        new(ThingKind.Clock, 190, 215, 1, 1, 300, 340, 0, [new(160, 110, 70), new(190, 60, 60), new(60, 140, 140), new(205, 165, 60)], [new(40, 40, 60)], [new(200, 50, 50)], Plain),
-        new(ThingKind.Painting, 200, 235, 0.85f, 1.0f, 300, 340, 0, Frames, Skies, Hills, Plain),
+        new(ThingKind.Clock, 210, 230, 1, 1, 300, 340, 0, [new(160, 110, 70), new(190, 60, 60), new(60, 140, 140), new(205, 165, 60)], [new(40, 40, 60)], [new(200, 50, 50)], Plain),
+        new(ThingKind.Painting, 215, 245, 0.85f, 1.0f, 300, 340, 0, Frames, Skies, Hills, Plain),
     ];
 
     public override IReadOnlyList<ThingRecipe> Fillers { get; } =
