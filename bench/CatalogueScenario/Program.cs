@@ -6,7 +6,7 @@ using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Skia;
 
 // The catalogue client against its budgets, each beside a bare program doing the same work, in one run:
-//  (a) switching to a cached 12-puzzle category until its gallery is complete, beside a loop that only reads
+//  (a) switching to a cached shipped category (Ocean, 20 puzzles) until its gallery is complete, beside a loop that only reads
 //      and decodes the same pictures (goal: at most 1.2 times);
 //  (b) downloading a large bundle from the loopback catalogue server, beside curl on the same address
 //      (goal: at least 0.9 times its throughput);

@@ -6,8 +6,8 @@ using System.Text.Json.Nodes;
 // Resident memory of the game in a real window, read from /proc while it holds still:
 //   (a) playing the first Rooms puzzle, beside bench/BareQuads holding and drawing the same two pictures
 //       (mipmapped, as the game has them) in a window of the same size;
-//   (b) showing the gallery of a 200-puzzle category, beside the 12-puzzle Rooms gallery, four seconds after
-//       each has loaded (the 200-puzzle one is downloaded and checked first).
+//   (b) showing the gallery of a 200-puzzle category, beside the shipped Rooms gallery (20 puzzles), four
+//       seconds after each has loaded (the 200-puzzle one is downloaded and checked first).
 // Under a software GL driver (Xvfb with llvmpipe) the textures live in the process, so resident memory
 // counts the GPU's copies too. Linux only (it reads /proc). Run after a Release build, in a display:
 //   dotnet build -c Release && xvfb-run -a dotnet bench/MemoryScenario/bin/Release/net10.0/MemoryScenario.dll
@@ -62,10 +62,10 @@ try
 
     Report("bare program, two pictures", bareRuns);
     Report("game playing Rooms 1", playRuns);
-    Report("game, 12-puzzle gallery", roomsRuns);
+    Report("game, Rooms gallery", roomsRuns);
     Report("game, 200-puzzle gallery", bigRuns);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"playing: {Median(playRuns) / Median(bareRuns):F2} of the bare program (goal: at most 1.50); 200-puzzle gallery: {Median(bigRuns) / Median(roomsRuns):F2} of the 12-puzzle one (goal: at most 1.20)"));
+        $"playing: {Median(playRuns) / Median(bareRuns):F2} of the bare program (goal: at most 1.50); 200-puzzle gallery: {Median(bigRuns) / Median(roomsRuns):F2} of the Rooms one (goal: at most 1.20)"));
     return 0;
 }
 finally

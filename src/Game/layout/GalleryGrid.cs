@@ -13,6 +13,9 @@ public sealed class GalleryGrid(int columns, Vector2 cell) : Component, IUpdatab
 
     public Vector2 Cell => cell;
 
+    /// <summary>How far down the rows of thumbnails reach, in the container's units.</summary>
+    public float RowsHeight => (Node.ChildCount + Columns - 1) / Columns * cell.Y;
+
     public void Update(double now, float deltaSeconds)
     {
         var width = Columns * cell.X;

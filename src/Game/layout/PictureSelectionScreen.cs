@@ -44,7 +44,7 @@ public static class PictureSelectionScreen
         var stripFit = strip.AddComponent(new FitWidth(Kit.ScreenMargin / 2));
         var categories = new Node("categoriesParent", strip) { Pivot = new Vector2(1, 0.5f), SizeDelta = new Vector2(CategorySizeX, 260) };
         categories.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        strip.AddComponent(new StripRow(categories, CategorySizeX, rightToLeft));
+        var stripRow = strip.AddComponent(new StripRow(categories, CategorySizeX, rightToLeft));
         strip.AddComponent(new ScrollView(categories, ScrollAxis.Horizontal));
         levelManager.categoriesParent = categories;
         loader.categoriesParent = categories;
@@ -65,8 +65,9 @@ public static class PictureSelectionScreen
         gallery.SetAnchors(new Vector2(0.5f, 1), new Vector2(0.5f, 1));
         var grid = gallery.AddComponent(new GalleryGrid(GalleryColumns, GalleryCell));
         gallery.AddComponent(new ThumbnailWindow());
-        shape.Add(new GalleryWidth(grid, panelWidth, stripFit, Kit.ScreenMargin));
-        mask.AddComponent(new ScrollView(gallery));
+        shape.Add(new GalleryWidth(grid, panelWidth, stripFit, stripRow, Kit.ScreenMargin));
+        // The container is as tall as the gallery's height rule makes it; scrolling ends with the last row of thumbnails.
+        mask.AddComponent(new ScrollView(gallery) { Extent = () => grid.RowsHeight });
         levelManager.imagesMask = mask;
         levelManager.galleryContainer = gallery;
         loader.imagesParent = gallery;

@@ -9,20 +9,20 @@ public sealed class ShippedCatalogueTests
     private static readonly IReadOnlyList<CategoryPlan> Plans = CatalogueFile.Load(ShippedCatalogue()).Select(category => CategoryPlan.Of(category) ?? throw new InvalidDataException(category.Name + " is not generated")).ToList();
 
     [Fact]
-    public void Rooms_is_listed_like_the_others_with_at_least_twelve_puzzles()
+    public void Rooms_is_listed_like_the_others_with_at_least_twenty_puzzles()
     {
         var rooms = Assert.Single(Plans, plan => plan.Category.Name == "Rooms");
 
-        Assert.True(rooms.Puzzles >= 12);
+        Assert.True(rooms.Puzzles >= 20);
     }
 
     [Fact]
-    public void At_least_four_downloadable_categories_of_twelve_puzzles_each_have_themes_of_their_own()
+    public void At_least_seven_downloadable_categories_of_twenty_puzzles_each_have_themes_of_their_own()
     {
         var downloadable = Plans.Where(plan => plan.Category.Name != "Rooms").ToList();
 
-        Assert.True(downloadable.Count >= 4);
-        Assert.All(downloadable, plan => Assert.True(plan.Puzzles >= 12, plan.Category.Name));
+        Assert.True(downloadable.Count >= 7);
+        Assert.All(downloadable, plan => Assert.True(plan.Puzzles >= 20, plan.Category.Name));
         Assert.Equal(Plans.Count, Plans.Select(plan => plan.Theme).Distinct().Count());
         Assert.Equal(Plans.Count, Plans.Select(plan => plan.Seed).Distinct().Count());
     }

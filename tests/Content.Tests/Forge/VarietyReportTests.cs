@@ -15,7 +15,7 @@ public sealed class VarietyReportTests
 
         var report = VarietyReport.Measure("Rooms", [puzzle, puzzle]);
 
-        Assert.Equal((0.0, 1.0, 1.0), (report.MinDistance, report.MaxShared, report.MaxSamePlace));
+        Assert.Equal((0.0, 1.0, 1.0, 1), (report.MinDistance, report.MaxShared, report.MaxSamePlace, report.Layouts));
     }
 
     [Fact]
@@ -27,6 +27,7 @@ public sealed class VarietyReportTests
         Assert.True(report.MinDistance > 5, report.ToString());
         Assert.True(report.MaxShared < 1, report.ToString());
         Assert.True(report.MaxSamePlace < 1, report.ToString());
+        Assert.Equal(3, report.Layouts);
     }
 
     private static (double[] Thumb, Scene Scene) Drawn(ulong seed)

@@ -26,7 +26,7 @@ public sealed class ShippedContentTests
         var verdicts = BundleChecker.CheckCategory(archive, FairnessRules.Default, DetectorOptions.Default, Environment.ProcessorCount);
 
         Assert.All(verdicts, verdict => Assert.True(verdict.Passed, $"{verdict.Stem ?? "layout"}: {string.Join("; ", verdict.Problems)}"));
-        Assert.True(verdicts.Count - 1 >= 12);
+        Assert.True(verdicts.Count - 1 >= 20);
     }
 
     [Theory]

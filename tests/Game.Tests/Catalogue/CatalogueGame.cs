@@ -17,7 +17,8 @@ internal static class CatalogueGame
         DateTime? localStart = null,
         Func<string>? observe = null,
         Action<InfoAndIconLoader>? limits = null,
-        SpotTheDifference.Platform.Graphics.IImageDecoder? images = null)
+        SpotTheDifference.Platform.Graphics.IImageDecoder? images = null,
+        (int Width, int Height)? window = null)
     {
         http = new RecordingHttp(new HttpTransport());
         if (observe is not null)
@@ -25,7 +26,8 @@ internal static class CatalogueGame
             http.Observe = observe;
         }
 
-        var game = new GameHarness(storedBefore: storedBefore, localStart: localStart, contentPath: fixture.ContentPath, http: http, catalogue: Task.FromResult(settings), images: images);
+        var (width, height) = window ?? (1080, 1920);
+        var game = new GameHarness(width, height, storedBefore: storedBefore, localStart: localStart, contentPath: fixture.ContentPath, http: http, catalogue: Task.FromResult(settings), images: images);
         prepareData?.Invoke(game.DataPath);
         limits?.Invoke(game.Game.Loader);
         game.Start();

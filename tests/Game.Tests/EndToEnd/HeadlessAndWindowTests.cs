@@ -21,7 +21,7 @@ public sealed class HeadlessAndWindowTests : IDisposable
         "state",
         "call LevelManager.ShowSelectImageMenu",
         "until shown selecImageMenu 20",
-        "until hidden categoryLoadingMenu 20",
+        "until hidden categoryLoadingMenu 30",
         "until hidden transitionMenu 20",
         "state",
         "quit",
@@ -54,6 +54,6 @@ public sealed class HeadlessAndWindowTests : IDisposable
         Assert.Equal(window, headless);
         Assert.Equal(2, headless.Count);
         Assert.Contains("\"Rooms\"", headless[0], StringComparison.Ordinal);
-        Assert.Contains("\"name\":\"12.png\"", headless[1], StringComparison.Ordinal);
+        Assert.Contains("\"name\":\"20.png\"", headless[1], StringComparison.Ordinal);
     }
 }

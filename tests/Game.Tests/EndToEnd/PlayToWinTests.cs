@@ -69,7 +69,7 @@ public sealed class PlayToWinTests : IDisposable
         var exitCode = game.Quit();
 
         Assert.True(exitCode == 0 && game.Errors.Count == 0, game.Describe());
-        Assert.Equal(12, ocean.GetProperty("gallery").GetArrayLength());
+        Assert.Equal(20, ocean.GetProperty("gallery").GetArrayLength());
         Assert.All(Completed(ocean), solved => Assert.False(solved));
         Assert.Equal("1.png", ocean.GetProperty("selectedImage").GetString());
         Assert.Equal("1", ocean.GetProperty("selectedImageNumber").GetString());

@@ -61,7 +61,7 @@ public sealed class WideLayoutTests
     }
 
     [Theory]
-    [InlineData(1920, 1080, 6)]
+    [InlineData(1920, 1080, 7)]
     [InlineData(1024, 768, 6)]
     [InlineData(1200, 1000, 5)]
     [InlineData(1080, 1920, 4)]

@@ -18,7 +18,7 @@ public sealed class TranslationTableTests
     /// <summary>A label may shrink its text to fit, but not below this share of its designed size, or it is no longer read easily.</summary>
     private const float SmallestShrink = 0.6f;
 
-    private static readonly string[] BuiltInCategories = ["Rooms", "Garden", "Market", "Ocean", "Winter"];
+    private static readonly string[] BuiltInCategories = ["Rooms", "Garden", "Market", "Ocean", "Winter", "Kitchen", "Campsite", "Harbour"];
 
     [Fact]
     public void The_table_has_a_column_for_every_language_button()

@@ -7,10 +7,12 @@ namespace SpotTheDifference.Forge.Building;
 /// <summary>
 /// How different the puzzles of a category are, over every pair of them: the distance between their top pictures
 /// shrunk to 40 x 28 (mean difference of a channel, 0..255), the share of things they have in common (kinds counted
-/// with repeats), and the share of large things that stand in the same place as one of their kind in the other.
+/// with repeats), and the share of large things that stand in the same place as one of their kind in the other; and
+/// how many layouts and lights the category has (<see cref="LayoutOf"/>), which themes that compose their scenes by rule
+/// keep apart even where every puzzle holds the same things.
 /// </summary>
 internal sealed record VarietyReport(
-    string Category, int Puzzles, double MinDistance, double MedianDistance, double MedianShared, double MaxShared, double MaxSamePlace)
+    string Category, int Puzzles, double MinDistance, double MedianDistance, double MedianShared, double MaxShared, double MaxSamePlace, int Layouts, int Lights)
 {
     private const int ThumbWidth = 40;
     private const int ThumbHeight = 28;
@@ -33,13 +35,19 @@ internal sealed record VarietyReport(
             }
         }
 
+        var layouts = puzzles.Select(puzzle => LayoutOf(puzzle.Scene)).Distinct().Count();
+        var lights = puzzles.Select(puzzle => puzzle.Scene.Time).Distinct().Count();
         return distances.Count == 0
-            ? new VarietyReport(category, puzzles.Count, 0, 0, 0, 0, 0)
-            : new VarietyReport(category, puzzles.Count, distances.Min(), Median(distances), Median(shared), shared.Max(), samePlace.Max());
+            ? new VarietyReport(category, puzzles.Count, 0, 0, 0, 0, 0, layouts, lights)
+            : new VarietyReport(category, puzzles.Count, distances.Min(), Median(distances), Median(shared), shared.Max(), samePlace.Max(), layouts, lights);
     }
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{Category}: {Puzzles} puzzles; picture distance min {MinDistance:0.0}, median {MedianDistance:0.0} (of 255); things in common median {MedianShared:P0}, max {MaxShared:P0}; large things in the same place max {MaxSamePlace:P0}");
+        $"{Category}: {Puzzles} puzzles; picture distance min {MinDistance:0.0}, median {MedianDistance:0.0} (of 255); things in common median {MedianShared:P0}, max {MaxShared:P0}; large things in the same place max {MaxSamePlace:P0}; {Layouts} layouts, {Lights} lights");
+
+    /// <summary>A scene's layout: the kinds of its large things as they stand from left to right. Two puzzles that read the same share a layout.</summary>
+    public static string LayoutOf(Scene scene) =>
+        string.Join(' ', scene.Things.Where(thing => thing.Feature).OrderBy(thing => thing.X).Select(thing => thing.Kind));
 
     /// <summary>Mean colour of each cell of a 40 x 28 grid.</summary>
     public static double[] Thumb(RgbaImage picture)

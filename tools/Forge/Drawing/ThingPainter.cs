@@ -61,6 +61,26 @@ internal static partial class ThingPainter
             case ThingKind.Lamppost: Lamppost(canvas, thing, w, h); break;
             case ThingKind.Umbrella: Umbrella(canvas, thing, w, h); break;
             case ThingKind.Person: Person(canvas, thing, w, h, rng); break;
+            case ThingKind.Stove: Stove(canvas, thing, w, h); break;
+            case ThingKind.Fridge: Fridge(canvas, thing, w, h, rng); break;
+            case ThingKind.Kettle: Kettle(canvas, thing, w, h); break;
+            case ThingKind.Cake: Cake(canvas, thing, w, h); break;
+            case ThingKind.Jar: Jar(canvas, thing, w, h, rng); break;
+            case ThingKind.Pot: Pot(canvas, thing, w, h); break;
+            case ThingKind.Mug: Mug(canvas, thing, w, h); break;
+            case ThingKind.Tent: Tent(canvas, thing, w, h); break;
+            case ThingKind.Campfire: Campfire(canvas, thing, w, h, rng); break;
+            case ThingKind.Log: Log(canvas, thing, w, h); break;
+            case ThingKind.Backpack: Backpack(canvas, thing, w, h); break;
+            case ThingKind.Lantern: Lantern(canvas, thing, w, h); break;
+            case ThingKind.Boat: Boat(canvas, thing, w, h); break;
+            case ThingKind.Sailboat: Sailboat(canvas, thing, w, h); break;
+            case ThingKind.Lighthouse: Lighthouse(canvas, thing, w, h); break;
+            case ThingKind.Buoy: Buoy(canvas, thing, w, h); break;
+            case ThingKind.Anchor: Anchor(canvas, thing, w, h); break;
+            case ThingKind.Lifebuoy: Lifebuoy(canvas, thing, w, h); break;
+            case ThingKind.Bollard: Bollard(canvas, thing, w, h); break;
+            case ThingKind.Gull: Gull(canvas, thing, w, h); break;
             default: throw new ArgumentOutOfRangeException(nameof(thing), thing.Kind, "no painter for this kind");
         }
 

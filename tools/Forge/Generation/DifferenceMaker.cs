@@ -21,6 +21,8 @@ internal static class DifferenceMaker
         ThingKind.Clock, ThingKind.Fish, ThingKind.Painting, ThingKind.Bookshelf, ThingKind.PottedPlant, ThingKind.Tree,
         ThingKind.Seaweed, ThingKind.Coral, ThingKind.House, ThingKind.Stall, ThingKind.Umbrella, ThingKind.Snowman,
         ThingKind.Bench, ThingKind.Birdhouse, ThingKind.Mushroom, ThingKind.Crate, ThingKind.Bush, ThingKind.Person,
+        ThingKind.Fridge, ThingKind.Kettle, ThingKind.Pot, ThingKind.Mug, ThingKind.Tent, ThingKind.Campfire, ThingKind.Log,
+        ThingKind.Boat, ThingKind.Sailboat, ThingKind.Lighthouse, ThingKind.Anchor, ThingKind.Gull,
     ];
 
     public static PuzzlePlan? Plan(Scene scene, SeededRandom rng, FairnessRules rules, DetectorOptions options, Difficulty difficulty)

@@ -5,14 +5,15 @@ namespace SpotTheDifference.Layout.Shape;
 
 /// <summary>
 /// The picture-selection screen in a wide window: larger thumbnails, as many columns as the width holds
-/// (up to <see cref="MostColumns"/>), a panel as wide as they are and a larger category strip. Portrait
-/// keeps the screen's own four columns, panel and strip.
+/// (up to <see cref="MostColumns"/>: twenty pictures in three rows at 16:9), a panel as wide as they are and a larger
+/// category strip, wide enough for every tile where the window allows. Portrait keeps the screen's own four columns,
+/// panel and strip.
 /// </summary>
-public sealed class GalleryWidth(GalleryGrid grid, LimitWidth panel, FitWidth strip, float margin) : IShapeArrangement
+public sealed class GalleryWidth(GalleryGrid grid, LimitWidth panel, FitWidth strip, StripRow tiles, float margin) : IShapeArrangement
 {
     public const float WideThumbnailScale = 1.6f;
     public const float WideStripScale = 1.3f;
-    public const int MostColumns = 6;
+    public const int MostColumns = 7;
 
     /// <summary>What the panel adds around the thumbnails on each side.</summary>
     private const float PanelPadding = 20;
@@ -29,6 +30,7 @@ public sealed class GalleryWidth(GalleryGrid grid, LimitWidth panel, FitWidth st
             panel.Widest = _widest;
             grid.Node.Scale = _scale;
             strip.Largest = 1;
+            tiles.Widest = 0;
             return;
         }
 
@@ -38,5 +40,6 @@ public sealed class GalleryWidth(GalleryGrid grid, LimitWidth panel, FitWidth st
         grid.Node.Scale = new Vector3(WideThumbnailScale, WideThumbnailScale, 1);
         panel.Widest = (grid.Columns * cell) + (2 * PanelPadding);
         strip.Largest = WideStripScale;
+        tiles.Widest = (canvasSize.X - (2 * margin)) / WideStripScale;
     }
 }

@@ -22,10 +22,18 @@ public sealed class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertic
 
     public bool Dragging { get; private set; }
 
+    /// <summary>
+    /// How far the content's items reach along the axis, in the content's own units, when that is not its size: a grid
+    /// of fewer rows than its container is made for scrolls no further than its last row. Null: the content's size.
+    /// </summary>
+    public Func<float>? Extent { get; init; }
+
     /// <summary>How far the content reaches past the view (below it, or right of it), in the view's units.</summary>
     public float Overflow => MathF.Max(0, Axis == ScrollAxis.Vertical
-        ? (Content.Size.Y * Content.Scale.Y) - Node.Size.Y
-        : (Content.Size.X * Content.Scale.X) - Node.Size.X);
+        ? (Reach * Content.Scale.Y) - Node.Size.Y
+        : (Reach * Content.Scale.X) - Node.Size.X);
+
+    private float Reach => Extent?.Invoke() ?? (Axis == ScrollAxis.Vertical ? Content.Size.Y : Content.Size.X);
 
     /// <summary>How far the content has been scrolled from its start, 0 up to <see cref="Overflow"/>.</summary>
     public float Scrolled => Axis == ScrollAxis.Vertical ? Content.AnchoredPosition.Y : HorizontalStart - Content.AnchoredPosition.X;

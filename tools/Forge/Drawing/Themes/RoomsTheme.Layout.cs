@@ -22,7 +22,7 @@ internal sealed partial class RoomsTheme
             var kinds = windowHung ? new[] { ThingKind.Painting, ThingKind.Clock } : [ThingKind.Window, ThingKind.Painting, ThingKind.Clock];
             foreach (var kind in kinds)
             {
-                var hung = Above(rng, Recipe(kind), piece, features);
+                var hung = Arrangement.Above(rng, Recipe(kind), piece, features);
                 if (hung is not null)
                 {
                     features.Add(hung);
@@ -50,7 +50,7 @@ internal sealed partial class RoomsTheme
     /// </summary>
     private List<Thing> AgainstTheWall(SeededRandom rng, float baseY, int layout)
     {
-        var kinds = Order([ThingKind.Sofa, ThingKind.Bookshelf, ThingKind.Dresser, ThingKind.PottedPlant], layout * 7 % 24);
+        var kinds = Arrangement.OrderOfFour([ThingKind.Sofa, ThingKind.Bookshelf, ThingKind.Dresser, ThingKind.PottedPlant], layout);
         kinds.Insert(rng.Between(0, kinds.Count), rng.Chance(0.5) ? ThingKind.PottedPlant : ThingKind.Dresser);
         var room = Scene.Width - (2 * EdgeClearance);
         var sized = kinds.Select(kind => (Recipe: Recipe(kind), Width: rng.Range(Recipe(kind).MinWidth, Recipe(kind).MaxWidth))).ToList();
@@ -78,37 +78,6 @@ internal sealed partial class RoomsTheme
         }
 
         return pieces;
-    }
-
-    /// <summary>A thing hung on the wall centred above a piece, clear of it and of what hangs already; null when none fits.</summary>
-    private static Thing? Above(SeededRandom rng, ThingRecipe recipe, Thing piece, List<Thing> placed)
-    {
-        var baseY = piece.Bounds.Top - FeatureGap - rng.Range(10, 40);
-        var width = rng.Range(recipe.MinWidth, recipe.MaxWidth);
-        var height = Math.Min(width * rng.Range(recipe.MinAspect, recipe.MaxAspect), baseY - EdgeClearance - 40);
-        if (height < recipe.MinWidth * recipe.MinAspect * 0.8f)
-        {
-            return null;
-        }
-
-        var hung = Make(rng, recipe, piece.X + rng.Range(-30, 30), baseY, width, height, feature: true);
-        return InsidePicture(hung.Bounds) && placed.All(other => other == piece || !Grown(other.Bounds, FeatureGap).IntersectsWith(hung.Bounds)) ? hung : null;
-    }
-
-    /// <summary>The order with that index (0 to n! - 1) of the items, counted in the factorial number system.</summary>
-    private static List<ThingKind> Order(List<ThingKind> items, int index)
-    {
-        var left = new List<ThingKind>(items);
-        var result = new List<ThingKind>();
-        for (var n = left.Count; n > 0; n--)
-        {
-            var factorial = Enumerable.Range(1, n - 1).Aggregate(1, (a, b) => a * b);
-            result.Add(left[index / factorial]);
-            left.RemoveAt(index / factorial);
-            index %= factorial;
-        }
-
-        return result;
     }
 
     private ThingRecipe Recipe(ThingKind kind) => Features.First(recipe => recipe.Kind == kind);
