@@ -39,13 +39,16 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibAudio Audio { get; }
 
-    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, ILog log)
+    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, Rgba backdrop, ILog log)
     {
         // Loading Skia and the typeface needs no window, so it runs on a worker while the window opens;
         // the icon is drawn with Skia once that is done, so Skia is never used from two threads at once
-        // and the window waits for neither.
+        // and the window waits for neither. The window shows the backdrop from its first frame on, until the
+        // game draws its own.
         var text = Task.Run(() => ChooseText(fontFile, log));
         var window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath);
+        window.ShowBackdrop(backdrop);
+        log.Line("First frame: the backdrop");
         var audio = RaylibAudio.Open(contentPath, log);
         var host = new RaylibHost(window, text.GetAwaiter().GetResult(), audio, log);
         window.SetIcon(WindowIcon.Draw(icon));

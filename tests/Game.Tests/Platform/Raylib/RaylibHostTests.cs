@@ -45,6 +45,29 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [WindowFact]
+    public void The_window_shows_the_splash_backdrop_from_its_first_frame_before_the_game_has_drawn_anything()
+    {
+        WindowDisplay.Ensure();
+        using var host = RaylibHost.Open(540, 960, sizeGiven: true, fontFile: null, TestContent.Folder, _data.Path, Shapes.Logo, Palette.Background, _log);
+
+        var shown = LoadImageFromScreen();
+        try
+        {
+            foreach (var (x, y) in new[] { (0, 0), (270, 480), (539, 959) })
+            {
+                var pixel = GetImageColor(shown, x, y);
+                Assert.Equal((Channel(Palette.Background.R), Channel(Palette.Background.G), Channel(Palette.Background.B)), (pixel.R, pixel.G, pixel.B));
+            }
+        }
+        finally
+        {
+            UnloadImage(shown);
+        }
+
+        static byte Channel(float value) => (byte)MathF.Round(value * 255);
+    }
+
+    [WindowFact]
     public void A_resized_window_gets_a_new_frame_of_its_size_and_the_screens_are_laid_out_again_for_it()
     {
         WindowDisplay.Ensure();
@@ -95,7 +118,7 @@ public sealed class RaylibHostTests : IDisposable
 
         public static WindowedGame Open(int width, int height, string dataPath, RecordingLog log)
         {
-            var host = RaylibHost.Open(width, height, sizeGiven: true, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, log);
+            var host = RaylibHost.Open(width, height, sizeGiven: true, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, Palette.Background, log);
             var preferences = new JsonPreferenceStore(dataPath, log);
             var input = new OverridableInput(host.Input);
             var platform = host.Services(input, preferences, log, dataPath, TestContent.Folder);
