@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
@@ -14,11 +15,17 @@ namespace SpotTheDifference.Platform.Raylib;
 /// so the last frame stays readable for screenshots. Pictures are uploaded on first draw within a byte
 /// budget per frame (a picture over budget waits for a later frame) and freed when their bundle releases
 /// them; vector sprites and texts are rasterised by Skia once per pixel size and kept in LRU caches.
+/// Making new textures (rasterising, uploading) also has a time budget per frame: once a frame has spent
+/// it, what is still new is left out of that frame and made in the next ones, so a screen that appears
+/// with many new labels and pictures fills in over a few frames instead of stalling one.
 /// UI thread only.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     public const long DefaultUploadBudget = 16L * 1024 * 1024;
+
+    /// <summary>Leaves a frame at 60 a second room for its drawing beside the new textures it makes.</summary>
+    public static readonly TimeSpan DefaultPreparationBudget = TimeSpan.FromMilliseconds(6);
 
     private const int CachedEntries = 512;
     private const long CachedBytes = 256L * 1024 * 1024;
@@ -26,6 +33,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly ITextEngine _text;
     private readonly ILog _log;
     private readonly long _uploadBudget;
+    private readonly TimeSpan _preparationBudget;
     private readonly LruCache<(string Key, int Width, int Height), GpuTexture> _vectors;
     private readonly LruCache<(string Text, TextStyle Style, float MaxWidth, float Scale), TextTexture> _texts;
     private readonly HashSet<GpuTexture> _pictures = [];
@@ -35,16 +43,26 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private RenderTexture2D _target;
     private float _pixelsPerUnit = 1;
     private long _uploadedThisFrame;
+    private TimeSpan _preparingThisFrame;
+    private int _preparedThisFrame;
+    private bool _leftOutThisFrame;
     private bool _frameDrawn;
 
-    public RaylibRenderer(ITextEngine text, ILog log, long uploadBudget = DefaultUploadBudget)
+    /// <param name="text">Shapes and rasterises the texts.</param>
+    /// <param name="log">Receives the screenshots' outcomes.</param>
+    /// <param name="uploadBudget">The picture bytes a frame may upload; the first picture of a frame goes up whatever its size.</param>
+    /// <param name="preparationBudget">The time a frame may spend making new textures (<see cref="DefaultPreparationBudget"/> when null); the first new texture of a frame is made whatever it costs.</param>
+    public RaylibRenderer(ITextEngine text, ILog log, long uploadBudget = DefaultUploadBudget, TimeSpan? preparationBudget = null)
     {
         _text = text;
         _log = log;
         _uploadBudget = uploadBudget;
+        _preparationBudget = preparationBudget ?? DefaultPreparationBudget;
         _vectors = new(CachedEntries, CachedBytes, t => t.Bytes, t => t.Unload());
         _texts = new(CachedEntries, CachedBytes, t => t.Texture.Bytes, t => t.Texture.Unload());
     }
+
+    public bool LastFrameComplete => _frameDrawn && !_leftOutThisFrame;
 
     public void BeginFrame(Rgba clear)
     {
@@ -57,6 +75,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _vectors.Trim();
         _texts.Trim();
         _uploadedThisFrame = 0;
+        _preparingThisFrame = TimeSpan.Zero;
+        _preparedThisFrame = 0;
+        _leftOutThisFrame = false;
         _screenshots.RemoveAll(t => t.IsCompleted);
 
         EnsureTarget(Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
@@ -93,7 +114,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var scale = _pixelsPerUnit;
-        var entry = _texts.GetOrAdd((text, style, maxWidth, scale), (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
+        var key = (text, style, maxWidth, scale);
+        if (!_texts.TryGet(key, out var entry))
+        {
+            if (!MayPrepare())
+            {
+                return;
+            }
+
+            var started = Stopwatch.GetTimestamp();
+            entry = _texts.GetOrAdd(key, (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
+            Prepared(started);
+        }
 
         // A label scaled by an animation stretches its texture instead of rasterising every frame.
         var nodeScale = maxWidth > 0 && float.IsFinite(maxWidth) ? rect.Width / (maxWidth * _pixelsPerUnit) : 1f;
@@ -246,11 +278,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var bytes = (long)pixels.Width * pixels.Height * 4;
         if (_uploadedThisFrame > 0 && _uploadedThisFrame + bytes > _uploadBudget)
         {
+            _leftOutThisFrame = true;
+            return null;
+        }
+
+        if (!MayPrepare())
+        {
             return null;
         }
 
         _uploadedThisFrame += bytes;
+        var started = Stopwatch.GetTimestamp();
         var texture = GpuTexture.Upload(pixels, mipmaps: true);
+        Prepared(started);
         _pictures.Add(texture);
         picture.AttachTexture(texture);
         picture.ReleaseRequested += OnPictureReleased;
@@ -267,11 +307,39 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private GpuTexture VectorTexture(VectorSprite vector, RectF rect)
+    private GpuTexture? VectorTexture(VectorSprite vector, RectF rect)
     {
         var width = Math.Clamp((int)MathF.Round(rect.Width), 1, VectorRasterizer.MaxSide);
         var height = Math.Clamp((int)MathF.Round(rect.Height), 1, VectorRasterizer.MaxSide);
-        return _vectors.GetOrAdd((vector.Key, width, height), (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
+        var key = (vector.Key, width, height);
+        if (_vectors.TryGet(key, out var texture))
+        {
+            return texture;
+        }
+
+        if (!MayPrepare())
+        {
+            return null;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        texture = _vectors.GetOrAdd(key, (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
+        Prepared(started);
+        return texture;
+    }
+
+    /// <summary>Whether this frame may still make a new texture: its first one always, more while the time budget lasts.</summary>
+    private bool MayPrepare()
+    {
+        var may = _preparedThisFrame == 0 || _preparingThisFrame < _preparationBudget;
+        _leftOutThisFrame |= !may;
+        return may;
+    }
+
+    private void Prepared(long started)
+    {
+        _preparedThisFrame++;
+        _preparingThisFrame += Stopwatch.GetElapsedTime(started);
     }
 
     private TextTexture RasteriseText(string text, TextStyle style, float maxWidth, float scale)

@@ -132,9 +132,10 @@ public sealed class RaylibHostTests : IDisposable
 
         public void FramesUntil(Func<bool> done, string what) => RaylibWindowTests.Frames(done, what, Frame);
 
-        /// <summary>The last frame drawn, as the renderer's screenshot reads it back.</summary>
+        /// <summary>The last frame drawn, as the renderer's screenshot reads it back, once a frame has drawn everything it was given.</summary>
         public RgbaImage Screenshot()
         {
+            FramesUntil(() => _host.Renderer.LastFrameComplete, "a frame with every new texture made");
             var path = Path.Combine(_shots, $"{_shotCount++}.png");
             _host.Renderer.Screenshot(path);
             _host.Renderer.FinishScreenshots();

@@ -116,12 +116,51 @@ public sealed class RaylibRendererTests : IDisposable
     }
 
     [WindowFact]
+    public void New_textures_past_the_frame_s_time_budget_wait_for_later_frames_and_the_frame_says_it_left_them_out()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(300, 100, sizeGiven: true, _log);
+
+        // With no time to spare, each frame makes its first new texture only.
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log, preparationBudget: TimeSpan.Zero);
+        var sprites = new Sprite[] { Solid("first", 20, 255, 0, 0), Square("second"), Solid("third", 20, 0, 0, 255) };
+        var tints = new[] { Rgba.White, Rgba.Green, Rgba.White };
+        var colours = new[] { Red, Rgba.Green, Blue };
+        void Draw()
+        {
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                renderer.DrawSprite(sprites[i], new RectF(i * 100, 0, 100, 100), tints[i], smooth: false);
+            }
+        }
+
+        for (var frame = 1; frame <= sprites.Length + 1; frame++)
+        {
+            var image = Frame(renderer, Draw);
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                AssertColour(i < frame ? colours[i] : Rgba.Black, image, (i * 100) + 50, 50);
+            }
+
+            Assert.Equal(frame >= sprites.Length, renderer.LastFrameComplete);
+        }
+
+        static VectorSprite Square(string key) => new(key, 10, 10, (canvas, rect) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White };
+            canvas.DrawRect(rect, paint);
+        });
+    }
+
+    [WindowFact]
     public void Vector_sprites_and_text_are_rasterised_at_their_size_and_tinted()
     {
         WindowDisplay.Ensure();
         using var window = RaylibWindow.Open(400, 200, sizeGiven: true, _log);
         using var text = SystemFont.NewEngine();
-        using var renderer = new RaylibRenderer(text, _log);
+
+        // Both new textures in one frame, however long a busy machine takes to make them.
+        using var renderer = new RaylibRenderer(text, _log, preparationBudget: TimeSpan.FromMinutes(1));
         var square = new VectorSprite("test-square", 10, 10, (canvas, rect) =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
