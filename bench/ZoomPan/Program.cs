@@ -38,7 +38,7 @@ var dataPath = Path.Combine(work, "data");
 Directory.CreateDirectory(dataPath);
 using var diagnostics = new DiagnosticLog(dataPath);
 var log = new LogHistory(diagnostics);
-using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null, contentPath, dataPath, SpotTheDifference.Layout.Shapes.Logo, SpotTheDifference.Layout.Palette.Background, log);
+using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null, contentPath, dataPath, SpotTheDifference.Layout.Shapes.Logo, SpotTheDifference.Layout.Shapes.Backdrop, log);
 
 // The game caps itself at 60 frames a second; the bench wants the work of a frame, not the wait after it.
 Raylib_cs.Raylib.SetTargetFPS(0);

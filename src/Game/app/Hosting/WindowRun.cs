@@ -19,7 +19,7 @@ public static class WindowRun
         RaylibHost opened;
         try
         {
-            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, Palette.Background, log);
+            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, Shapes.Backdrop, log);
         }
         catch (InvalidOperationException e)
         {

@@ -185,6 +185,23 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _frameDrawn = true;
     }
 
+    /// <summary>
+    /// A frame of the backdrop alone, filling the window. Pixels painted ahead (on a worker) are taken as its
+    /// texture when they have the window's size, so the game's screens find it made.
+    /// </summary>
+    public void DrawBackdrop(VectorSprite backdrop, RgbaImage painted)
+    {
+        var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
+        if (painted.Width == width && painted.Height == height)
+        {
+            _vectors.GetOrAdd((backdrop.Key, width, height), painted, static pixels => GpuTexture.Upload(pixels, mipmaps: false));
+        }
+
+        BeginFrame(Rgba.Black);
+        DrawSprite(backdrop, new RectF(0, 0, width, height), Rgba.White, smooth: true);
+        EndFrame();
+    }
+
     /// <summary>Reads the last frame back on this thread and writes the PNG on a worker; <see cref="FinishScreenshots"/> waits for the writes.</summary>
     public void Screenshot(string path)
     {

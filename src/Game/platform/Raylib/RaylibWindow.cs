@@ -150,18 +150,6 @@ public sealed class RaylibWindow : IDisposable
         ToggleBorderlessWindowed();
     }
 
-    /// <summary>
-    /// Presents one frame of <paramref name="backdrop"/> at once, so that the window shows the splash's
-    /// backdrop while the game builds its screens, as a phone shows an app's launch screen, instead of
-    /// whatever the desktop left in it.
-    /// </summary>
-    public void ShowBackdrop(Rgba backdrop)
-    {
-        BeginDrawing();
-        ClearBackground(backdrop.ToColor());
-        EndDrawing();
-    }
-
     /// <summary>The picture the desktop shows for the window (its title bar, the task switcher).</summary>
     public void SetIcon(RgbaImage pixels) => WindowIcon.Apply(pixels);
 

@@ -5,6 +5,7 @@ using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Raylib;
+using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Platform.Ui;
 using SpotTheDifference.Tests.EndToEnd;
 using SpotTheDifference.Tests.Harness;
@@ -45,26 +46,28 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [WindowFact]
-    public void The_window_shows_the_splash_backdrop_from_its_first_frame_before_the_game_has_drawn_anything()
+    public void The_window_shows_the_screens_backdrop_from_its_first_frame_before_the_game_has_drawn_anything()
     {
         WindowDisplay.Ensure();
-        using var host = RaylibHost.Open(540, 960, sizeGiven: true, fontFile: null, TestContent.Folder, _data.Path, Shapes.Logo, Palette.Background, _log);
+        using var host = RaylibHost.Open(540, 960, sizeGiven: true, fontFile: null, TestContent.Folder, _data.Path, Shapes.Logo, Shapes.Backdrop, _log);
+        var backdrop = VectorRasterizer.Rasterize(Shapes.Backdrop, 540, 960);
 
         var shown = LoadImageFromScreen();
         try
         {
-            foreach (var (x, y) in new[] { (0, 0), (270, 480), (539, 959) })
+            // The top, where the glow is, the middle and the dark bottom of the gradient.
+            foreach (var (x, y) in new[] { (270, 100), (270, 480), (10, 950) })
             {
-                var pixel = GetImageColor(shown, x, y);
-                Assert.Equal((Channel(Palette.Background.R), Channel(Palette.Background.G), Channel(Palette.Background.B)), (pixel.R, pixel.G, pixel.B));
+                var (pixel, expected) = (GetImageColor(shown, x, y), Screenshots.PixelAt(backdrop, x, y));
+                Assert.True(
+                    Math.Abs((pixel.R / 255f) - expected.R) < 0.03f && Math.Abs((pixel.G / 255f) - expected.G) < 0.03f && Math.Abs((pixel.B / 255f) - expected.B) < 0.03f,
+                    $"pixel ({x}, {y}) is {pixel}, the backdrop's is {expected}");
             }
         }
         finally
         {
             UnloadImage(shown);
         }
-
-        static byte Channel(float value) => (byte)MathF.Round(value * 255);
     }
 
     [WindowFact]
@@ -118,7 +121,7 @@ public sealed class RaylibHostTests : IDisposable
 
         public static WindowedGame Open(int width, int height, string dataPath, RecordingLog log)
         {
-            var host = RaylibHost.Open(width, height, sizeGiven: true, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, Palette.Background, log);
+            var host = RaylibHost.Open(width, height, sizeGiven: true, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, Shapes.Backdrop, log);
             var preferences = new JsonPreferenceStore(dataPath, log);
             var input = new OverridableInput(host.Input);
             var platform = host.Services(input, preferences, log, dataPath, TestContent.Folder);
