@@ -11,8 +11,9 @@ using static Raylib_cs.Raylib;
 namespace SpotTheDifference.Platform.Raylib;
 
 /// <summary>
-/// Draws each frame into an offscreen target of the window's framebuffer size and then onto the window,
-/// so the last frame stays readable for screenshots. Pictures are uploaded on first draw within a byte
+/// Draws each frame straight into the window, or, while <see cref="KeepsLastFrame"/> is on, into an
+/// offscreen target of the window's framebuffer size and then onto the window, so that the last frame
+/// stays readable for screenshots. Pictures are uploaded on first draw within a byte
 /// budget per frame (a picture over budget waits for a later frame) and freed when their bundle releases
 /// them; vector sprites and texts are rasterised by Skia once per pixel size and kept in LRU caches.
 /// Making new textures (rasterising, uploading) also has a time budget per frame: once a frame has spent
@@ -42,6 +43,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly List<Task> _screenshots = [];
     private RenderTexture2D _target;
     private float _pixelsPerUnit = 1;
+    private int _frameHeight = 1;
+    private bool _drawingToTarget;
     private long _uploadedThisFrame;
     private TimeSpan _preparingThisFrame;
     private int _preparedThisFrame;
@@ -62,9 +65,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _texts = new(CachedEntries, CachedBytes, t => t.Texture.Bytes, t => t.Texture.Unload());
     }
 
-    public bool LastFrameComplete => _frameDrawn && !_leftOutThisFrame;
+    public bool LastFrameComplete => !_leftOutThisFrame;
 
-    public void BeginFrame(Rgba clear)
+    /// <summary>
+    /// Whether frames go through the offscreen target, which keeps the last one for <see cref="Screenshot"/>
+    /// at the cost of a copy of the whole window a frame. On unless turned off: a run that no script drives
+    /// takes no screenshots and draws straight into the window.
+    /// </summary>
+    public bool KeepsLastFrame { get; set; } = true;
+
+    public void BeginFrame(Rgba clear) => BeginFrame(clear, KeepsLastFrame);
+
+    private void BeginFrame(Rgba clear, bool toTarget)
     {
         foreach (var texture in _releasedPictures)
         {
@@ -80,13 +92,28 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _leftOutThisFrame = false;
         _screenshots.RemoveAll(t => t.IsCompleted);
 
-        EnsureTarget(Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
-        _pixelsPerUnit = _target.Texture.Height / Canvas.UnitsHigh;
+        var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
+        _frameHeight = height;
+        _pixelsPerUnit = height / Canvas.UnitsHigh;
+        _drawingToTarget = toTarget;
         BeginDrawing();
-        BeginTextureMode(_target);
+        if (toTarget)
+        {
+            EnsureTarget(width, height);
+            BeginTextureMode(_target);
+        }
+        else
+        {
+            ReleaseTarget();
+
+            // The renderer draws in framebuffer pixels; raylib's own scale from window coordinates to them
+            // (on a high-DPI screen) must not apply on top.
+            Rlgl.LoadIdentity();
+        }
+
         ClearBackground(clear.ToColor());
 
-        // Blending alpha as "over" keeps the target opaque under translucent drawing, so the copy to the
+        // Blending alpha as "over" keeps the frame opaque under translucent drawing, so the copy to the
         // window and the screenshot show the same colours.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
@@ -177,12 +204,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         EndBlendMode();
-        EndTextureMode();
-        ClearBackground(Color.Black);
-        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        DrawTexturePro(_target.Texture, source, new Rectangle(0, 0, GetScreenWidth(), GetScreenHeight()), Vector2.Zero, 0, Color.White);
+        if (_drawingToTarget)
+        {
+            EndTextureMode();
+            ClearBackground(Color.Black);
+            var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+            DrawTexturePro(_target.Texture, source, new Rectangle(0, 0, GetScreenWidth(), GetScreenHeight()), Vector2.Zero, 0, Color.White);
+            _frameDrawn = true;
+        }
+
         EndDrawing();
-        _frameDrawn = true;
     }
 
     /// <summary>
@@ -197,7 +228,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _vectors.GetOrAdd((backdrop.Key, width, height), painted, static pixels => GpuTexture.Upload(pixels, mipmaps: false));
         }
 
-        BeginFrame(Rgba.Black);
+        BeginFrame(Rgba.Black, toTarget: false);
         DrawSprite(backdrop, new RectF(0, 0, width, height), Rgba.White, smooth: true);
         EndFrame();
     }
@@ -207,7 +238,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!_frameDrawn)
         {
-            throw new InvalidOperationException("No frame has been drawn yet.");
+            throw new InvalidOperationException(KeepsLastFrame ? "No frame has been drawn yet." : "This run draws straight into the window and keeps no frame to save.");
         }
 
         var full = Path.GetFullPath(path);
@@ -251,11 +282,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         _pictures.Clear();
         _releasedPictures.Clear();
+        ReleaseTarget();
+    }
+
+    private void ReleaseTarget()
+    {
         if (_target.Id != 0)
         {
             UnloadRenderTexture(_target);
             _target = default;
         }
+
+        _frameDrawn = false;
     }
 
     private void EnsureTarget(int width, int height)
@@ -385,13 +423,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         DrawTexturePro(texture.Handle, source, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0, tint.ToColor());
     }
 
-    private static void Scissor(RectF rect)
+    /// <summary>
+    /// Clips to a rectangle of framebuffer pixels. raylib's own scissor takes window coordinates when it draws
+    /// into the window, so the renderer, which draws in framebuffer pixels either way, sets it itself.
+    /// </summary>
+    private void Scissor(RectF rect)
     {
         var x = (int)MathF.Floor(rect.X);
         var y = (int)MathF.Floor(rect.Y);
         var right = (int)MathF.Ceiling(rect.Right);
         var bottom = (int)MathF.Ceiling(rect.Top);
-        BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, _frameHeight - bottom, Math.Max(0, right - x), Math.Max(0, bottom - y));
     }
 
     private unsafe RgbaImage ReadTarget()

@@ -4,6 +4,7 @@ using SpotTheDifference.Platform.Raylib;
 using SpotTheDifference.Tests.EndToEnd;
 using SpotTheDifference.Tests.Harness;
 using SpotTheDifference.Tests.Platform.Skia;
+using static Raylib_cs.Raylib;
 
 namespace SpotTheDifference.Tests.Platform.Raylib;
 
@@ -34,9 +35,10 @@ public sealed class RaylibRendererTests : IDisposable
         return Screenshots.Read(path);
     }
 
-    private static void AssertColour(Rgba expected, RgbaImage image, int x, int y)
+    private static void AssertColour(Rgba expected, RgbaImage image, int x, int y) => AssertColour(expected, Screenshots.PixelAt(image, x, y), x, y);
+
+    private static void AssertColour(Rgba expected, Rgba actual, int x, int y)
     {
-        var actual = Screenshots.PixelAt(image, x, y);
         Assert.True(
             MathF.Abs(actual.R - expected.R) < 0.03f && MathF.Abs(actual.G - expected.G) < 0.03f && MathF.Abs(actual.B - expected.B) < 0.03f,
             $"pixel ({x}, {y}) is {actual}, expected {expected}");
@@ -81,6 +83,46 @@ public sealed class RaylibRendererTests : IDisposable
         AssertColour(Rgba.Black, image, 190, 30);
         AssertColour(new Rgba(1, 0.5f, 0.5f), image, 25, 75);
         Assert.Equal(255, Screenshots.PixelAt(image, 25, 75).A * 255, 1f);
+    }
+
+    [WindowFact]
+    public void Frames_drawn_straight_into_the_window_look_as_through_the_target_but_leave_no_frame_to_save()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(200, 100, sizeGiven: true, _log);
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log);
+        var picture = Solid("picture", 20, 0, 0, 255);
+        void Draw()
+        {
+            renderer.FillRect(new RectF(0, 0, 100, 100), Red);
+            renderer.PushClip(new RectF(100, 10, 50, 50));
+            renderer.DrawSprite(picture, new RectF(80, 0, 120, 100), Rgba.White, smooth: false);
+            renderer.PopClip();
+            renderer.FillRect(new RectF(0, 50, 50, 50), Rgba.White.WithAlpha(0.5f));
+        }
+
+        var kept = Frame(renderer, Draw);
+        renderer.KeepsLastFrame = false;
+        renderer.BeginFrame(Rgba.Black);
+        Draw();
+        renderer.EndFrame();
+
+        var shown = LoadImageFromScreen();
+        try
+        {
+            foreach (var (x, y) in new[] { (75, 25), (25, 75), (90, 30), (125, 5), (125, 30), (125, 70), (170, 30) })
+            {
+                var pixel = GetImageColor(shown, x, y);
+                AssertColour(Screenshots.PixelAt(kept, x, y), new Rgba(pixel.R / 255f, pixel.G / 255f, pixel.B / 255f), x, y);
+            }
+        }
+        finally
+        {
+            UnloadImage(shown);
+        }
+
+        AssertColour(Blue, kept, 125, 30);
+        Assert.Throws<InvalidOperationException>(() => renderer.Screenshot(Path.Combine(_work.Path, "straight.png")));
     }
 
     [WindowFact]
