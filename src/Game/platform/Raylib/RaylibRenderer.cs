@@ -74,9 +74,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     public bool KeepsLastFrame { get; set; } = true;
 
-    public void BeginFrame(Rgba clear) => BeginFrame(clear, KeepsLastFrame);
-
-    private void BeginFrame(Rgba clear, bool toTarget)
+    public void BeginFrame(Rgba clear)
     {
         foreach (var texture in _releasedPictures)
         {
@@ -95,9 +93,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
         _frameHeight = height;
         _pixelsPerUnit = height / Canvas.UnitsHigh;
-        _drawingToTarget = toTarget;
+        _drawingToTarget = KeepsLastFrame;
         BeginDrawing();
-        if (toTarget)
+        if (_drawingToTarget)
         {
             EnsureTarget(width, height);
             BeginTextureMode(_target);
@@ -228,7 +226,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _vectors.GetOrAdd((backdrop.Key, width, height), painted, static pixels => GpuTexture.Upload(pixels, mipmaps: false));
         }
 
-        BeginFrame(Rgba.Black, toTarget: false);
+        // As any frame: a first frame straight into the window followed by frames through the target lost
+        // the last of a quick run of clicks in a wide window (the real-input tests), for reasons not found.
+        BeginFrame(Rgba.Black);
         DrawSprite(backdrop, new RectF(0, 0, width, height), Rgba.White, smooth: true);
         EndFrame();
     }
