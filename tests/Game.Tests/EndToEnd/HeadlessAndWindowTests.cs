@@ -15,6 +15,9 @@ public sealed class HeadlessAndWindowTests : IDisposable
         "call LevelManager.LeaveSplash",
         "until shown mainPageMenu 20",
         "until hidden mainPageMenu/mainPageSpinner 20",
+
+        // The strip may come before or after the curtain has gone, by how fast the server answers.
+        "until hidden transitionMenu 20",
         "state",
         "call LevelManager.ShowSelectImageMenu",
         "until shown selecImageMenu 20",

@@ -46,10 +46,16 @@ public sealed class RealInputTests : IDisposable
         input.ClickAt(game.Where("selecImageMenu/playButton"));
         CloseTutorial(game, input);
 
+        // Each click waits for the find before the next: the raw button events carry no place, so the game
+        // reads the pointer when it drains them, and two clicks between two frames of a busy machine would
+        // both land where the second one was.
+        var found = 0;
         foreach (var region in game.State().GetProperty("regions").EnumerateArray())
         {
             var rect = region.GetProperty("rect");
             input.ClickAt((rect.GetProperty("x").GetSingle(), rect.GetProperty("y").GetSingle(), rect.GetProperty("width").GetSingle(), rect.GetProperty("height").GetSingle()));
+            found++;
+            game.Until(state => state.GetProperty("noOfStars").GetInt32() >= found || Shown(state, "gameOverWinMenu"), $"find {found}");
         }
 
         var won = game.Until(state => Shown(state, "gameOverWinMenu"), "the win screen");
