@@ -13,10 +13,10 @@ public sealed class Xdotool(string display, string window, float pixelsPerUnit)
     public static bool Installed =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, "xdotool")));
 
-    /// <summary>The game's window on the server, once it is there.</summary>
+    /// <summary>The game's window on the server, once it is there and shown (a named window that is not mapped yet cannot take the focus).</summary>
     public static Xdotool ForGameWindow(string display, float pixelsPerUnit)
     {
-        var window = Run(display, "search", "--sync", "--limit", "1", "--name", "Spot the Difference").Trim();
+        var window = Run(display, "search", "--sync", "--onlyvisible", "--limit", "1", "--name", "Spot the Difference").Trim();
 
         // Keys go to the focused window; with no window manager to give it the focus, the test does.
         Run(display, "windowfocus", window);
