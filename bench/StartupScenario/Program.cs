@@ -3,11 +3,16 @@ using System.Globalization;
 
 // Whole-process start-up: from starting the process to its first drawn splash frame, with peak memory,
 // for the game and, side by side, for a bare Raylib-cs program that opens a window and draws one frame.
+// The game's first frame is the splash's backdrop, presented as soon as the window is open; its splash
+// screen comes a tenth of a second after the start-up, by design, once the screens are built.
 // Run inside a display (xvfb-run -a on a machine without one), after a Release build of both programs:
 //   dotnet build -c Release && dotnet bench/StartupScenario/bin/Release/net10.0/StartupScenario.dll [GAME [BARE]]
 // GAME and BARE default to the Release builds, run by dotnet; either may instead be a .dll of another build
 // or a program of its own, such as the packaged game's launcher and the bare window published the same way.
 const int Rounds = 7;
+
+// The line the game logs once the window shows the backdrop; --verbose puts it on standard output.
+const string BackdropLine = "First frame: the backdrop";
 
 var root = FindRoot();
 var game = args.Length > 0 ? Path.GetFullPath(args[0]) : Path.Combine(root, "src/Game/bin/Release/net10.0/SpotTheDifference.dll");
@@ -29,24 +34,29 @@ var toFirstFrame = Path.Combine(data, "first-frame.txt");
 File.WriteAllText(toFirstFrame, "frames 1\nstate\nquit\n");
 
 var gameRuns = new List<Measurement>();
+var backdropRuns = new List<Measurement>();
 var firstFrameRuns = new List<Measurement>();
 var bareRuns = new List<Measurement>();
 for (var round = 0; round < Rounds; round++)
 {
     bareRuns.Add(Measure(bare, [], "DRAWN"));
     gameRuns.Add(Measure(game, ["--automation", toSplash, "--data-dir", Path.Combine(data, $"run{round}"), "--window-size", "540x960"], "STATE "));
+    backdropRuns.Add(Measure(game, ["--automation", toFirstFrame, "--data-dir", Path.Combine(data, $"backdrop{round}"), "--window-size", "540x960", "--verbose"], BackdropLine));
     firstFrameRuns.Add(Measure(game, ["--automation", toFirstFrame, "--data-dir", Path.Combine(data, $"first{round}"), "--window-size", "540x960"], "STATE "));
 }
 
 Report("bare Raylib-cs window", bareRuns);
+Report("game's backdrop frame", backdropRuns);
+Report("game's first scene frame", firstFrameRuns);
 Report("game to the splash", gameRuns);
-
-// The splash is shown a tenth of a second after start-up by design; the first frame shows the backdrop.
-Report("game's first frame", firstFrameRuns);
-var ratio = Median(gameRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
+var backdropRatio = Median(backdropRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
 var firstFrameRatio = Median(firstFrameRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
+var ratio = Median(gameRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
+var backdropMemoryRatio = Median(backdropRuns, m => m.PeakBytes) / Median(bareRuns, m => m.PeakBytes);
 var memoryRatio = Median(gameRuns, m => m.PeakBytes) / Median(bareRuns, m => m.PeakBytes);
-Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio of medians: {ratio:F2} to the splash, {firstFrameRatio:F2} to the first frame (goal: at most 1.30); peak memory {memoryRatio:F2} (goal: at most 1.20)"));
+Console.WriteLine(string.Create(
+    CultureInfo.InvariantCulture,
+    $"ratio of medians: {backdropRatio:F2} to the backdrop, {firstFrameRatio:F2} to the first scene frame, {ratio:F2} to the splash screen (goal: at most 1.30); peak memory {backdropMemoryRatio:F2} to the backdrop, {memoryRatio:F2} to the splash screen (goal: at most 1.20)"));
 Directory.Delete(data, recursive: true);
 return 0;
 

@@ -68,6 +68,8 @@ internal sealed class CountingRenderer(IRenderer inner) : IRenderer
         _keepThisFrame = false;
     }
 
+    public bool LastFrameComplete => inner.LastFrameComplete;
+
     public void Screenshot(string path) => inner.Screenshot(path);
 
     private void Keep(string kind, RectF rect)

@@ -22,6 +22,7 @@ const int Width = 540;
 const int Height = 960;
 const float FrameSeconds = 1 / 60f;
 const int WarmUpFrames = 150;
+const int KeptWarmUpFrames = 30;
 const int Rounds = 3;
 
 var measuredFrames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
@@ -38,10 +39,12 @@ var dataPath = Path.Combine(work, "data");
 Directory.CreateDirectory(dataPath);
 using var diagnostics = new DiagnosticLog(dataPath);
 var log = new LogHistory(diagnostics);
-using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null, contentPath, dataPath, SpotTheDifference.Layout.Shapes.Logo, log);
+using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null, contentPath, dataPath, SpotTheDifference.Layout.Shapes.Logo, SpotTheDifference.Layout.Shapes.Backdrop, log);
 
 // The game caps itself at 60 frames a second; the bench wants the work of a frame, not the wait after it.
+// A player's frames go straight into the window, as here, unless a round below keeps the last frame.
 Raylib_cs.Raylib.SetTargetFPS(0);
+host.Renderer.KeepsLastFrame = false;
 var preferences = new JsonPreferenceStore(dataPath, log);
 var input = new OverridableInput(host.Input);
 var renderer = new CountingRenderer(host.Renderer);
@@ -86,6 +89,7 @@ File.WriteAllLines(quadsFile, frameQuads);
 var centre = game.LevelManager.topImage.WorldRect.Center;
 var (x, y) = (centre.X, Canvas.UnitsHigh - centre.Y);
 var times = new List<double>();
+var keptTimes = new List<double>();
 var allocations = new List<long>();
 var quads = new List<int>();
 var bareTimes = new List<double>();
@@ -99,6 +103,11 @@ for (var round = 0; round < Rounds; round++)
     bareTargetTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: true));
     var warmUp = round == 0 ? WarmUpFrames : 0;
     Drive(ZoomPanScript(x, y, warmUp + perRound), new Recording(warmUp, perRound, times, allocations, quads));
+
+    // The same through the offscreen target that keeps the last frame, as when a script may take screenshots.
+    host.Renderer.KeepsLastFrame = true;
+    Drive(ZoomPanScript(x, y, KeptWarmUpFrames + perRound), new Recording(KeptWarmUpFrames, perRound, keptTimes, allocations, quads));
+    host.Renderer.KeepsLastFrame = false;
 }
 
 var quadsPerFrame = quads.Order().ElementAt(quads.Count / 2);
@@ -106,9 +115,10 @@ Console.WriteLine($"picture pair: {pair.Name} ({pair.PictureWidth}x{pair.Picture
 Console.WriteLine(FrameTimes.Describe("bare Raylib-cs quads", bareTimes));
 Console.WriteLine(FrameTimes.Describe("bare, via offscreen target", bareTargetTimes));
 Console.WriteLine(FrameTimes.Describe("game zooming and panning", times));
+Console.WriteLine(FrameTimes.Describe("game, keeping its last frame", keptTimes));
 Console.WriteLine(string.Create(
     CultureInfo.InvariantCulture,
-    $"ratio of medians {FrameTimes.Median(times) / FrameTimes.Median(bareTimes):F2}, of 99th percentiles {FrameTimes.Percentile(times, 0.99) / FrameTimes.Percentile(bareTimes, 0.99):F2} (goal: at most 1.20); against the bare program via a target {FrameTimes.Median(times) / FrameTimes.Median(bareTargetTimes):F2}"));
+    $"ratio of medians {FrameTimes.Median(times) / FrameTimes.Median(bareTimes):F2}, of 99th percentiles {FrameTimes.Percentile(times, 0.99) / FrameTimes.Percentile(bareTimes, 0.99):F2} (goal: at most 1.20); keeping its last frame against the bare program via a target {FrameTimes.Median(keptTimes) / FrameTimes.Median(bareTargetTimes):F2} and {FrameTimes.Percentile(keptTimes, 0.99) / FrameTimes.Percentile(bareTargetTimes, 0.99):F2}"));
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"longest frame opening the Rooms gallery {longestOpening:F1} ms, downloading Ocean until its gallery is drawn {longestDownload:F1} ms (goal: under 33 ms)"));
 var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);

@@ -46,7 +46,9 @@ public sealed class RealInputTests : IDisposable
         input.ClickAt(game.Where("selecImageMenu/playButton"));
         CloseTutorial(game, input);
 
-        // One click after another as a player makes them, each once the one before has been seen.
+        // Each click waits for the find before the next: the raw button events carry no place, so the game
+        // reads the pointer when it drains them, and two clicks between two frames of a busy machine would
+        // both land where the second one was.
         foreach (var region in game.State().GetProperty("regions").EnumerateArray())
         {
             var name = region.GetProperty("name").GetString();

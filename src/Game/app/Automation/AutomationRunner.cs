@@ -14,6 +14,9 @@ namespace SpotTheDifference.App.Automation;
 /// </summary>
 public sealed class AutomationRunner
 {
+    /// <summary>The most frames a screenshot waits for a frame that has drawn everything: a second at 60 a second.</summary>
+    private const int LongestScreenshotWait = 60;
+
     private readonly GameApp _game;
     private readonly OverridableInput _input;
     private readonly TextWriter _output;
@@ -23,6 +26,7 @@ public sealed class AutomationRunner
     private readonly AutomationCalls _calls;
     private IEnumerator<bool>? _running;
     private string? _screenshotAfterFrame;
+    private int _framesBeforeScreenshot;
     private volatile bool _endOfScript;
 
     public AutomationRunner(GameApp game, OverridableInput input, TextReader script, TextWriter output, LogHistory log, Action<string> screenshot)
@@ -80,7 +84,7 @@ public sealed class AutomationRunner
 
     public void AfterFrame()
     {
-        if (_screenshotAfterFrame is { } path)
+        if (_screenshotAfterFrame is { } path && (_game.Platform.Renderer.LastFrameComplete || ++_framesBeforeScreenshot >= LongestScreenshotWait))
         {
             _screenshotAfterFrame = null;
             Attempt(() => _screenshot(path));
@@ -263,9 +267,14 @@ public sealed class AutomationRunner
         }
     }
 
+    /// <summary>The frame after the command, or the first one after it that has drawn everything it was given, within a second.</summary>
     private IEnumerator<bool> Screenshot(string path)
     {
         _screenshotAfterFrame = path;
-        yield return true;
+        _framesBeforeScreenshot = 0;
+        while (_screenshotAfterFrame is not null)
+        {
+            yield return true;
+        }
     }
 }

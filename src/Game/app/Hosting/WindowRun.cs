@@ -19,7 +19,7 @@ public static class WindowRun
         RaylibHost opened;
         try
         {
-            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, log);
+            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, Shapes.Backdrop, log);
         }
         catch (InvalidOperationException e)
         {
@@ -36,6 +36,9 @@ public static class WindowRun
         var game = new GameApp(platform, catalogue: catalogue.Settings);
         using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
         var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
+
+        // Only a script takes screenshots; a player's frames go straight into the window.
+        host.Renderer.KeepsLastFrame = automation is not null;
         game.Start();
         game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
         host.Run(game, automation);

@@ -21,6 +21,12 @@ public interface IRenderer
 
     void EndFrame();
 
+    /// <summary>
+    /// False when the last frame left something it was given to draw for a later frame (a new text, drawing or
+    /// picture over the frame's budgets); the frames after it fill it in.
+    /// </summary>
+    bool LastFrameComplete { get; }
+
     /// <summary>Writes the last drawn frame as a PNG file.</summary>
     void Screenshot(string path);
 }

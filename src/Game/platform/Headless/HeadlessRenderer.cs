@@ -50,5 +50,7 @@ public sealed class HeadlessRenderer : IRenderer
     {
     }
 
+    public bool LastFrameComplete => true;
+
     public void Screenshot(string path) => throw new NotSupportedException("A headless run has no pixels to save; start with a window for screenshots.");
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace SpotTheDifference.Platform.Raylib;
 
 /// <summary>
@@ -19,18 +21,31 @@ internal sealed class LruCache<TKey, TValue>(int maxEntries, long maxBytes, Func
 
     public TValue GetOrAdd(TKey key, Func<TValue> create) => GetOrAdd(key, create, static c => c());
 
+    /// <summary>The value kept for <paramref name="key"/>, which counts as a use, or false when there is none.</summary>
+    public bool TryGet(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        if (!_entries.TryGetValue(key, out var node))
+        {
+            value = default;
+            return false;
+        }
+
+        _recent.Remove(node);
+        node.Value = node.Value with { Used = _trims };
+        _recent.AddFirst(node);
+        value = node.Value.Value;
+        return true;
+    }
+
     /// <summary>As <see cref="GetOrAdd(TKey, Func{TValue})"/>, with what the value is made from passed in, so that a hit (every frame) allocates no closure.</summary>
     public TValue GetOrAdd<TState>(TKey key, TState state, Func<TState, TValue> create)
     {
-        if (_entries.TryGetValue(key, out var node))
+        if (TryGet(key, out var value))
         {
-            _recent.Remove(node);
-            node.Value = node.Value with { Used = _trims };
-            _recent.AddFirst(node);
-            return node.Value.Value;
+            return value;
         }
 
-        var value = create(state);
+        value = create(state);
         _entries[key] = _recent.AddFirst((key, value, _trims));
         Bytes += sizeOf(value);
         return value;

@@ -19,13 +19,13 @@ public sealed class RaylibHost : IDisposable
 {
     private readonly RaylibWindow _window;
 
-    private RaylibHost(RaylibWindow window, ITextEngine text, RaylibAudio audio, ILog log)
+    private RaylibHost(RaylibWindow window, ITextEngine text, RaylibRenderer renderer, RaylibAudio audio, ILog log)
     {
         _window = window;
         Text = text;
+        Renderer = renderer;
         Audio = audio;
         Device = new RaylibDevice(log);
-        Renderer = new RaylibRenderer(text, log);
     }
 
     public RaylibDevice Device { get; }
@@ -39,15 +39,23 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibAudio Audio { get; }
 
-    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, ILog log)
+    /// <summary>
+    /// Opens the window and shows <paramref name="backdrop"/> in it at once, before the game builds its screens,
+    /// as a phone shows an app's launch screen; the game's screens are drawn on the same backdrop.
+    /// </summary>
+    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log)
     {
-        // Loading Skia and the typeface needs no window, so it runs on a worker while the window opens;
-        // the icon is drawn with Skia once that is done, so Skia is never used from two threads at once
-        // and the window waits for neither.
-        var text = Task.Run(() => ChooseText(fontFile, log));
+        // Loading Skia and the typeface, and painting the backdrop at the asked size, need no window, so they
+        // run on a worker while the window opens; the icon is drawn with Skia once that is done, so Skia is
+        // never used from two threads at once and the window waits for neither.
+        var prepared = Task.Run(() => (Text: ChooseText(fontFile, log), Backdrop: VectorRasterizer.Rasterize(backdrop, width, height)));
         var window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath);
+        var (text, backdropPixels) = prepared.GetAwaiter().GetResult();
+        var renderer = new RaylibRenderer(text, log);
+        renderer.DrawBackdrop(backdrop, backdropPixels);
+        log.Line("First frame: the backdrop");
         var audio = RaylibAudio.Open(contentPath, log);
-        var host = new RaylibHost(window, text.GetAwaiter().GetResult(), audio, log);
+        var host = new RaylibHost(window, text, renderer, audio, log);
         window.SetIcon(WindowIcon.Draw(icon));
         return host;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
@@ -11,15 +12,22 @@ using static Raylib_cs.Raylib;
 namespace SpotTheDifference.Platform.Raylib;
 
 /// <summary>
-/// Draws each frame into an offscreen target of the window's framebuffer size and then onto the window,
-/// so the last frame stays readable for screenshots. Pictures are uploaded on first draw within a byte
+/// Draws each frame straight into the window, or, while <see cref="KeepsLastFrame"/> is on, into an
+/// offscreen target of the window's framebuffer size and then onto the window, so that the last frame
+/// stays readable for screenshots. Pictures are uploaded on first draw within a byte
 /// budget per frame (a picture over budget waits for a later frame) and freed when their bundle releases
 /// them; vector sprites and texts are rasterised by Skia once per pixel size and kept in LRU caches.
+/// Making new textures (rasterising, uploading) also has a time budget per frame: once a frame has spent
+/// it, what is still new is left out of that frame and made in the next ones, so a screen that appears
+/// with many new labels and pictures fills in over a few frames instead of stalling one.
 /// UI thread only.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     public const long DefaultUploadBudget = 16L * 1024 * 1024;
+
+    /// <summary>Leaves a frame at 60 a second room for its drawing beside the new textures it makes.</summary>
+    public static readonly TimeSpan DefaultPreparationBudget = TimeSpan.FromMilliseconds(6);
 
     private const int CachedEntries = 512;
     private const long CachedBytes = 256L * 1024 * 1024;
@@ -31,6 +39,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly ITextEngine _text;
     private readonly ILog _log;
     private readonly long _uploadBudget;
+    private readonly TimeSpan _preparationBudget;
     private readonly LruCache<(string Key, int Width, int Height), GpuTexture> _vectors;
     private readonly LruCache<(string Text, TextStyle Style, float MaxWidth, float Scale), TextTexture> _texts;
     private readonly HashSet<GpuTexture> _pictures = [];
@@ -39,18 +48,37 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly List<Task> _screenshots = [];
     private RenderTexture2D _target;
     private float _pixelsPerUnit = 1;
+    private int _frameHeight = 1;
+    private bool _drawingToTarget;
     private long _uploadedThisFrame;
+    private TimeSpan _preparingThisFrame;
+    private int _preparedThisFrame;
+    private bool _leftOutThisFrame;
     private bool _frameDrawn;
     private int _trimsSeen;
 
-    public RaylibRenderer(ITextEngine text, ILog log, long uploadBudget = DefaultUploadBudget)
+    /// <param name="text">Shapes and rasterises the texts.</param>
+    /// <param name="log">Receives the screenshots' outcomes.</param>
+    /// <param name="uploadBudget">The picture bytes a frame may upload; the first picture of a frame goes up whatever its size.</param>
+    /// <param name="preparationBudget">The time a frame may spend making new textures (<see cref="DefaultPreparationBudget"/> when null); the first new texture of a frame is made whatever it costs.</param>
+    public RaylibRenderer(ITextEngine text, ILog log, long uploadBudget = DefaultUploadBudget, TimeSpan? preparationBudget = null)
     {
         _text = text;
         _log = log;
         _uploadBudget = uploadBudget;
+        _preparationBudget = preparationBudget ?? DefaultPreparationBudget;
         _vectors = new(CachedEntries, CachedBytes, t => t.Bytes, t => t.Unload());
         _texts = new(CachedEntries, CachedBytes, t => t.Texture.Bytes, t => t.Texture.Unload());
     }
+
+    public bool LastFrameComplete => !_leftOutThisFrame;
+
+    /// <summary>
+    /// Whether frames go through the offscreen target, which keeps the last one for <see cref="Screenshot"/>
+    /// at the cost of a copy of the whole window a frame. On unless turned off: a run that no script drives
+    /// takes no screenshots and draws straight into the window.
+    /// </summary>
+    public bool KeepsLastFrame { get; set; } = true;
 
     public void BeginFrame(Rgba clear)
     {
@@ -73,15 +101,33 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             }
         }
         _uploadedThisFrame = 0;
+        _preparingThisFrame = TimeSpan.Zero;
+        _preparedThisFrame = 0;
+        _leftOutThisFrame = false;
         _screenshots.RemoveAll(t => t.IsCompleted);
 
-        EnsureTarget(Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
-        _pixelsPerUnit = _target.Texture.Height / Canvas.UnitsHigh;
+        var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
+        _frameHeight = height;
+        _pixelsPerUnit = height / Canvas.UnitsHigh;
+        _drawingToTarget = KeepsLastFrame;
         BeginDrawing();
-        BeginTextureMode(_target);
+        if (_drawingToTarget)
+        {
+            EnsureTarget(width, height);
+            BeginTextureMode(_target);
+        }
+        else
+        {
+            ReleaseTarget();
+
+            // The renderer draws in framebuffer pixels; raylib's own scale from window coordinates to them
+            // (on a high-DPI screen) must not apply on top.
+            Rlgl.LoadIdentity();
+        }
+
         ClearBackground(clear.ToColor());
 
-        // Blending alpha as "over" keeps the target opaque under translucent drawing, so the copy to the
+        // Blending alpha as "over" keeps the frame opaque under translucent drawing, so the copy to the
         // window and the screenshot show the same colours.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
@@ -109,7 +155,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var scale = _pixelsPerUnit;
-        var entry = _texts.GetOrAdd((text, style, maxWidth, scale), (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
+        var key = (text, style, maxWidth, scale);
+        if (!_texts.TryGet(key, out var entry))
+        {
+            if (!MayPrepare())
+            {
+                return;
+            }
+
+            var started = Stopwatch.GetTimestamp();
+            entry = _texts.GetOrAdd(key, (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
+            Prepared(started);
+        }
 
         // A label scaled by an animation stretches its texture instead of rasterising every frame.
         var nodeScale = maxWidth > 0 && float.IsFinite(maxWidth) ? rect.Width / (maxWidth * _pixelsPerUnit) : 1f;
@@ -161,12 +218,35 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         EndBlendMode();
-        EndTextureMode();
-        ClearBackground(Color.Black);
-        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        DrawTexturePro(_target.Texture, source, new Rectangle(0, 0, GetScreenWidth(), GetScreenHeight()), Vector2.Zero, 0, Color.White);
+        if (_drawingToTarget)
+        {
+            EndTextureMode();
+            ClearBackground(Color.Black);
+            var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+            DrawTexturePro(_target.Texture, source, new Rectangle(0, 0, GetScreenWidth(), GetScreenHeight()), Vector2.Zero, 0, Color.White);
+            _frameDrawn = true;
+        }
+
         EndDrawing();
-        _frameDrawn = true;
+    }
+
+    /// <summary>
+    /// A frame of the backdrop alone, filling the window. Pixels painted ahead (on a worker) are taken as its
+    /// texture when they have the window's size, so the game's screens find it made.
+    /// </summary>
+    public void DrawBackdrop(VectorSprite backdrop, RgbaImage painted)
+    {
+        var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
+        if (painted.Width == width && painted.Height == height)
+        {
+            _vectors.GetOrAdd((backdrop.Key, width, height), painted, static pixels => GpuTexture.Upload(pixels, mipmaps: false));
+        }
+
+        // As any frame: a first frame straight into the window followed by frames through the target lost
+        // the last of a quick run of clicks in a wide window (the real-input tests), for reasons not found.
+        BeginFrame(Rgba.Black);
+        DrawSprite(backdrop, new RectF(0, 0, width, height), Rgba.White, smooth: true);
+        EndFrame();
     }
 
     /// <summary>Reads the last frame back on this thread and writes the PNG on a worker; <see cref="FinishScreenshots"/> waits for the writes.</summary>
@@ -174,7 +254,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!_frameDrawn)
         {
-            throw new InvalidOperationException("No frame has been drawn yet.");
+            throw new InvalidOperationException(KeepsLastFrame ? "No frame has been drawn yet." : "This run draws straight into the window and keeps no frame to save.");
         }
 
         var full = Path.GetFullPath(path);
@@ -218,11 +298,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         _pictures.Clear();
         _releasedPictures.Clear();
+        ReleaseTarget();
+    }
+
+    private void ReleaseTarget()
+    {
         if (_target.Id != 0)
         {
             UnloadRenderTexture(_target);
             _target = default;
         }
+
+        _frameDrawn = false;
     }
 
     private void EnsureTarget(int width, int height)
@@ -262,11 +349,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var bytes = (long)pixels.Width * pixels.Height * 4;
         if (_uploadedThisFrame > 0 && _uploadedThisFrame + bytes > _uploadBudget)
         {
+            _leftOutThisFrame = true;
+            return null;
+        }
+
+        if (!MayPrepare())
+        {
             return null;
         }
 
         _uploadedThisFrame += bytes;
+        var started = Stopwatch.GetTimestamp();
         var texture = GpuTexture.Upload(pixels, mipmaps: true);
+        Prepared(started);
         _pictures.Add(texture);
         picture.AttachTexture(texture);
         picture.ReleaseRequested += OnPictureReleased;
@@ -286,11 +381,39 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private GpuTexture VectorTexture(VectorSprite vector, RectF rect)
+    private GpuTexture? VectorTexture(VectorSprite vector, RectF rect)
     {
         var width = Math.Clamp((int)MathF.Round(rect.Width), 1, VectorRasterizer.MaxSide);
         var height = Math.Clamp((int)MathF.Round(rect.Height), 1, VectorRasterizer.MaxSide);
-        return _vectors.GetOrAdd((vector.Key, width, height), (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
+        var key = (vector.Key, width, height);
+        if (_vectors.TryGet(key, out var texture))
+        {
+            return texture;
+        }
+
+        if (!MayPrepare())
+        {
+            return null;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        texture = _vectors.GetOrAdd(key, (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
+        Prepared(started);
+        return texture;
+    }
+
+    /// <summary>Whether this frame may still make a new texture: its first one always, more while the time budget lasts.</summary>
+    private bool MayPrepare()
+    {
+        var may = _preparedThisFrame == 0 || _preparingThisFrame < _preparationBudget;
+        _leftOutThisFrame |= !may;
+        return may;
+    }
+
+    private void Prepared(long started)
+    {
+        _preparedThisFrame++;
+        _preparingThisFrame += Stopwatch.GetElapsedTime(started);
     }
 
     private TextTexture RasteriseText(string text, TextStyle style, float maxWidth, float scale)
@@ -319,13 +442,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         DrawTexturePro(texture.Handle, source, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0, tint.ToColor());
     }
 
-    private static void Scissor(RectF rect)
+    /// <summary>
+    /// Clips to a rectangle of framebuffer pixels. raylib's own scissor takes window coordinates when it draws
+    /// into the window, so the renderer, which draws in framebuffer pixels either way, sets it itself.
+    /// </summary>
+    private void Scissor(RectF rect)
     {
         var x = (int)MathF.Floor(rect.X);
         var y = (int)MathF.Floor(rect.Y);
         var right = (int)MathF.Ceiling(rect.Right);
         var bottom = (int)MathF.Ceiling(rect.Top);
-        BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, _frameHeight - bottom, Math.Max(0, right - x), Math.Max(0, bottom - y));
     }
 
     private unsafe RgbaImage ReadTarget()

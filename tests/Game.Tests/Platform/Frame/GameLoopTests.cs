@@ -208,6 +208,8 @@ public sealed class GameLoopTests : IDisposable
 
         public void EndFrame() => order.Add("end of frame");
 
+        public bool LastFrameComplete => true;
+
         public void Screenshot(string path) => throw new NotSupportedException();
     }
 }

@@ -5,6 +5,7 @@ using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Raylib;
+using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Platform.Ui;
 using SpotTheDifference.Tests.EndToEnd;
 using SpotTheDifference.Tests.Harness;
@@ -42,6 +43,31 @@ public sealed class RaylibHostTests : IDisposable
         run.FramesUntil(() => (run.Game.Canvas.PixelWidth, run.Game.Canvas.PixelHeight) == (540, 960), "the game is back in its window");
         Assert.False(IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode));
         Assert.Equal((540, 960), Size(run.Screenshot()));
+    }
+
+    [WindowFact]
+    public void The_window_shows_the_screens_backdrop_from_its_first_frame_before_the_game_has_drawn_anything()
+    {
+        WindowDisplay.Ensure();
+        using var host = RaylibHost.Open(540, 960, sizeGiven: true, fontFile: null, TestContent.Folder, _data.Path, Shapes.Logo, Shapes.Backdrop, _log);
+        var backdrop = VectorRasterizer.Rasterize(Shapes.Backdrop, 540, 960);
+
+        var shown = LoadImageFromScreen();
+        try
+        {
+            // The top, where the glow is, the middle and the dark bottom of the gradient.
+            foreach (var (x, y) in new[] { (270, 100), (270, 480), (10, 950) })
+            {
+                var (pixel, expected) = (GetImageColor(shown, x, y), Screenshots.PixelAt(backdrop, x, y));
+                Assert.True(
+                    Math.Abs((pixel.R / 255f) - expected.R) < 0.03f && Math.Abs((pixel.G / 255f) - expected.G) < 0.03f && Math.Abs((pixel.B / 255f) - expected.B) < 0.03f,
+                    $"pixel ({x}, {y}) is {pixel}, the backdrop's is {expected}");
+            }
+        }
+        finally
+        {
+            UnloadImage(shown);
+        }
     }
 
     [WindowFact]
@@ -95,7 +121,7 @@ public sealed class RaylibHostTests : IDisposable
 
         public static WindowedGame Open(int width, int height, string dataPath, RecordingLog log)
         {
-            var host = RaylibHost.Open(width, height, sizeGiven: true, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, log);
+            var host = RaylibHost.Open(width, height, sizeGiven: true, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, Shapes.Backdrop, log);
             var preferences = new JsonPreferenceStore(dataPath, log);
             var input = new OverridableInput(host.Input);
             var platform = host.Services(input, preferences, log, dataPath, TestContent.Folder);
@@ -109,9 +135,10 @@ public sealed class RaylibHostTests : IDisposable
 
         public void FramesUntil(Func<bool> done, string what) => RaylibWindowTests.Frames(done, what, Frame);
 
-        /// <summary>The last frame drawn, as the renderer's screenshot reads it back.</summary>
+        /// <summary>The last frame drawn, as the renderer's screenshot reads it back, once a frame has drawn everything it was given.</summary>
         public RgbaImage Screenshot()
         {
+            FramesUntil(() => _host.Renderer.LastFrameComplete, "a frame with every new texture made");
             var path = Path.Combine(_shots, $"{_shotCount++}.png");
             _host.Renderer.Screenshot(path);
             _host.Renderer.FinishScreenshots();

@@ -4,6 +4,7 @@ using SpotTheDifference.Platform.Raylib;
 using SpotTheDifference.Tests.EndToEnd;
 using SpotTheDifference.Tests.Harness;
 using SpotTheDifference.Tests.Platform.Skia;
+using static Raylib_cs.Raylib;
 
 namespace SpotTheDifference.Tests.Platform.Raylib;
 
@@ -34,9 +35,10 @@ public sealed class RaylibRendererTests : IDisposable
         return Screenshots.Read(path);
     }
 
-    private static void AssertColour(Rgba expected, RgbaImage image, int x, int y)
+    private static void AssertColour(Rgba expected, RgbaImage image, int x, int y) => AssertColour(expected, Screenshots.PixelAt(image, x, y), x, y);
+
+    private static void AssertColour(Rgba expected, Rgba actual, int x, int y)
     {
-        var actual = Screenshots.PixelAt(image, x, y);
         Assert.True(
             MathF.Abs(actual.R - expected.R) < 0.03f && MathF.Abs(actual.G - expected.G) < 0.03f && MathF.Abs(actual.B - expected.B) < 0.03f,
             $"pixel ({x}, {y}) is {actual}, expected {expected}");
@@ -84,6 +86,46 @@ public sealed class RaylibRendererTests : IDisposable
     }
 
     [WindowFact]
+    public void Frames_drawn_straight_into_the_window_look_as_through_the_target_but_leave_no_frame_to_save()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(200, 100, sizeGiven: true, _log);
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log);
+        var picture = Solid("picture", 20, 0, 0, 255);
+        void Draw()
+        {
+            renderer.FillRect(new RectF(0, 0, 100, 100), Red);
+            renderer.PushClip(new RectF(100, 10, 50, 50));
+            renderer.DrawSprite(picture, new RectF(80, 0, 120, 100), Rgba.White, smooth: false);
+            renderer.PopClip();
+            renderer.FillRect(new RectF(0, 50, 50, 50), Rgba.White.WithAlpha(0.5f));
+        }
+
+        var kept = Frame(renderer, Draw);
+        renderer.KeepsLastFrame = false;
+        renderer.BeginFrame(Rgba.Black);
+        Draw();
+        renderer.EndFrame();
+
+        var shown = LoadImageFromScreen();
+        try
+        {
+            foreach (var (x, y) in new[] { (75, 25), (25, 75), (90, 30), (125, 5), (125, 30), (125, 70), (170, 30) })
+            {
+                var pixel = GetImageColor(shown, x, y);
+                AssertColour(Screenshots.PixelAt(kept, x, y), new Rgba(pixel.R / 255f, pixel.G / 255f, pixel.B / 255f), x, y);
+            }
+        }
+        finally
+        {
+            UnloadImage(shown);
+        }
+
+        AssertColour(Blue, kept, 125, 30);
+        Assert.Throws<InvalidOperationException>(() => renderer.Screenshot(Path.Combine(_work.Path, "straight.png")));
+    }
+
+    [WindowFact]
     public void Pictures_upload_within_the_frame_budget_and_stop_drawing_once_released()
     {
         WindowDisplay.Ensure();
@@ -116,12 +158,51 @@ public sealed class RaylibRendererTests : IDisposable
     }
 
     [WindowFact]
+    public void New_textures_past_the_frame_s_time_budget_wait_for_later_frames_and_the_frame_says_it_left_them_out()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(300, 100, sizeGiven: true, _log);
+
+        // With no time to spare, each frame makes its first new texture only.
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log, preparationBudget: TimeSpan.Zero);
+        var sprites = new Sprite[] { Solid("first", 20, 255, 0, 0), Square("second"), Solid("third", 20, 0, 0, 255) };
+        var tints = new[] { Rgba.White, Rgba.Green, Rgba.White };
+        var colours = new[] { Red, Rgba.Green, Blue };
+        void Draw()
+        {
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                renderer.DrawSprite(sprites[i], new RectF(i * 100, 0, 100, 100), tints[i], smooth: false);
+            }
+        }
+
+        for (var frame = 1; frame <= sprites.Length + 1; frame++)
+        {
+            var image = Frame(renderer, Draw);
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                AssertColour(i < frame ? colours[i] : Rgba.Black, image, (i * 100) + 50, 50);
+            }
+
+            Assert.Equal(frame >= sprites.Length, renderer.LastFrameComplete);
+        }
+
+        static VectorSprite Square(string key) => new(key, 10, 10, (canvas, rect) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White };
+            canvas.DrawRect(rect, paint);
+        });
+    }
+
+    [WindowFact]
     public void Vector_sprites_and_text_are_rasterised_at_their_size_and_tinted()
     {
         WindowDisplay.Ensure();
         using var window = RaylibWindow.Open(400, 200, sizeGiven: true, _log);
         using var text = SystemFont.NewEngine();
-        using var renderer = new RaylibRenderer(text, _log);
+
+        // Both new textures in one frame, however long a busy machine takes to make them.
+        using var renderer = new RaylibRenderer(text, _log, preparationBudget: TimeSpan.FromMinutes(1));
         var square = new VectorSprite("test-square", 10, 10, (canvas, rect) =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };

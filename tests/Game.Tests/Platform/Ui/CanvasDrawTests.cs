@@ -77,6 +77,8 @@ public sealed class CanvasDrawTests
         {
         }
 
+        public bool LastFrameComplete => true;
+
         public void Screenshot(string path) => throw new NotSupportedException();
     }
 }
