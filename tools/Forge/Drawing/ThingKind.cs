@@ -39,4 +39,6 @@ internal enum ThingKind
     Lamppost,
     Umbrella,
     Person,
+    Shed,
+    Skater,
 }

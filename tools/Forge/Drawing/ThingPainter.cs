@@ -61,6 +61,8 @@ internal static partial class ThingPainter
             case ThingKind.Lamppost: Lamppost(canvas, thing, w, h); break;
             case ThingKind.Umbrella: Umbrella(canvas, thing, w, h); break;
             case ThingKind.Person: Person(canvas, thing, w, h, rng); break;
+            case ThingKind.Shed: Shed(canvas, thing, w, h); break;
+            case ThingKind.Skater: Skater(canvas, thing, w, h, rng); break;
             default: throw new ArgumentOutOfRangeException(nameof(thing), thing.Kind, "no painter for this kind");
         }
 

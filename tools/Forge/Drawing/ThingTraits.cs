@@ -43,6 +43,8 @@ internal sealed record ThingTraits(SKRect MainArea, SKRect? PatternArea, SKRect?
         ThingKind.Lamppost => new(new(0.3f, 0, 0.7f, 0.3f), null, null, 1, 1),
         ThingKind.Umbrella => new(new(0, 0, 1, 0.42f), null, null, 1, 1),
         ThingKind.Person => new(new(0.12f, 0.26f, 0.88f, 0.68f), new(0.22f, 0.26f, 0.78f, 0.68f), null, 1, 1),
+        ThingKind.Shed => new(new(0.06f, 0.34f, 0.94f, 1), new(0.06f, 0.34f, 0.94f, 1), new(0.12f, 0.46f, 0.5f, 0.8f), 1, 4),
+        ThingKind.Skater => new(new(0.22f, 0.26f, 0.78f, 0.66f), new(0.22f, 0.26f, 0.78f, 0.66f), null, 1, 1),
         ThingKind.Rock or ThingKind.Ball or ThingKind.Butterfly or ThingKind.Cloud or ThingKind.Shell or ThingKind.Bubble
             => new(Whole, null, null, 1, 1),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no traits for this kind"),

@@ -21,6 +21,7 @@ internal static class DifferenceMaker
         ThingKind.Clock, ThingKind.Fish, ThingKind.Painting, ThingKind.Bookshelf, ThingKind.PottedPlant, ThingKind.Tree,
         ThingKind.Seaweed, ThingKind.Coral, ThingKind.House, ThingKind.Stall, ThingKind.Umbrella, ThingKind.Snowman,
         ThingKind.Bench, ThingKind.Birdhouse, ThingKind.Mushroom, ThingKind.Crate, ThingKind.Bush, ThingKind.Person,
+        ThingKind.Shed, ThingKind.Skater,
     ];
 
     public static PuzzlePlan? Plan(Scene scene, SeededRandom rng, FairnessRules rules, DetectorOptions options, Difficulty difficulty)
