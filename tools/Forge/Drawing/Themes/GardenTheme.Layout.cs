@@ -3,9 +3,10 @@ namespace SpotTheDifference.Forge.Drawing.Themes;
 /// <summary>
 /// How a garden is laid out. The ground plan (how high the boundary stands, the path's course, the beds, the season)
 /// is drawn from the background's seed, so the background and the things agree on it; the season is the layout's own,
-/// and so are the light and the order in which the bench, a tree, the birdhouse and a bush stand up the path.
-/// At the back the shed stands on one side of the path and a tree on the other; a flower bed runs along each side of
-/// the path with a large flower or two in it; small shrubs line the boundary; something stands at the front.
+/// and so are the light, the shed's place and the order in which the bench, a tree, the birdhouse and a bush stand up the path.
+/// Towards the back the shed stands on one side of the path and a tree on the other, each as far back as the layout
+/// says; a flower bed runs along each side of the path with a large flower or two in it; small shrubs line the
+/// boundary; a stone and a toadstool stand at the front.
 /// </summary>
 internal sealed partial class GardenTheme
 {
@@ -22,13 +23,13 @@ internal sealed partial class GardenTheme
     /// </summary>
     private sealed record Plan(float Horizon, float FootX, float TipX, float Bend, GardenEdge Edge, (float From, float To) Bed, int Season)
     {
-        private const float FootHalf = 190;
+        private const float FootHalf = 150;
         private const float TipHalf = 20;
         private const float BedGap = 14;
 
         public static Plan Of(SeededRandom rng)
         {
-            var foot = rng.Range(480, 1020);
+            var foot = rng.Range(560, 940);
             return new Plan(
                 rng.Range(400, 450),
                 foot,
@@ -86,6 +87,9 @@ internal sealed partial class GardenTheme
         }
     }
 
+    /// <summary>How far back the shed and the tree at the back may stand, as depths: against the boundary, a little in front of it, or further.</summary>
+    private static readonly (float From, float To)[] BackBands = [(0.05f, 0.12f), (0.13f, 0.2f), (0.21f, 0.28f)];
+
     private static readonly ThingKind[] UpThePath = [ThingKind.Bench, ThingKind.Tree, ThingKind.Birdhouse, ThingKind.Bush];
 
     public override Scene Compose(SeededRandom rng, int layout = 0)
@@ -94,7 +98,7 @@ internal sealed partial class GardenTheme
         var time = Arrangement.Light(layout);
         var season = Seasons[plan.Season];
         var features = new List<Thing>();
-        var shedSide = layout % 2 == 0 ? -1 : 1;
+        var shedSide = (layout / 3) % 2 == 0 ? -1 : 1;
 
         bool Add(ThingRecipe recipe, (float From, float To) depth, Func<float, float, (float Min, float Max)> room, List<Thing> into, bool feature)
         {
@@ -108,8 +112,10 @@ internal sealed partial class GardenTheme
         }
 
         var tree = Recipe(ThingKind.Tree) with { Mains = season.Leaves };
-        Add(Recipe(ThingKind.Shed), (0.1f, 0.2f), (y, w) => plan.Beside(y, w, shedSide), features, true);
-        Add(tree, (0.08f, 0.2f), (y, w) => plan.Beside(y, w, -shedSide), features, true);
+        // The shed keeps to the path or to the side of the garden, the layout's way: the near or the far part of its room.
+        var byThePath = (layout / 12) % 2 == 0;
+        Add(Recipe(ThingKind.Shed), BackBands[layout % BackBands.Length], (y, w) => Part(plan.Beside(y, w, shedSide), byThePath == shedSide > 0), features, true);
+        Add(tree, BackBands[(layout / 6) % BackBands.Length], (y, w) => plan.Beside(y, w, -shedSide), features, true);
 
         // Up the path, the layout's order of the middle pieces, alternating sides, each further forward; one that finds no
         // room there stands at the front.
@@ -127,8 +133,9 @@ internal sealed partial class GardenTheme
 
         Add(Recipe(ThingKind.Flower), plan.Bed, (y, w) => plan.InBed(y, w, -1), features, true);
         Add(Recipe(ThingKind.Flower), plan.Bed, (y, w) => plan.InBed(y, w, 1), features, true);
-        var frontSide = rng.Chance(0.5) ? -1 : 1;
-        Add(Recipe(rng.Chance(0.5) ? ThingKind.Rock : ThingKind.Mushroom), (0.8f, 0.95f), (y, w) => plan.Beside(y, w, frontSide), features, true);
+        var front = rng.Chance(0.5) ? new[] { ThingKind.Rock, ThingKind.Mushroom } : [ThingKind.Mushroom, ThingKind.Rock];
+        Add(Recipe(front[0]), (0.8f, 0.96f), (y, w) => plan.Beside(y, w, -1), features, true);
+        Add(Recipe(front[1]), (0.8f, 0.96f), (y, w) => plan.Beside(y, w, 1), features, true);
 
         var small = new List<Thing>(features);
         for (var i = 0; i < 24; i++)
@@ -147,6 +154,10 @@ internal sealed partial class GardenTheme
         var laid = small.ToHashSet();
         return scene with { Things = scene.Things.Where(thing => laid.Contains(thing) || thing.Kind is ThingKind.Butterfly or ThingKind.Cloud || !plan.OnPathOrBed(thing)).ToList() };
     }
+
+    /// <summary>The left (or right) 40 % of a room.</summary>
+    private static (float Min, float Max) Part((float Min, float Max) room, bool left) =>
+        left ? (room.Min, room.Min + ((room.Max - room.Min) * 0.4f)) : (room.Max - ((room.Max - room.Min) * 0.4f), room.Max);
 
     /// <summary>
     /// A background seed whose plan has the season wanted, with its plan: seeds are drawn until one has it, so the

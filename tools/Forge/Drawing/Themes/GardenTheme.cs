@@ -38,16 +38,17 @@ internal sealed partial class GardenTheme : Theme
 
     public override ThingKind IconKind => ThingKind.Flower;
 
+    /// <summary>The large things at their size in front; the layout says where they stand and draws them smaller further back.</summary>
     public override IReadOnlyList<ThingRecipe> Features { get; } =
     [
         new(ThingKind.Shed, 330, 370, 0.92f, 1.0f, 0, 0, 1, Boards, Roofs, Paints, [PatternKind.None, PatternKind.Stripes, PatternKind.Checks]),
         new(ThingKind.Tree, 290, 320, 1.3f, 1.45f, 0, 0, 1, Greens, Trunks, Blooms, Plain),
-        new(ThingKind.Bench, 320, 360, 0.62f, 0.7f, 0, 0, 1, Paints, Paints, Paints, Plain),
-        new(ThingKind.Bush, 240, 280, 0.8f, 0.9f, 0, 0, 1, Greens, Blooms, [new(250, 230, 90)], Plain),
-        new(ThingKind.Birdhouse, 220, 250, 1.3f, 1.5f, 0, 0, 1, Paints, Paints, Paints, AnyPattern),
-        new(ThingKind.Flower, 205, 225, 1.6f, 1.8f, 0, 0, 1, Blooms, [new(250, 200, 60), new(120, 80, 50)], Greens, Plain),
-        new(ThingKind.Mushroom, 205, 235, 0.95f, 1.1f, 0, 0, 1, [new(210, 50, 50), new(200, 120, 60), new(150, 90, 160)], [new(250, 245, 235)], [new(250, 245, 235)], Plain),
-        new(ThingKind.Rock, 210, 245, 0.8f, 0.9f, 0, 0, 1, Stones, Mosses, Mosses, Plain),
+        new(ThingKind.Bench, 280, 310, 0.62f, 0.7f, 0, 0, 1, Paints, Paints, Paints, Plain),
+        new(ThingKind.Bush, 205, 235, 0.8f, 0.9f, 0, 0, 1, Greens, Blooms, [new(250, 230, 90)], Plain),
+        new(ThingKind.Birdhouse, 200, 220, 1.3f, 1.5f, 0, 0, 1, Paints, Paints, Paints, AnyPattern),
+        new(ThingKind.Flower, 195, 215, 1.6f, 1.8f, 0, 0, 1, Blooms, [new(250, 200, 60), new(120, 80, 50)], Greens, Plain),
+        new(ThingKind.Mushroom, 180, 200, 0.95f, 1.1f, 0, 0, 1, [new(210, 50, 50), new(200, 120, 60), new(150, 90, 160)], [new(250, 245, 235)], [new(250, 245, 235)], Plain),
+        new(ThingKind.Rock, 180, 200, 0.8f, 0.9f, 0, 0, 1, Stones, Mosses, Mosses, Plain),
     ];
 
     /// <summary>The small things that fall anywhere: butterflies in the air, clouds, and a few stones and toadstools in the grass.</summary>

@@ -83,11 +83,14 @@ internal sealed partial class WinterTheme
 
     private const ThingKind F = ThingKind.PineTree;
 
-    /// <summary>The cottages and firs along the back, left to right, one row for each of twelve layouts in turn.</summary>
+    /// <summary>
+    /// The cottages and firs along the back, left to right: ten rows, none the mirror image of another, each drawn
+    /// either way round, so that twenty layouts in turn never repeat one.
+    /// </summary>
     private static readonly ThingKind[][] BackRows =
     [
-        [H, H, F], [F, H, H], [H, F, H], [F, H, F], [H, F, F], [F, F, H],
-        [H, H], [F, H, F, H], [H, F, H, F], [F, H, H, F], [H, F, F, H], [F, H],
+        [H, H, F], [H, F, F], [H, F], [H, H, F, F], [H, F, H, F],
+        [H, H, H, F], [H, H, F, H], [F, H, F, F], [H, F, F, F], [F, H, H, F, F],
     ];
 
     private static readonly ThingKind[] AroundThePond = [ThingKind.Snowman, ThingKind.PineTree, ThingKind.Bench, ThingKind.Present];
@@ -112,7 +115,12 @@ internal sealed partial class WinterTheme
 
         // Cottages and firs along the back in the layout's row.
         var backRow = BackRows[layout % BackRows.Length].Select(Recipe).ToList();
-        features.AddRange(OpenGround.Row(rng, backRow, plan.Horizon, (0.04f, 0.12f)));
+        if ((layout / BackRows.Length) % 2 == 1)
+        {
+            backRow.Reverse();
+        }
+
+        features.AddRange(OpenGround.Row(rng, backRow, plan.Horizon, (0.02f, 0.16f)));
 
         var (pondFrom, pondTo) = plan.PondDepths;
         var skater = Recipe(ThingKind.Skater);
