@@ -113,7 +113,7 @@ internal sealed partial class GardenTheme
 
         var tree = Recipe(ThingKind.Tree) with { Mains = season.Leaves };
         // The shed keeps to the path or to the side of the garden, the layout's way: the near or the far part of its room.
-        var byThePath = (layout / 12) % 2 == 0;
+        var byThePath = (layout / 6) % 2 == 0;
         Add(Recipe(ThingKind.Shed), BackBands[layout % BackBands.Length], (y, w) => Part(plan.Beside(y, w, shedSide), byThePath == shedSide > 0), features, true);
         Add(tree, BackBands[(layout / 6) % BackBands.Length], (y, w) => plan.Beside(y, w, -shedSide), features, true);
 
