@@ -59,4 +59,6 @@ internal enum ThingKind
     Lifebuoy,
     Bollard,
     Gull,
+    Shed,
+    Skater,
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing;
 
-/// <summary>People: a shopper seen from the front, carrying a bag on one side.</summary>
+/// <summary>People: a shopper seen from the front, carrying a bag on one side; a skater gliding on one leg.</summary>
 internal static partial class ThingPainter
 {
     private static readonly SKColor[] Skins = [new(250, 220, 190), new(225, 180, 140), new(180, 130, 95), new(120, 85, 60)];
@@ -31,5 +31,34 @@ internal static partial class ThingPainter
         Ink.Circle(c, w * 0.57f, h * 0.16f, w * 0.025f, new SKColor(40, 30, 30));
         Ink.Line(c, w * 0.86f, h * 0.58f, w * 0.86f, h * 0.66f, Ink.Darken(t.Accent, 0.3f), 4);
         Ink.Rect(c, R(w * 0.74f, h * 0.64f, w * 0.98f, h * 0.84f), t.Accent, 5);
+    }
+
+    /// <summary>Main is the coat (with its pattern in Accent), Second the trousers, Accent the scarf and hat; the skater leans into the glide with one arm out.</summary>
+    private static void Skater(SKCanvas c, Thing t, float w, float h, SeededRandom rng)
+    {
+        var skin = rng.Pick(Skins);
+        Ink.Shadow(c, w / 2, h, w * 0.8f);
+        var blade = new SKColor(70, 75, 90);
+        Ink.Polygon(c, [new(w * 0.36f, h * 0.64f), new(w * 0.5f, h * 0.64f), new(w * 0.48f, h * 0.95f), new(w * 0.34f, h * 0.95f)], t.Second);
+        Ink.Polygon(c, [new(w * 0.52f, h * 0.62f), new(w * 0.64f, h * 0.6f), new(w * 0.92f, h * 0.78f), new(w * 0.86f, h * 0.86f)], t.Second);
+        Ink.Rect(c, R(w * 0.28f, h * 0.93f, w * 0.5f, h * 0.975f), Ink.Darken(t.Second, 0.4f), 6);
+        Ink.Line(c, w * 0.26f, h * 0.99f, w * 0.54f, h * 0.99f, blade, 4);
+        Ink.Line(c, w * 0.84f, h * 0.86f, w * 0.98f, h * 0.78f, blade, 4);
+        Ink.Polygon(c, [new(w * 0.24f, h * 0.3f), new(w * 0.04f, h * 0.44f), new(w * 0.08f, h * 0.5f), new(w * 0.3f, h * 0.4f)], t.Main);
+        Ink.Polygon(c, [new(w * 0.74f, h * 0.3f), new(w * 0.96f, h * 0.24f), new(w * 0.98f, h * 0.3f), new(w * 0.76f, h * 0.42f)], t.Main);
+        Ink.Rect(c, R(w * 0.24f, h * 0.26f, w * 0.76f, h * 0.66f), t.Main, 16, t.Pattern, t.Accent, 20);
+        Ink.Circle(c, w * 0.5f, h * 0.15f, w * 0.19f, skin);
+        using (var hat = new SKPath())
+        {
+            hat.AddArc(R(w * 0.3f, h * 0.02f, w * 0.7f, h * 0.2f), 180, 180);
+            hat.Close();
+            Ink.Shape(c, hat, t.Accent, PatternKind.Stripes, Ink.Lighten(t.Accent, 0.5f), 12);
+        }
+
+        Ink.Circle(c, w * 0.5f, h * 0.02f, w * 0.05f, Ink.Lighten(t.Accent, 0.5f));
+        Ink.Rect(c, R(w * 0.3f, h * 0.24f, w * 0.7f, h * 0.3f), t.Accent, 6);
+        Ink.Rect(c, R(w * 0.56f, h * 0.26f, w * 0.66f, h * 0.44f), t.Accent, 4);
+        Ink.Circle(c, w * 0.43f, h * 0.15f, w * 0.025f, new SKColor(40, 30, 30));
+        Ink.Circle(c, w * 0.57f, h * 0.15f, w * 0.025f, new SKColor(40, 30, 30));
     }
 }

@@ -33,6 +33,29 @@ internal static partial class ThingPainter
         Ink.Rect(c, R(w * 0.42f, h * 0.82f, w * 0.58f, h), Ink.Darken(t.Second, 0.2f), 4);
     }
 
+    /// <summary>A garden shed of boards: Main the walls (pattern in a lighter shade), Second the roof, Accent the door; Count panes in its window.</summary>
+    private static void Shed(SKCanvas c, Thing t, float w, float h)
+    {
+        Ink.Shadow(c, w / 2, h, w);
+        Ink.Rect(c, R(w * 0.06f, h * 0.34f, w * 0.94f, h), t.Main, 3, t.Pattern, Ink.Lighten(t.Main, 0.35f), 28);
+        for (var i = 1; i < 8; i++)
+        {
+            Ink.Line(c, w * (0.06f + (0.88f * i / 8)), h * 0.36f, w * (0.06f + (0.88f * i / 8)), h * 0.98f, Ink.Darken(t.Main, 0.18f), 3);
+        }
+
+        Ink.Polygon(c, [new(w * 0.5f, h * 0.02f), new(w, h * 0.38f), new(0, h * 0.38f)], t.Second);
+        Ink.Rect(c, R(w * 0.58f, h * 0.5f, w * 0.84f, h), t.Accent, 3);
+        Ink.Circle(c, w * 0.62f, h * 0.76f, w * 0.018f, new SKColor(60, 50, 40));
+        var panes = Math.Max(1, t.Count);
+        var pane = w * 0.38f / panes;
+        Ink.Rect(c, R(w * 0.12f, h * 0.46f, w * 0.5f + (w * 0.02f), h * 0.8f), Ink.Lighten(t.Main, 0.55f), 3);
+        for (var i = 0; i < panes; i++)
+        {
+            var left = (w * 0.13f) + (i * pane) + (pane * 0.08f);
+            Ink.Rect(c, R(left, h * 0.49f, left + (pane * 0.84f), h * 0.77f), new SKColor(140, 190, 220), 2);
+        }
+    }
+
     private static void Stall(SKCanvas c, Thing t, float w, float h, SeededRandom rng)
     {
         Ink.Shadow(c, w / 2, h, w);

@@ -81,6 +81,8 @@ internal static partial class ThingPainter
             case ThingKind.Lifebuoy: Lifebuoy(canvas, thing, w, h); break;
             case ThingKind.Bollard: Bollard(canvas, thing, w, h); break;
             case ThingKind.Gull: Gull(canvas, thing, w, h); break;
+            case ThingKind.Shed: Shed(canvas, thing, w, h); break;
+            case ThingKind.Skater: Skater(canvas, thing, w, h, rng); break;
             default: throw new ArgumentOutOfRangeException(nameof(thing), thing.Kind, "no painter for this kind");
         }
 

@@ -62,6 +62,8 @@ internal sealed record ThingTraits(SKRect MainArea, SKRect? PatternArea, SKRect?
         ThingKind.Lifebuoy => new(new(0.05f, 0.05f, 0.95f, 0.8f), null, new(0.05f, 0.05f, 0.95f, 0.8f), 2, 4),
         ThingKind.Anchor or ThingKind.Bollard or ThingKind.Gull
             => new(Whole, null, null, 1, 1),
+        ThingKind.Shed => new(new(0.06f, 0.34f, 0.94f, 1), new(0.06f, 0.34f, 0.94f, 1), new(0.12f, 0.46f, 0.5f, 0.8f), 1, 4),
+        ThingKind.Skater => new(new(0.22f, 0.26f, 0.78f, 0.66f), new(0.22f, 0.26f, 0.78f, 0.66f), null, 1, 1),
         ThingKind.Rock or ThingKind.Ball or ThingKind.Butterfly or ThingKind.Cloud or ThingKind.Shell or ThingKind.Bubble
             => new(Whole, null, null, 1, 1),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no traits for this kind"),

@@ -23,6 +23,7 @@ internal static class DifferenceMaker
         ThingKind.Bench, ThingKind.Birdhouse, ThingKind.Mushroom, ThingKind.Crate, ThingKind.Bush, ThingKind.Person,
         ThingKind.Fridge, ThingKind.Kettle, ThingKind.Pot, ThingKind.Mug, ThingKind.Tent, ThingKind.Campfire, ThingKind.Log,
         ThingKind.Boat, ThingKind.Sailboat, ThingKind.Lighthouse, ThingKind.Anchor, ThingKind.Gull,
+        ThingKind.Shed, ThingKind.Skater,
     ];
 
     public static PuzzlePlan? Plan(Scene scene, SeededRandom rng, FairnessRules rules, DetectorOptions options, Difficulty difficulty)
