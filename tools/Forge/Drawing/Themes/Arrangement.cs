@@ -60,6 +60,21 @@ internal static class Arrangement
         return pieces;
     }
 
+    /// <summary>
+    /// A back row of four pieces in the layout's own order and a front row of the others shuffled, with one more
+    /// piece put in at random among them: the outdoor scenes' plan of a place seen across its width.
+    /// </summary>
+    public static List<Thing> BackAndFront(SeededRandom rng, int layout, IReadOnlyList<ThingRecipe> back, IReadOnlyList<ThingRecipe> front, ThingRecipe oneMore)
+    {
+        var backRow = OrderOfFour(back, layout);
+        var frontRow = new List<ThingRecipe>(front);
+        rng.Shuffle(frontRow);
+        frontRow.Insert(rng.Between(0, frontRow.Count), oneMore);
+        var pieces = Row(rng, backRow, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance);
+        pieces.AddRange(Row(rng, frontRow, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance));
+        return pieces;
+    }
+
     /// <summary>A thing hung on the wall centred above a piece, clear of it and of what hangs already; null when none fits.</summary>
     public static Thing? Above(SeededRandom rng, ThingRecipe recipe, Thing piece, IReadOnlyList<Thing> placed)
     {

@@ -72,12 +72,12 @@ internal sealed class CampsiteTheme : Theme
     {
         var backgroundSeed = Arrangement.BackgroundSeed(rng, Palettes.Length, layout);
         var time = Arrangement.Light(layout);
-        var shore = Arrangement.OrderOfFour([Recipe(ThingKind.Tent), Recipe(ThingKind.PineTree), Recipe(ThingKind.Tree), Recipe(ThingKind.Bench)], layout);
-        var front = new List<ThingRecipe> { Recipe(ThingKind.Campfire), Recipe(ThingKind.Log), Recipe(ThingKind.Backpack), Recipe(ThingKind.Lantern) };
-        rng.Shuffle(front);
-        front.Insert(rng.Between(0, front.Count), Recipe(ThingKind.Rock));
-        var features = Arrangement.Row(rng, shore, EdgeClearance, Scene.Width - EdgeClearance);
-        features.AddRange(Arrangement.Row(rng, front, EdgeClearance, Scene.Width - EdgeClearance));
+        var features = Arrangement.BackAndFront(
+            rng,
+            layout,
+            [Recipe(ThingKind.Tent), Recipe(ThingKind.PineTree), Recipe(ThingKind.Tree), Recipe(ThingKind.Bench)],
+            [Recipe(ThingKind.Campfire), Recipe(ThingKind.Log), Recipe(ThingKind.Backpack), Recipe(ThingKind.Lantern)],
+            Recipe(ThingKind.Rock));
         return Finish(rng, backgroundSeed, time, features);
     }
 

@@ -72,12 +72,12 @@ internal sealed class HarbourTheme : Theme
     {
         var backgroundSeed = Arrangement.BackgroundSeed(rng, Palettes.Length, layout);
         var time = Arrangement.Light(layout);
-        var water = Arrangement.OrderOfFour([Recipe(ThingKind.Boat), Recipe(ThingKind.Sailboat), Recipe(ThingKind.Buoy), Recipe(ThingKind.Lighthouse)], layout);
-        var quay = new List<ThingRecipe> { Recipe(ThingKind.Anchor), Recipe(ThingKind.Lifebuoy), Recipe(ThingKind.Barrel), Recipe(ThingKind.Crate) };
-        rng.Shuffle(quay);
-        quay.Insert(rng.Between(0, quay.Count), Recipe(ThingKind.Bollard));
-        var features = Arrangement.Row(rng, water, EdgeClearance, Scene.Width - EdgeClearance);
-        features.AddRange(Arrangement.Row(rng, quay, EdgeClearance, Scene.Width - EdgeClearance));
+        var features = Arrangement.BackAndFront(
+            rng,
+            layout,
+            [Recipe(ThingKind.Boat), Recipe(ThingKind.Sailboat), Recipe(ThingKind.Buoy), Recipe(ThingKind.Lighthouse)],
+            [Recipe(ThingKind.Anchor), Recipe(ThingKind.Lifebuoy), Recipe(ThingKind.Barrel), Recipe(ThingKind.Crate)],
+            Recipe(ThingKind.Bollard));
         return Finish(rng, backgroundSeed, time, features);
     }
 
