@@ -20,7 +20,14 @@ public sealed class Crosshair(Canvas canvas, Zoom.Zoom zoom, Node picture, Node 
     /// <summary>How far one press moves it, in the frame the key went down.</summary>
     public const float Nudge = 24;
 
+    /// <summary>
+    /// How long a key must stay down before it glides, in seconds: a tap lasting a frame or two moves one
+    /// nudge exactly, so a player can place it press by press, as a held key repeats only after a pause.
+    /// </summary>
+    public const float GlideDelay = 0.25f;
+
     private Vector2 _offset;
+    private float _heldSeconds;
     private Vector2 _lastMouse;
 
     public bool Shown => marker.ActiveSelf;
@@ -69,27 +76,46 @@ public sealed class Crosshair(Canvas canvas, Zoom.Zoom zoom, Node picture, Node 
 
     /// <summary>
     /// This frame's movement in canvas units (y up): a key's press moves it by one nudge, however short the
-    /// press, and a key still held in later frames (or the stick) moves it at full speed.
+    /// press; a key still held after the glide delay moves it at full speed, and the stick at once.
     /// </summary>
-    private static Vector2 Steering(RawInput raw, float deltaSeconds)
+    private Vector2 Steering(RawInput raw, float deltaSeconds)
     {
-        var held = Direction(raw.Held.Where(key => !raw.Pressed.Contains(key))) + new Vector2(raw.Stick.X, -raw.Stick.Y);
-        return (held * Speed * deltaSeconds) + (Direction(raw.Pressed) * Nudge);
+        var held = Direction(raw.Held, raw.Pressed);
+        var glide = Glide(held != Vector2.Zero, deltaSeconds);
+        return (held * Speed * glide) + (new Vector2(raw.Stick.X, -raw.Stick.Y) * Speed * deltaSeconds) + (Direction(raw.Pressed, null) * Nudge);
     }
 
-    private static Vector2 Direction(IEnumerable<Key> keys)
+    /// <summary>The seconds of this frame that a held key spends past the glide delay.</summary>
+    private float Glide(bool held, float deltaSeconds)
+    {
+        if (!held)
+        {
+            _heldSeconds = 0;
+            return 0;
+        }
+
+        var before = _heldSeconds;
+        _heldSeconds += deltaSeconds;
+        return Math.Max(0, _heldSeconds - GlideDelay) - Math.Max(0, before - GlideDelay);
+    }
+
+    /// <summary>The direction of the steering keys among <paramref name="keys"/>, leaving out those in <paramref name="except"/>.</summary>
+    private static Vector2 Direction(List<Key> keys, List<Key>? except)
     {
         var direction = Vector2.Zero;
-        foreach (var key in keys.Distinct())
+        foreach (var key in keys)
         {
-            direction += key switch
+            if (except is null || !except.Contains(key))
             {
-                Key.Left or Key.A => new Vector2(-1, 0),
-                Key.Right or Key.D => new Vector2(1, 0),
-                Key.Up or Key.W => new Vector2(0, 1),
-                Key.Down or Key.S => new Vector2(0, -1),
-                _ => Vector2.Zero,
-            };
+                direction += key switch
+                {
+                    Key.Left or Key.A => new Vector2(-1, 0),
+                    Key.Right or Key.D => new Vector2(1, 0),
+                    Key.Up or Key.W => new Vector2(0, 1),
+                    Key.Down or Key.S => new Vector2(0, -1),
+                    _ => Vector2.Zero,
+                };
+            }
         }
 
         return new Vector2(Math.Clamp(direction.X, -1, 1), Math.Clamp(direction.Y, -1, 1));

@@ -96,6 +96,25 @@ public sealed class KeyboardPlayTests
         game.Check(!crosshair.Shown, "the mouse has the pointer again");
     }
 
+    [Theory]
+    [InlineData(0.02, 0f, 0f)]
+    [InlineData(0.2, 0f, 0f)]
+    [InlineData(0.75, 0.5f - (2f / 60), 0.5f)]
+    public void A_press_moves_one_nudge_however_long_until_the_glide_delay_and_then_it_glides(double seconds, float fewestGlideSeconds, float mostGlideSeconds)
+    {
+        using var game = PuzzleFixture.Started();
+        var crosshair = game.Game.Crosshair;
+        game.Wait(1.2);
+        game.Step("show the crosshair", () => game.PressKey(Key.Up));
+        var start = crosshair.Point;
+
+        game.Step($"hold right for {seconds} s", () => Hold(game, Key.Right, seconds));
+        var moved = crosshair.Point - start;
+        var fewest = Crosshair.Nudge + (Crosshair.Speed * fewestGlideSeconds) - 0.01f;
+        var most = Crosshair.Nudge + (Crosshair.Speed * mostGlideSeconds) + 0.01f;
+        game.Check(moved.Y == 0 && moved.X >= fewest && moved.X <= most, $"moved {moved.X} to the right, between {fewest} and {most}");
+    }
+
     [Fact]
     public void A_whole_puzzle_is_won_with_the_keyboard_alone()
     {
