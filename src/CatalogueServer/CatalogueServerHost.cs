@@ -144,12 +144,16 @@ public sealed class CatalogueServerHost : IAsyncDisposable
 
         if (options.RequestLog)
         {
-            app.Use(async (context, next) =>
+            app.Use((context, next) =>
             {
-                await next(context).ConfigureAwait(false);
-
+                // Written as the answer starts, so the line is there by the time the client reads the status.
                 // The path only, re-encoded so that no request can forge a log line; the query (a rating's values) is never logged.
-                log($"{context.Request.Method} {context.Request.Path.ToUriComponent()} {context.Response.StatusCode}");
+                context.Response.OnStarting(() =>
+                {
+                    log($"{context.Request.Method} {context.Request.Path.ToUriComponent()} {context.Response.StatusCode}");
+                    return Task.CompletedTask;
+                });
+                return next(context);
             });
         }
 

@@ -27,7 +27,7 @@ public sealed class ServerStartTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task Requests_are_logged_only_when_asked_for(bool requestLog)
+    public async Task Requests_are_logged_once_and_only_when_asked_for_by_the_time_the_answer_is_read(bool requestLog)
     {
         using var content = TestContent.Standard();
         await using var server = await RunningServer.StartAsync(content, options => options with { RequestLog = requestLog });
@@ -35,7 +35,7 @@ public sealed class ServerStartTests
         using var answer = await server.Client.GetAsync(new Uri("primary/ping", UriKind.Relative));
 
         Assert.True(answer.IsSuccessStatusCode);
-        Assert.Equal(requestLog, server.Log.Contains("GET /primary/ping 200"));
+        Assert.Equal(requestLog ? 1 : 0, server.Log.Count(line => line == "GET /primary/ping 200"));
     }
 
     [Fact]
