@@ -228,6 +228,7 @@ public sealed class GalleryTests
             game.Tap(game.LevelManager.galleryContainer.GetChild(2).GetChild(0));
             game.Tap(game.LevelManager.playButton);
             game.Wait(0.6);
+            game.UntilReal(() => loader.topImage.GetComponent<Image>()!.Sprite is BitmapSprite { Name: "pics/10.png" } && loader.bottomImage.GetComponent<Image>()!.Sprite is not null, "the next pair, decoded on a worker");
         });
         game.Check(top.IsDestroyed && bottom.IsDestroyed, "the region sets of the last puzzle removed");
         Assert.Equal("pics/10.png", ((BitmapSprite)loader.topImage.GetComponent<Image>()!.Sprite!).Name);
