@@ -33,6 +33,8 @@ public sealed class LogHistory(ILog inner) : ILog
         }
     }
 
+    public void Flush() => inner.Flush();
+
     public IReadOnlyList<string> Since(int index)
     {
         lock (_lines)

@@ -42,6 +42,9 @@ public sealed class DiagnosticLog : ILog, IDisposable
 
     public void Line(LogLevel level, string text) => _lines.Writer.TryWrite((DateTime.UtcNow, level, text));
 
+    /// <summary>Writes what is queued (waiting a little at most) and closes the file; later lines are dropped.</summary>
+    public void Flush() => WriteLastLines(this, EventArgs.Empty);
+
     /// <summary>Writes what is queued and closes the file; later lines are dropped.</summary>
     public void Dispose()
     {

@@ -89,9 +89,26 @@ internal static unsafe partial class RaylibTrace
         if (failure is not null)
         {
             log?.Line(LogLevel.Error, failure);
+            log?.Flush();
             Console.Error.WriteLine(failure);
-            Environment.Exit(WindowFailedExitCode);
+            EndAtOnce(WindowFailedExitCode);
         }
+    }
+
+    /// <summary>
+    /// Ends the process from inside raylib's opening. On Linux and macOS, exit() would run the native libraries'
+    /// teardown while other threads are still in them (Skia paints the backdrop on a worker while the window
+    /// opens), which can crash the ending process; _exit ends it at once, the log already written. Windows'
+    /// ExitProcess stops the other threads before any library is torn down.
+    /// </summary>
+    private static void EndAtOnce(int exitCode)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Environment.Exit(exitCode);
+        }
+
+        ExitImmediately(exitCode);
     }
 
     /// <summary>True for "GLFW: Error: CODE Description: ..." with a code that leaves no window.</summary>
@@ -119,6 +136,9 @@ internal static unsafe partial class RaylibTrace
             ? new string(text)
             : Encoding.UTF8.GetString(buffer, Math.Min(written, Size - 1));
     }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void ExitImmediately(int status);
 
     [LibraryImport("libc", EntryPoint = "vsnprintf")]
     private static partial int FormatPosix(byte* buffer, nuint size, sbyte* format, sbyte* args);

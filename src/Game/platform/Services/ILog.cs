@@ -8,4 +8,9 @@ public interface ILog
 
     /// <summary>A line of the given level; a log that keeps no levels takes it as a plain line.</summary>
     void Line(LogLevel level, string text) => Line(text);
+
+    /// <summary>Writes what is queued, for a process about to end at once; a log that queues nothing has nothing to do.</summary>
+    void Flush()
+    {
+    }
 }
