@@ -32,8 +32,10 @@ public static class WindowRun
         var input = new OverridableInput(host.Input);
         var platform = host.Services(input, preferences, log, dataPath, contentPath);
 
-        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log);
+        var splashDrawn = new SplashDrawn();
+        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log, splashDrawn.Task);
         var game = new GameApp(platform, catalogue: catalogue.Settings);
+        splashDrawn.Watch(game);
         using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
         var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
 
