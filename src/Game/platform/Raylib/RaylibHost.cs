@@ -50,30 +50,18 @@ public sealed class RaylibHost : IDisposable
     /// </summary>
     public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log, Action<RaylibHost>? prepare = null)
     {
-        // Loading Skia and the typeface, opening the audio device, preparing the game and painting the backdrop
-        // and the icon need no window, so they run on a worker while the window opens, in that order: the
-        // sooner the game has started, the sooner its splash is due. Skia is used on that worker alone until
-        // the window is open, so never from two threads at once, and the window waits for none of it.
-        var prepared = Task.Run(() =>
+        // Nothing of this needs the window, so it runs on workers while the window opens. One loads Skia and the
+        // typeface, opens the audio device and then prepares the game: the sooner the game has started, the
+        // sooner its splash is due. The other paints the backdrop and the icon with Skia as well, which is
+        // safe for objects of their own on each thread, as the picture decoders are on theirs. The backdrop is
+        // shown as soon as the window is open and painted, while the game may still be being prepared.
+        var painted = Task.Run(() => (Backdrop: VectorRasterizer.Rasterize(backdrop, width, height), Icon: WindowIcon.Draw(icon)));
+        var made = Task.Run(() =>
         {
             var text = ChooseText(fontFile, log);
-            var host = new RaylibHost(text, new RaylibRenderer(text, log), RaylibAudio.Open(contentPath, log), new RaylibDevice(log, width, height));
-            if (prepare is not null)
-            {
-                // The game's loop makes its own context this thread's; the worker goes back to the pool without it.
-                var before = SynchronizationContext.Current;
-                try
-                {
-                    prepare(host);
-                }
-                finally
-                {
-                    SynchronizationContext.SetSynchronizationContext(before);
-                }
-            }
-
-            return (Host: host, Backdrop: VectorRasterizer.Rasterize(backdrop, width, height), Icon: WindowIcon.Draw(icon));
+            return new RaylibHost(text, new RaylibRenderer(text, log), RaylibAudio.Open(contentPath, log), new RaylibDevice(log, width, height));
         });
+        var prepared = prepare is null ? made : made.ContinueWith(host => Prepare(host.GetAwaiter().GetResult(), prepare), TaskScheduler.Default);
 
         RaylibWindow window;
         try
@@ -82,30 +70,43 @@ public sealed class RaylibHost : IDisposable
         }
         catch (InvalidOperationException)
         {
-            var unopened = prepared.GetAwaiter().GetResult().Host;
+            var unopened = prepared.GetAwaiter().GetResult();
             unopened.Audio.Dispose();
             (unopened.Text as IDisposable)?.Dispose();
             throw;
         }
 
-        (RaylibHost Host, RgbaImage Backdrop, RgbaImage Icon) ready;
         try
         {
-            ready = prepared.GetAwaiter().GetResult();
+            var host = made.GetAwaiter().GetResult();
+            var (backdropPixels, iconPixels) = painted.GetAwaiter().GetResult();
+            host._window = window;
+            host.Device.WindowOpened();
+            host.Renderer.DrawBackdrop(backdrop, backdropPixels);
+            log.Line("First frame: the backdrop");
+            window.SetIcon(iconPixels);
+            return prepared.GetAwaiter().GetResult();
         }
         catch
         {
             window.Dispose();
             throw;
         }
+    }
 
-        var (host, backdropPixels, iconPixels) = ready;
-        host._window = window;
-        host.Device.WindowOpened();
-        host.Renderer.DrawBackdrop(backdrop, backdropPixels);
-        log.Line("First frame: the backdrop");
-        window.SetIcon(iconPixels);
-        return host;
+    /// <summary>The game's preparation on the worker; the game's loop makes its own context the thread's, and the worker goes back to the pool without it.</summary>
+    private static RaylibHost Prepare(RaylibHost host, Action<RaylibHost> prepare)
+    {
+        var before = SynchronizationContext.Current;
+        try
+        {
+            prepare(host);
+            return host;
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(before);
+        }
     }
 
     /// <summary>
