@@ -18,7 +18,13 @@ namespace SpotTheDifference.Platform.Raylib;
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
+    /// <summary>The log line of the window's first frame, whether the backdrop alone or the game's on it.</summary>
+    public const string FirstFrameLine = "First frame: the backdrop";
+
     private RaylibWindow? _window;
+
+    /// <summary>Set when the game's first frame is the window's first, which then says so.</summary>
+    private ILog? _log;
     private long _clockStarted;
     private bool _framesRun;
 
@@ -82,8 +88,22 @@ public sealed class RaylibHost : IDisposable
             var (backdropPixels, iconPixels) = painted.GetAwaiter().GetResult();
             host._window = window;
             host.Device.WindowOpened();
-            host.Renderer.DrawBackdrop(backdrop, backdropPixels);
-            log.Line("First frame: the backdrop");
+            if (prepare is not null && prepared.IsCompleted)
+            {
+                // The game is ready as the window opens: its first frame is the window's first, and shows the
+                // same backdrop (under its splash once that is due), so a frame of the backdrop alone would only
+                // make the player wait for it.
+                // The window's events so far (a restored size among them) are taken in as a frame of its own would.
+                host.Renderer.KeepBackdrop(backdrop, backdropPixels);
+                PollInputEvents();
+                host._log = log;
+            }
+            else
+            {
+                host.Renderer.DrawBackdrop(backdrop, backdropPixels);
+                log.Line(FirstFrameLine);
+            }
+
             window.SetIcon(iconPixels);
             return prepared.GetAwaiter().GetResult();
         }
@@ -196,8 +216,13 @@ public sealed class RaylibHost : IDisposable
     public void RunFrame(GameApp game)
     {
         var seconds = _framesRun ? GetFrameTime() : (float)Stopwatch.GetElapsedTime(_clockStarted).TotalSeconds;
-        _framesRun = true;
         game.Loop.RunFrame(MathF.Min(seconds, FramePacer.LongestFrame));
+        if (!_framesRun)
+        {
+            _framesRun = true;
+            _log?.Line(FirstFrameLine);
+        }
+
         if (game.Loop.WasPressed(Key.F11))
         {
             Window.ToggleFullScreen();

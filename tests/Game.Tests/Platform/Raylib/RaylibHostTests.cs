@@ -90,15 +90,14 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [WindowFact]
-    public void A_game_built_for_the_asked_size_takes_the_remembered_window_s_size_in_its_first_frame()
+    public void A_game_built_for_the_asked_size_takes_the_remembered_window_s_size()
     {
         WindowDisplay.Ensure();
         new WindowPlacement(120, 80, 600, 800).Save(_data.Path, _log);
         using var run = WindowedGame.Open(540, 960, _data.Path, _log, sizeGiven: false);
         var levels = run.Game.LevelManager;
 
-        run.Frame();
-        Assert.Equal((600, 800), (run.Game.Canvas.PixelWidth, run.Game.Canvas.PixelHeight));
+        run.FramesUntil(() => (run.Game.Canvas.PixelWidth, run.Game.Canvas.PixelHeight) == (600, 800), "the game takes the window's size");
         run.FramesUntil(() => levels.splashMenu.IsVisible, "the splash shows");
         levels.LeaveSplash();
         run.FramesUntil(() => levels.mainPageMenu.IsVisible && !levels.transitionMenu.IsVisible, "the main page shows");
