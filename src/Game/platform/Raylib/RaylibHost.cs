@@ -61,6 +61,8 @@ public sealed class RaylibHost : IDisposable
         // sooner its splash is due. The other paints the backdrop and the icon with Skia as well, which is
         // safe for objects of their own on each thread, as the picture decoders are on theirs. The backdrop is
         // shown as soon as the window is open and painted, while the game may still be being prepared.
+        // raylib's messages go to the log before the audio device opens on its worker, not to the console.
+        RaylibTrace.Start(log);
         var painted = Task.Run(() => (Backdrop: VectorRasterizer.Rasterize(backdrop, width, height), Icon: WindowIcon.Draw(icon)));
         var made = Task.Run(() =>
         {
