@@ -35,6 +35,7 @@ public sealed class GameApp
         Shape = new ShapeLayout(Canvas);
         platform.Device.OpenFailed += _ => LevelManager.notice.Show("OPEN FAILED");
         Gameplay = GameLayout.Build(Canvas.Root, platform, LevelManager, Loader, Audio, Translate, Shape);
+        LaunchBackdrop.Build(Canvas.Root, LevelManager.splashMenu);
         Focus = new FocusNavigator(Canvas, Shapes.FocusRing, Palette.Sun) { RightToLeft = () => Translate.IsRightToLeft };
         var stripKeys = new StripKeys(LevelManager, Focus);
         Loop.AddFrameStep(() => stripKeys.Update(Loop.Raw));

@@ -26,8 +26,10 @@ public static class HeadlessRun
         using var preferences = (JsonPreferenceStore)platform.Preferences;
         var device = (HeadlessDevice)platform.Device;
 
-        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, platform.ContentPath, dataPath, log);
+        var splashDrawn = new SplashDrawn();
+        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, platform.ContentPath, dataPath, log, splashDrawn.Task);
         var game = new GameApp(platform, catalogue: catalogue.Settings);
+        splashDrawn.Watch(game);
         var runner = new AutomationRunner(game, input, script, Console.Out, log, platform.Renderer.Screenshot);
         game.Start();
         game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());

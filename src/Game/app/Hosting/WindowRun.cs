@@ -1,13 +1,19 @@
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Layout;
+using SpotTheDifference.Platform;
 using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Raylib;
 
 namespace SpotTheDifference.App.Hosting;
 
-/// <summary>A run in a desktop window, with the catalogue given on the command line or the embedded one.</summary>
+/// <summary>
+/// A run in a desktop window, with the catalogue given on the command line or the embedded one. The game is
+/// built and started while the window opens (see <see cref="RaylibHost.Open"/>), so that its splash is due
+/// about when the window can show it.
+/// </summary>
 public static class WindowRun
 {
     public static int Run(GameOptions options)
@@ -16,35 +22,56 @@ public static class WindowRun
         using var diagnostics = new DiagnosticLog(dataPath, verbose: options.Verbose);
         var log = new LogHistory(diagnostics);
         var contentPath = ContentFolder.Resolve(options.ContentDir);
+        var sync = new UiSynchronizationContext();
+        Prepared? prepared = null;
         RaylibHost opened;
         try
         {
-            opened = RaylibHost.Open(options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, Shapes.Backdrop, log);
+            opened = RaylibHost.Open(
+                options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, Shapes.Backdrop, log,
+                host => prepared = Prepare(host, options, sync, log, dataPath, contentPath));
         }
         catch (InvalidOperationException e)
         {
+            prepared?.Preferences.Dispose();
             Console.Error.WriteLine(e.Message);
             return 1;
         }
 
         using var host = opened;
-        using var preferences = new JsonPreferenceStore(dataPath, log);
-        var input = new OverridableInput(host.Input);
-        var platform = host.Services(input, preferences, log, dataPath, contentPath);
+        var (preferences, input, catalogue, game) = prepared!;
+        using (preferences)
+        {
+            SynchronizationContext.SetSynchronizationContext(sync);
+            using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
+            var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
 
-        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log);
-        var game = new GameApp(platform, catalogue: catalogue.Settings);
-        using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
-        var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
+            // Only a script takes screenshots; a player's frames go straight into the window.
+            host.Renderer.KeepsLastFrame = automation is not null;
+            host.Run(game, automation);
 
-        // Only a script takes screenshots; a player's frames go straight into the window.
-        host.Renderer.KeepsLastFrame = automation is not null;
-        game.Start();
-        game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
-        host.Run(game, automation);
+            // The window has closed; stopping the embedded server may take this thread now.
+            catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
 
-        // The window has closed; stopping the embedded server may take this thread now.
-        catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
         return 0;
     }
+
+    /// <summary>The game's scene and start-up, on the host's worker while the window opens.</summary>
+    private static Prepared Prepare(RaylibHost host, GameOptions options, UiSynchronizationContext sync, LogHistory log, string dataPath, string contentPath)
+    {
+        var preferences = new JsonPreferenceStore(dataPath, log);
+        var input = new OverridableInput(host.Input);
+        PlatformServices platform = host.Services(input, preferences, log, dataPath, contentPath, sync: sync);
+
+        var splashDrawn = new SplashDrawn();
+        var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log, splashDrawn.Task);
+        var game = new GameApp(platform, catalogue: catalogue.Settings);
+        splashDrawn.Watch(game);
+        game.Start();
+        game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
+        return new Prepared(preferences, input, catalogue, game);
+    }
+
+    private sealed record Prepared(JsonPreferenceStore Preferences, OverridableInput Input, CatalogueConnection Catalogue, GameApp Game);
 }

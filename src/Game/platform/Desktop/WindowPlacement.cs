@@ -14,8 +14,6 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
     /// <summary>Sizes beyond this are not a window anyone had; the file is taken as damaged.</summary>
     private const int LargestSide = 16384;
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     /// <summary>The remembered placement, or null when there is none or the file cannot be trusted (said in the log).</summary>
     public static WindowPlacement? Load(string dataPath, ILog log)
     {
@@ -27,7 +25,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
 
         try
         {
-            var placement = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path), Json);
+            var placement = JsonSerializer.Deserialize(File.ReadAllText(path), WindowPlacementJson.Default.WindowPlacement);
             if (placement is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide }
                 && Math.Abs(placement.X) <= LargestSide * 4 && Math.Abs(placement.Y) <= LargestSide * 4)
             {
@@ -53,7 +51,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, this, Json);
+                JsonSerializer.Serialize(stream, this, WindowPlacementJson.Default.WindowPlacement);
                 stream.Flush(flushToDisk: true);
             }
 

@@ -5,13 +5,18 @@ namespace SpotTheDifference.Platform.Raylib;
 
 /// <summary>
 /// The desktop as a device: the window's framebuffer size, the monitor's pixel density, and the log in
-/// place of a vibration motor (the shake of the picture is the game's own). UI thread only.
+/// place of a vibration motor (the shake of the picture is the game's own). A device made while its window
+/// is still opening is given the size asked for (both 0 when the window is open), and tells that size until
+/// <see cref="WindowOpened"/>. UI thread only.
 /// </summary>
-public sealed class RaylibDevice(ILog log) : IDevice
+public sealed class RaylibDevice(ILog log, int plannedWidth = 0, int plannedHeight = 0) : IDevice
 {
-    public int ScreenWidth => Math.Max(1, GetRenderWidth());
+    private volatile bool _windowOpen = plannedWidth <= 0 || plannedHeight <= 0;
 
-    public int ScreenHeight => Math.Max(1, GetRenderHeight());
+    /// <summary>The framebuffer's width; before the window is open (a game built while it opens), the width asked for.</summary>
+    public int ScreenWidth => _windowOpen ? Math.Max(1, GetRenderWidth()) : plannedWidth;
+
+    public int ScreenHeight => _windowOpen ? Math.Max(1, GetRenderHeight()) : plannedHeight;
 
     /// <summary>From the monitor's reported physical width; 96 per scale step when the monitor does not say.</summary>
     public float Dpi
@@ -35,6 +40,9 @@ public sealed class RaylibDevice(ILog log) : IDevice
     }
 
     public bool IsEditor => false;
+
+    /// <summary>From now on the sizes are the window's own. The thread that opened the window.</summary>
+    public void WindowOpened() => _windowOpen = true;
 
     public bool QuitRequested { get; private set; }
 

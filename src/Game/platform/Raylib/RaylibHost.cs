@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SpotTheDifference.App;
 using SpotTheDifference.App.Automation;
 using SpotTheDifference.Platform.Desktop;
@@ -17,15 +18,22 @@ namespace SpotTheDifference.Platform.Raylib;
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
-    private readonly RaylibWindow _window;
+    /// <summary>The log line of the window's first frame, whether the backdrop alone or the game's on it.</summary>
+    public const string FirstFrameLine = "First frame: the backdrop";
 
-    private RaylibHost(RaylibWindow window, ITextEngine text, RaylibRenderer renderer, RaylibAudio audio, ILog log)
+    private RaylibWindow? _window;
+
+    /// <summary>Set when the game's first frame is the window's first, which then says so.</summary>
+    private ILog? _log;
+    private long _clockStarted;
+    private bool _framesRun;
+
+    private RaylibHost(ITextEngine text, RaylibRenderer renderer, RaylibAudio audio, RaylibDevice device)
     {
-        _window = window;
         Text = text;
         Renderer = renderer;
         Audio = audio;
-        Device = new RaylibDevice(log);
+        Device = device;
     }
 
     public RaylibDevice Device { get; }
@@ -40,24 +48,87 @@ public sealed class RaylibHost : IDisposable
     public RaylibAudio Audio { get; }
 
     /// <summary>
-    /// Opens the window and shows <paramref name="backdrop"/> in it at once, before the game builds its screens,
-    /// as a phone shows an app's launch screen; the game's screens are drawn on the same backdrop.
+    /// Opens the window and shows <paramref name="backdrop"/> in it at once, as a phone shows an app's launch
+    /// screen; the game's screens are drawn on the same backdrop. A given <c>prepare</c> builds and starts the
+    /// game on the host before its window is open, on a worker while the window opens: it may use the host's
+    /// text, audio, device and renderer objects and their services, but draws nothing and calls no window
+    /// function. Without it the caller builds its game once the host is open.
     /// </summary>
-    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log)
+    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log, Action<RaylibHost>? prepare = null)
     {
-        // Loading Skia and the typeface, and painting the backdrop at the asked size, need no window, so they
-        // run on a worker while the window opens; the icon is drawn with Skia once that is done, so Skia is
-        // never used from two threads at once and the window waits for neither.
-        var prepared = Task.Run(() => (Text: ChooseText(fontFile, log), Backdrop: VectorRasterizer.Rasterize(backdrop, width, height)));
-        var window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath);
-        var (text, backdropPixels) = prepared.GetAwaiter().GetResult();
-        var renderer = new RaylibRenderer(text, log);
-        renderer.DrawBackdrop(backdrop, backdropPixels);
-        log.Line("First frame: the backdrop");
-        var audio = RaylibAudio.Open(contentPath, log);
-        var host = new RaylibHost(window, text, renderer, audio, log);
-        window.SetIcon(WindowIcon.Draw(icon));
-        return host;
+        // Nothing of this needs the window, so it runs on workers while the window opens. One loads Skia and the
+        // typeface, opens the audio device and then prepares the game: the sooner the game has started, the
+        // sooner its splash is due. The other paints the backdrop and the icon with Skia as well, which is
+        // safe for objects of their own on each thread, as the picture decoders are on theirs. The backdrop is
+        // shown as soon as the window is open and painted, while the game may still be being prepared.
+        // raylib's messages go to the log before the audio device opens on its worker, not to the console.
+        RaylibTrace.Start(log);
+        var painted = Task.Run(() => (Backdrop: VectorRasterizer.Rasterize(backdrop, width, height), Icon: WindowIcon.Draw(icon)));
+        var made = Task.Run(() =>
+        {
+            var text = ChooseText(fontFile, log);
+            return new RaylibHost(text, new RaylibRenderer(text, log), RaylibAudio.Open(contentPath, log), new RaylibDevice(log, width, height));
+        });
+        var prepared = prepare is null ? made : made.ContinueWith(host => Prepare(host.GetAwaiter().GetResult(), prepare), TaskScheduler.Default);
+
+        RaylibWindow window;
+        try
+        {
+            window = RaylibWindow.Open(width, height, sizeGiven, log, dataPath);
+        }
+        catch (InvalidOperationException)
+        {
+            var unopened = prepared.GetAwaiter().GetResult();
+            unopened.Audio.Dispose();
+            (unopened.Text as IDisposable)?.Dispose();
+            throw;
+        }
+
+        try
+        {
+            var host = made.GetAwaiter().GetResult();
+            var (backdropPixels, iconPixels) = painted.GetAwaiter().GetResult();
+            host._window = window;
+            host.Device.WindowOpened();
+            if (prepare is not null && prepared.IsCompleted)
+            {
+                // The game is ready as the window opens: its first frame is the window's first, and shows the
+                // same backdrop (under its splash once that is due), so a frame of the backdrop alone would only
+                // make the player wait for it.
+                // The window's events so far (a restored size among them) are taken in as a frame of its own would.
+                host.Renderer.KeepBackdrop(backdrop, backdropPixels);
+                PollInputEvents();
+                host._log = log;
+            }
+            else
+            {
+                host.Renderer.DrawBackdrop(backdrop, backdropPixels);
+                log.Line(FirstFrameLine);
+            }
+
+            window.SetIcon(iconPixels);
+            return prepared.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The game's preparation on the worker; the game's loop makes its own context the thread's, and the worker goes back to the pool without it.</summary>
+    private static RaylibHost Prepare(RaylibHost host, Action<RaylibHost> prepare)
+    {
+        var before = SynchronizationContext.Current;
+        try
+        {
+            prepare(host);
+            return host;
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(before);
+        }
     }
 
     /// <summary>
@@ -97,15 +168,19 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    /// <summary>The platform of a windowed run: this window's device, input, text, audio and renderer with the desktop services.</summary>
-    public PlatformServices Services(IInputSource input, IPreferences preferences, ILog log, string dataPath, string contentPath, IRenderer? renderer = null)
+    /// <summary>
+    /// The platform of a windowed run: this window's device, input, text, audio and renderer with the desktop
+    /// services. Its UI context is the one given (made on the UI thread), or else one made on the calling thread.
+    /// </summary>
+    public PlatformServices Services(IInputSource input, IPreferences preferences, ILog log, string dataPath, string contentPath, IRenderer? renderer = null, UiSynchronizationContext? sync = null)
     {
         var clock = new GameClock(DateTime.Now);
+        _clockStarted = Stopwatch.GetTimestamp();
         return new PlatformServices
         {
             Clock = clock,
             Scheduler = new Scheduler(clock),
-            Sync = new UiSynchronizationContext(),
+            Sync = sync ?? new UiSynchronizationContext(),
             Preferences = preferences,
             Log = log,
             Http = new HttpTransport(),
@@ -122,7 +197,7 @@ public sealed class RaylibHost : IDisposable
 
     public void Run(GameApp game, AutomationRunner? automation)
     {
-        while (!_window.ShouldClose && !Device.QuitRequested)
+        while (!Window.ShouldClose && !Device.QuitRequested)
         {
             automation?.BeforeFrame();
             if (automation is { Finished: true })
@@ -135,13 +210,24 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    /// <summary>One frame of the game; F11, from the keyboard or a script, then switches full screen.</summary>
+    /// <summary>
+    /// One frame of the game; F11, from the keyboard or a script, then switches full screen. The first frame's
+    /// step is the time since the game's clock was made, as any frame's is the time since the one before: a
+    /// game prepared while the window opened has been running all that time.
+    /// </summary>
     public void RunFrame(GameApp game)
     {
-        game.Loop.RunFrame(MathF.Min(GetFrameTime(), FramePacer.LongestFrame));
+        var seconds = _framesRun ? GetFrameTime() : (float)Stopwatch.GetElapsedTime(_clockStarted).TotalSeconds;
+        game.Loop.RunFrame(MathF.Min(seconds, FramePacer.LongestFrame));
+        if (!_framesRun)
+        {
+            _framesRun = true;
+            _log?.Line(FirstFrameLine);
+        }
+
         if (game.Loop.WasPressed(Key.F11))
         {
-            _window.ToggleFullScreen();
+            Window.ToggleFullScreen();
         }
     }
 
@@ -150,6 +236,8 @@ public sealed class RaylibHost : IDisposable
         Renderer.Dispose();
         Audio.Dispose();
         (Text as IDisposable)?.Dispose();
-        _window.Dispose();
+        Window.Dispose();
     }
+
+    private RaylibWindow Window => _window ?? throw new InvalidOperationException("The window is not open yet.");
 }

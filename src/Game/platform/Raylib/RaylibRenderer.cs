@@ -237,16 +237,23 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void DrawBackdrop(VectorSprite backdrop, RgbaImage painted)
     {
         var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
-        if (painted.Width == width && painted.Height == height)
-        {
-            _vectors.GetOrAdd((backdrop.Key, width, height), painted, static pixels => GpuTexture.Upload(pixels, mipmaps: false));
-        }
+        KeepBackdrop(backdrop, painted);
 
         // As any frame: a first frame straight into the window followed by frames through the target lost
         // the last of a quick run of clicks in a wide window (the real-input tests), for reasons not found.
         BeginFrame(Rgba.Black);
         DrawSprite(backdrop, new RectF(0, 0, width, height), Rgba.White, smooth: true);
         EndFrame();
+    }
+
+    /// <summary>Takes pixels of <paramref name="backdrop"/> painted ahead (on a worker) as its texture when they have the window's size.</summary>
+    public void KeepBackdrop(VectorSprite backdrop, RgbaImage painted)
+    {
+        var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
+        if (painted.Width == width && painted.Height == height)
+        {
+            _vectors.GetOrAdd((backdrop.Key, width, height), painted, static pixels => GpuTexture.Upload(pixels, mipmaps: false));
+        }
     }
 
     /// <summary>Reads the last frame back on this thread and writes the PNG on a worker; <see cref="FinishScreenshots"/> waits for the writes.</summary>

@@ -2,6 +2,7 @@ using SpotTheDifference.App;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Layout;
 using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Frame;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Input;
 using SpotTheDifference.Platform.Raylib;
@@ -71,6 +72,43 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [WindowFact]
+    public void A_game_built_while_its_window_opened_shows_the_splash_in_the_first_frame_once_a_tenth_of_a_second_has_passed()
+    {
+        WindowDisplay.Ensure();
+        using var run = WindowedGame.Open(540, 960, _data.Path, _log);
+        var levels = run.Game.LevelManager;
+
+        // The game has been running since it was started on the worker: its first frame counts that time.
+        Thread.Sleep(150);
+        run.Frame();
+
+        Assert.True(levels.splashMenu.IsVisible, "the splash is shown in the first frame");
+        Assert.Equal(0.1, run.Game.Platform.Clock.Now, 3);
+        var frame = run.Screenshot();
+        var (colours, _) = Screenshots.Variety(frame);
+        Assert.True(colours >= 8, $"only {colours} colours: the splash looks blank");
+    }
+
+    [WindowFact]
+    public void A_game_built_for_the_asked_size_takes_the_remembered_window_s_size()
+    {
+        WindowDisplay.Ensure();
+        new WindowPlacement(120, 80, 600, 800).Save(_data.Path, _log);
+        using var run = WindowedGame.Open(540, 960, _data.Path, _log, sizeGiven: false);
+        var levels = run.Game.LevelManager;
+
+        run.FramesUntil(() => (run.Game.Canvas.PixelWidth, run.Game.Canvas.PixelHeight) == (600, 800), "the game takes the window's size");
+        run.FramesUntil(() => levels.splashMenu.IsVisible, "the splash shows");
+        levels.LeaveSplash();
+        run.FramesUntil(() => levels.mainPageMenu.IsVisible && !levels.transitionMenu.IsVisible, "the main page shows");
+
+        Assert.Equal(new RectF(0, 0, run.Game.Canvas.UnitsWide, Canvas.UnitsHigh), levels.mainPageMenu.WorldRect);
+        var problems = LayoutInspector.Problems(run.Game.Canvas, levels.mainPageMenu);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        Assert.Equal((600, 800), Size(run.Screenshot()));
+    }
+
+    [WindowFact]
     public void A_resized_window_gets_a_new_frame_of_its_size_and_the_screens_are_laid_out_again_for_it()
     {
         WindowDisplay.Ensure();
@@ -119,15 +157,23 @@ public sealed class RaylibHostTests : IDisposable
 
         public GameApp Game { get; }
 
-        public static WindowedGame Open(int width, int height, string dataPath, RecordingLog log)
+        /// <summary>As the window run does: the game is built and started on the host's worker while the window opens.</summary>
+        public static WindowedGame Open(int width, int height, string dataPath, RecordingLog log, bool sizeGiven = true)
         {
-            var host = RaylibHost.Open(width, height, sizeGiven: true, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, Shapes.Backdrop, log);
-            var preferences = new JsonPreferenceStore(dataPath, log);
-            var input = new OverridableInput(host.Input);
-            var platform = host.Services(input, preferences, log, dataPath, TestContent.Folder);
-            var nowhere = new Uri(Path.Combine(dataPath, "no-catalogue") + Path.DirectorySeparatorChar);
-            var game = new GameApp(platform, catalogue: Task.FromResult(CatalogueSettings.ForServers(nowhere)));
-            game.Start();
+            var sync = new UiSynchronizationContext();
+            (JsonPreferenceStore Preferences, OverridableInput Input, GameApp Game)? built = null;
+            var host = RaylibHost.Open(width, height, sizeGiven, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, Shapes.Backdrop, log, host =>
+            {
+                var preferences = new JsonPreferenceStore(dataPath, log);
+                var input = new OverridableInput(host.Input);
+                var platform = host.Services(input, preferences, log, dataPath, TestContent.Folder, sync: sync);
+                var nowhere = new Uri(Path.Combine(dataPath, "no-catalogue") + Path.DirectorySeparatorChar);
+                var game = new GameApp(platform, catalogue: Task.FromResult(CatalogueSettings.ForServers(nowhere)));
+                game.Start();
+                built = (preferences, input, game);
+            });
+            SynchronizationContext.SetSynchronizationContext(sync);
+            var (preferences, input, game) = built!.Value;
             return new WindowedGame(host, preferences, input, game, Directory.CreateDirectory(Path.Combine(dataPath, "shots")).FullName);
         }
 
