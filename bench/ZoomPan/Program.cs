@@ -45,6 +45,10 @@ using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null,
 // A player's frames go straight into the window, as here, unless a round below keeps the last frame.
 Raylib_cs.Raylib.SetTargetFPS(0);
 host.Renderer.KeepsLastFrame = false;
+
+// A window without the focus pauses its puzzle, and the zooming would go on behind the pause screen: a
+// virtual X server with no window manager gives the focus to no window, so the bench takes it.
+Raylib_cs.Raylib.SetWindowFocused();
 var preferences = new JsonPreferenceStore(dataPath, log);
 var input = new OverridableInput(host.Input);
 var renderer = new CountingRenderer(host.Renderer);
@@ -75,9 +79,9 @@ Drive(["call InfoAndIconLoader.LoadCategory Rooms false"], null);
 DriveUntil(() => InfoAndIconLoader.currentCategory == "Rooms" && !levels.categoryLoadingMenu.ActiveSelf && LevelManager.selectedImage is not null, "the Rooms gallery again");
 Drive(["frames 30"], null);
 Drive(["call LevelManager.Play", "until shown gameplayMenu 30", "wait 2"], null);
-if (!levels.gameplayMenu.IsVisible || levels.selecImageMenu.IsVisible || levels.topImage.GetComponent<Image>()?.Sprite is not BitmapSprite)
+if (!levels.gameplayMenu.IsVisible || levels.pauseMenu.IsVisible || levels.selecImageMenu.IsVisible || levels.topImage.GetComponent<Image>()?.Sprite is not BitmapSprite)
 {
-    Console.Error.WriteLine("The gameplay screen did not come up with its pair.");
+    Console.Error.WriteLine(levels.pauseMenu.IsVisible ? "The puzzle paused: the window does not have the focus." : "The gameplay screen did not come up with its pair.");
     return 1;
 }
 
@@ -101,6 +105,9 @@ for (var round = 0; round < Rounds; round++)
 {
     bareTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: false));
     bareTargetTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: true));
+
+    // The bare program's window took the focus when it opened.
+    Raylib_cs.Raylib.SetWindowFocused();
     var warmUp = round == 0 ? WarmUpFrames : 0;
     Drive(ZoomPanScript(x, y, warmUp + perRound), new Recording(warmUp, perRound, times, allocations, quads));
 
@@ -111,7 +118,7 @@ for (var round = 0; round < Rounds; round++)
 }
 
 var quadsPerFrame = quads.Order().ElementAt(quads.Count / 2);
-Console.WriteLine($"picture pair: {pair.Name} ({pair.PictureWidth}x{pair.PictureHeight}), window {Width}x{Height}, {quadsPerFrame} quads a frame (median; {quads.Min()} to {quads.Max()})");
+Console.WriteLine($"picture pair: {pair.Name} ({pair.PictureWidth}x{pair.PictureHeight}), window {Width}x{Height}, {quadsPerFrame} quads a frame (median; {quads.Min()} to {quads.Max()}), the bare program's {frameQuads.Count}");
 Console.WriteLine(FrameTimes.Describe("bare Raylib-cs quads", bareTimes));
 Console.WriteLine(FrameTimes.Describe("bare, via offscreen target", bareTargetTimes));
 Console.WriteLine(FrameTimes.Describe("game zooming and panning", times));
@@ -166,6 +173,11 @@ void Drive(IEnumerable<string> script, Recording? recording)
         runner.AfterFrame();
         var now = Stopwatch.GetTimestamp();
         longestFrame = Math.Max(longestFrame, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+        if (recording is not null && levels.pauseMenu.IsVisible)
+        {
+            throw new InvalidOperationException("The puzzle paused while it was measured: the window lost the focus.");
+        }
+
         if (recording is not null && frame >= recording.WarmUp)
         {
             recording.Times.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
