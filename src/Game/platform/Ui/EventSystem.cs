@@ -50,8 +50,11 @@ public sealed class EventSystem(Canvas canvas)
         var screen = touches.Pointer;
         var point = canvas.ScreenToCanvas(screen);
         var pressedNow = false;
-        foreach (var edge in touches.Edges)
+        // By index: a foreach over the read-only list would box its enumerator in every frame with an edge.
+        var edges = touches.Edges;
+        for (var i = 0; i < edges.Count; i++)
         {
+            var edge = edges[i];
             pressedNow |= Apply(edge.Down, canvas.ScreenToCanvas(edge.Position), edge.Position, touches.Count);
         }
 
