@@ -5,7 +5,7 @@ using SpotTheDifference.Platform.Skia;
 // Writes the game's logo, drawn from the same vector drawing as the window's icon, as PNG files in the
 // folder layout of the desktop's hicolor icon theme, for the packaged releases:
 //   dotnet tools/Icons/bin/Release/net10.0/Icons.dll OUT-FOLDER [NAME]
-// gives OUT-FOLDER/<size>x<size>/apps/NAME.png for each size the theme's specification lists as common.
+// gives OUT-FOLDER/<size>x<size>/apps/NAME.png for each of the sizes desktops commonly look for.
 int[] sizes = [16, 24, 32, 48, 64, 128, 256, 512];
 
 if (args.Length is < 1 or > 2)
