@@ -11,7 +11,8 @@ using SpotTheDifference.Platform.Skia;
 //  (b) downloading a large bundle from the loopback catalogue server, beside curl on the same address
 //      (goal: at least 0.9 times its throughput);
 //  (c) the longest frame of the game during both (goal: under 33 ms).
-// After a Release build: dotnet bench/CatalogueScenario/bin/Release/net10.0/SpotTheDifference.Bench.CatalogueScenario.dll
+// These run without a window. With "window", (a) runs in a real window instead, the thumbnails uploaded and drawn.
+// After a Release build: dotnet bench/CatalogueScenario/bin/Release/net10.0/SpotTheDifference.Bench.CatalogueScenario.dll [window]
 const int Rounds = 5;
 const string Category = "Ocean";
 const int BigBundleMiB = 240;
@@ -25,8 +26,13 @@ if (!File.Exists(bundle))
     return 1;
 }
 
-var work = Directory.CreateTempSubdirectory("catalogue-bench-").FullName;
 var bytes = File.ReadAllBytes(bundle);
+if (args is ["window"])
+{
+    return WindowSwitch.Run(content, Category, bytes, Rounds);
+}
+
+var work = Directory.CreateTempSubdirectory("catalogue-bench-").FullName;
 var switches = new List<double>();
 var bare = new List<double>();
 var longest = 0.0;

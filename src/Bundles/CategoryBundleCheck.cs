@@ -17,26 +17,33 @@ public sealed record CategoryBundleCheck(IReadOnlyList<PuzzleNames> Playable, IR
     /// <summary>A region smaller than this share of its set's width or height cannot be found by a player.</summary>
     public const double MinRegionShare = 1.0 / 500;
 
+    /// <summary>Whether every picture of the bundle was found whole, so that the same bytes need not be looked at again.</summary>
+    public bool PicturesWhole { get; init; }
+
     /// <summary>Every entry name of the playable puzzles.</summary>
     public IReadOnlySet<string> PlayableNames { get; } = Playable.SelectMany(p => new[] { p.Top, p.Bottom, p.RegionSet }).ToHashSet(StringComparer.Ordinal);
 
     /// <param name="archive">An opened bundle; damage to the archive itself has refused it already.</param>
     /// <param name="minRegions">How many differences a puzzle needs to be won.</param>
-    public static CategoryBundleCheck Run(BundleArchive archive, int minRegions)
+    /// <param name="picturesKnownGood">
+    /// These very bytes were checked before and every picture was whole (the caller knows the file by its hash),
+    /// so the pictures' data are not decoded again: only their kind and size are read.
+    /// </param>
+    public static CategoryBundleCheck Run(BundleArchive archive, int minRegions, bool picturesKnownGood = false)
     {
         ArgumentNullException.ThrowIfNull(archive);
         var puzzles = CategoryBundleLayout.ListPuzzles(archive);
 
         // Every picture on its own worker first: they are the costly part, and a puzzle has two.
         var pictures = puzzles.SelectMany(p => new[] { p.Top, p.Bottom }).Where(archive.Names.Contains).ToList();
-        var pictureProblems = pictures.AsParallel().Select(name => (Name: name, Problem: PictureProblem(archive, name))).ToDictionary(p => p.Name, p => p.Problem, StringComparer.Ordinal);
+        var pictureProblems = pictures.AsParallel().Select(name => (Name: name, Problem: PictureProblem(archive, name, picturesKnownGood))).ToDictionary(p => p.Name, p => p.Problem, StringComparer.Ordinal);
         var checkedPuzzles = puzzles.Select(puzzle => (Puzzle: puzzle, Problem: PuzzleProblem(archive, puzzle, pictureProblems, minRegions))).ToList();
         var playable = checkedPuzzles.Where(c => c.Problem is null).Select(c => c.Puzzle).ToList();
         var leftOut = checkedPuzzles.Where(c => c.Problem is not null).Select(c => c.Problem!).ToList();
 
         var belonging = puzzles.SelectMany(p => new[] { p.Top, p.Bottom, p.RegionSet }).ToHashSet(StringComparer.Ordinal);
         leftOut.AddRange(archive.Names.Where(name => !belonging.Contains(name)).Select(name => new LayoutProblem(name, "belongs to no puzzle (only n.png, n_.png and colliders/ncolliders.json do)")));
-        return new CategoryBundleCheck(playable.AsReadOnly(), leftOut.AsReadOnly());
+        return new CategoryBundleCheck(playable.AsReadOnly(), leftOut.AsReadOnly()) { PicturesWhole = pictureProblems.Values.All(p => p is null) };
     }
 
     /// <summary>The first thing that keeps this puzzle from being played, or null.</summary>
@@ -82,11 +89,16 @@ public sealed record CategoryBundleCheck(IReadOnlyList<PuzzleNames> Playable, IR
     }
 
     /// <summary>Why the picture of that entry cannot be shown, said to follow "the top picture", or null.</summary>
-    private static string? PictureProblem(BundleArchive archive, string name)
+    private static string? PictureProblem(BundleArchive archive, string name, bool knownGood)
     {
         if (archive.Get(name).PictureKind != PictureKind.Png)
         {
             return "is not a PNG picture";
+        }
+
+        if (knownGood)
+        {
+            return null;
         }
 
         try

@@ -25,10 +25,11 @@ public sealed class CategoryBundle
     public const int ThumbnailWidth = 456;
 
     /// <summary>
-    /// A thumbnail is shrunk from its whole decoded picture (15 MB while it lasts), so a handful at a time
-    /// keep the workers busy without holding many whole pictures at once.
+    /// One thumbnail on each core: the gallery's first screen comes as soon as the machine can decode it. A
+    /// thumbnail is shrunk from its whole decoded picture, some 16 MB while it lasts (a quarter of a gigabyte
+    /// on sixteen cores for the moment the gallery fills), against 0.8 MB for the thumbnail it leaves.
     /// </summary>
-    private const int ThumbnailsAtOnce = 4;
+    private static readonly int ThumbnailsAtOnce = Environment.ProcessorCount;
 
     private readonly IImageDecoder _decoder;
     private readonly ILog _log;
@@ -70,14 +71,15 @@ public sealed class CategoryBundle
     /// <param name="decoder">Turns pictures into sprites.</param>
     /// <param name="minRegions">How many differences a puzzle needs to be won.</param>
     /// <param name="log">Where a thumbnail that does not decode is told.</param>
+    /// <param name="picturesKnownGood">These very bytes passed the whole check before, so their pictures are not decoded for it again.</param>
     /// <exception cref="BundleFormatException">The archive is damaged.</exception>
     /// <exception cref="IOException">The archive's file cannot be read.</exception>
-    public static Task<CategoryBundle> LoadAsync(Func<BundleArchive> open, IImageDecoder decoder, int minRegions, ILog log) => Task.Run(() =>
+    public static Task<CategoryBundle> LoadAsync(Func<BundleArchive> open, IImageDecoder decoder, int minRegions, ILog log, bool picturesKnownGood = false) => Task.Run(() =>
     {
         var archive = open();
         try
         {
-            var check = CategoryBundleCheck.Run(archive, minRegions);
+            var check = CategoryBundleCheck.Run(archive, minRegions, picturesKnownGood);
             MemoryTrim.Soon();
             return new CategoryBundle(archive, check, decoder, log);
         }
@@ -202,13 +204,9 @@ public sealed class CategoryBundle
     {
         var name = slot.Sprite.Name;
         RgbaImage? pixels = null;
-        await _thumbnailWorkers.WaitAsync();
         try
         {
-            if (slot.Wanted && !IsUnloaded)
-            {
-                pixels = await Task.Run(() => _decoder.DecodeThumbnail(Archive.GetBytes(name), name, ThumbnailWidth).Pending);
-            }
+            pixels = await Task.Run(() => DecodeWhenAWorkerIsFree(slot, name));
         }
         catch (Exception e) when (e is InvalidDataException or BundleFormatException)
         {
@@ -220,7 +218,6 @@ public sealed class CategoryBundle
         }
         finally
         {
-            _thumbnailWorkers.Release();
             slot.Decoding = false;
             MemoryTrim.Soon();
         }
@@ -228,6 +225,22 @@ public sealed class CategoryBundle
         if (pixels is not null && slot.Wanted && !IsUnloaded)
         {
             slot.Sprite.Fill(pixels);
+        }
+    }
+
+    // Waits for a turn and decodes, all on the worker: a finished thumbnail hands its turn to the next one at
+    // once, not when the UI thread next runs its continuations, a frame later. A thumbnail let go meanwhile is
+    // skipped; should it be wanted again, the gallery asks for it again.
+    private async Task<RgbaImage?> DecodeWhenAWorkerIsFree(ThumbnailSlot slot, string name)
+    {
+        await _thumbnailWorkers.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return slot.Wanted && !IsUnloaded ? _decoder.DecodeThumbnail(Archive.GetBytes(name), name, ThumbnailWidth).Pending : null;
+        }
+        finally
+        {
+            _thumbnailWorkers.Release();
         }
     }
 

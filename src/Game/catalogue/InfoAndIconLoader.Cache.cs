@@ -52,7 +52,7 @@ public sealed partial class InfoAndIconLoader
         if (name == BuiltInCategory)
         {
             var builtIn = BuiltInResourcePath;
-            var rooms = await OpenCategoryBundle(name, () => BundleArchive.OpenFile(builtIn));
+            var rooms = await OpenCategoryBundle(name, builtIn);
             if (rooms.Bundle is null)
             {
                 CategoryRefused(name, rooms.Problem);
@@ -106,7 +106,7 @@ public sealed partial class InfoAndIconLoader
     {
         var file = CachePath(name);
         Platform.Log.Line(new Uri(file).AbsoluteUri);
-        var opened = await OpenCategoryBundle(name, () => BundleArchive.OpenFile(file));
+        var opened = await OpenCategoryBundle(name, file);
         return opened.Bundle is not null ? BundleLoad.Opened(opened.Bundle, null)
             : opened.Unreadable ? BundleLoad.NotFetched(opened.Problem)
             : BundleLoad.Refused(opened.Problem);
@@ -127,8 +127,8 @@ public sealed partial class InfoAndIconLoader
 
         var (file, bytes) = (staged.File, staged.Bytes);
         var opened = file is not null
-            ? await OpenCategoryBundle(name, () => BundleArchive.OpenFile(file))
-            : await OpenCategoryBundle(name, () => BundleArchive.Open(bytes!));
+            ? await OpenCategoryBundle(name, file)
+            : await OpenCategoryBundle(name, () => BundleArchive.Open(bytes!), null);
         if (opened.Bundle is null)
         {
             if (file is not null)
@@ -202,7 +202,8 @@ public sealed partial class InfoAndIconLoader
 
     /// <summary>
     /// Puts a checked download's temporary file in the cache, then writes the version key: the key never
-    /// claims a file that is not there. Nothing to keep when the file could not be written.
+    /// claims a file that is not there. Nothing to keep when the file could not be written. From then on
+    /// the category is up to date for this run too, so it is downloaded once, not at every visit.
     /// </summary>
     private async Task Keep(string name, string? stagedFile)
     {
@@ -221,14 +222,41 @@ public sealed partial class InfoAndIconLoader
 
         Platform.Preferences.SetInt(PreferenceKeys.Version(name), GetversionOnServer(name));
         Platform.Preferences.Save();
+
+        // The cached copy is now the server's version: coming back to the category reads it, not the server.
+        if (upToDateTable is not null && upToDateTable.ContainsKey(name))
+        {
+            upToDateTable[name] = true;
+        }
     }
 
-    /// <summary>Opens and checks a bundle; each puzzle it leaves out gets a line naming the entry and the reason.</summary>
-    private async Task<(CategoryBundle? Bundle, string Problem, bool Unreadable)> OpenCategoryBundle(string name, Func<BundleArchive> open)
+    /// <summary>Opens and checks a bundle file; the whole check of its pictures is skipped when these bytes passed it before.</summary>
+    private Task<(CategoryBundle? Bundle, string Problem, bool Unreadable)> OpenCategoryBundle(string name, string file) =>
+        OpenCategoryBundle(name, () => BundleArchive.OpenFile(file), file);
+
+    /// <summary>
+    /// Opens and checks a bundle; each puzzle it leaves out gets a line naming the entry and the reason. The
+    /// bundle's file, when it has one, is known by its hash; one held in memory is always checked whole.
+    /// </summary>
+    private async Task<(CategoryBundle? Bundle, string Problem, bool Unreadable)> OpenCategoryBundle(string name, Func<BundleArchive> open, string? file)
     {
         try
         {
-            var bundle = await CategoryBundle.LoadAsync(open, Platform.Images, LevelManager.DifferencesPerPuzzle, Platform.Log);
+            var (checkedBundles, cacheName, images, log) = (CheckedBundles, CacheFileNames.For(name), Platform.Images, Platform.Log);
+
+            // Hashing and opening on one worker, so the UI thread hears of the bundle once, a frame sooner.
+            var (bundle, fingerprint, known) = await Task.Run(async () =>
+            {
+                var hash = file is null ? null : CheckedBundles.Fingerprint(file);
+                var knownGood = hash is not null && checkedBundles.Knows(cacheName, hash);
+                var opened = await CategoryBundle.LoadAsync(open, images, LevelManager.DifferencesPerPuzzle, log, knownGood).ConfigureAwait(false);
+                return (opened, hash, knownGood);
+            });
+            if (fingerprint is not null && !known && bundle.Check.PicturesWhole)
+            {
+                _ = RememberChecked(cacheName, fingerprint);
+            }
+
             foreach (var problem in bundle.Check.LeftOut)
             {
                 Platform.Log.Line("LEFT OUT OF " + name + ": " + problem);
@@ -249,6 +277,15 @@ public sealed partial class InfoAndIconLoader
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return (null, e.Message, true);
+        }
+    }
+
+    private async Task RememberChecked(string cacheName, string fingerprint)
+    {
+        var checkedBundles = CheckedBundles;
+        if (await Task.Run(() => checkedBundles.Remember(cacheName, fingerprint)) is { } error)
+        {
+            Platform.Log.Line("CHECK NOT REMEMBERED " + cacheName + ": " + error);
         }
     }
 

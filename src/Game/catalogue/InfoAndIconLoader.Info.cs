@@ -296,6 +296,7 @@ public sealed partial class InfoAndIconLoader
 
     private void DeleteCachedBundle(string name)
     {
+        CheckedBundles.Forget(CacheFileNames.For(name));
         try
         {
             File.Delete(CachePath(name));

@@ -57,6 +57,9 @@ public sealed partial class InfoAndIconLoader : Behaviour
     /// <summary>The cache folder: the persistent data folder followed by "/Bundles/".</summary>
     public string BundlesFolder => System.IO.Path.Combine(Platform.DataPath, "Bundles");
 
+    /// <summary>The bundle files known to have passed the whole check, kept beside the cached bundles.</summary>
+    public CheckedBundles CheckedBundles => new(BundlesFolder);
+
     public void Start()
     {
         Instance ??= this;

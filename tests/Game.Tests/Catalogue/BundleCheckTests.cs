@@ -146,6 +146,49 @@ public sealed class BundleCheckTests
         Assert.Equal(cached, File.ReadAllBytes(CatalogueGame.CachedFile(game, "Ocean")));
     }
 
+    [Fact]
+    public void A_bundle_whose_pictures_were_all_whole_is_known_by_its_hash_and_opens_again_on_that()
+    {
+        using var fixture = FixtureCatalogue.Standard();
+        using var game = AtGallery(fixture, out var http);
+        var memo = Path.Combine(game.DataPath, "Bundles", "~checked-Ocean");
+
+        game.Step("tap Ocean", () => CatalogueGame.TapTile(game, "Ocean"));
+        game.Step("the check remembered", () => game.UntilReal(() => File.Exists(memo), "the memo of the checked bytes"));
+        Assert.Equal(CheckedBundles.Fingerprint(CatalogueGame.CachedFile(game, "Ocean")), File.ReadAllText(memo));
+
+        game.Step("Rooms, then Ocean again from the cache", () =>
+        {
+            CatalogueGame.TapTile(game, "Rooms");
+            CatalogueGame.TapTile(game, "Ocean");
+        });
+        Assert.Equal(4, game.LevelManager.galleryContainer.ChildCount);
+        Assert.Equal(1, http.CountEndingWith("/bundles/Ocean"));
+        Assert.DoesNotContain(game.Log.Lines, l => l.StartsWith("BAD CACHED BUNDLE", StringComparison.Ordinal) || l.StartsWith("LEFT OUT OF", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_cached_file_that_is_not_the_one_remembered_is_checked_whole_and_its_bad_puzzle_left_out()
+    {
+        using var fixture = FixtureCatalogue.Standard();
+        var cached = HostileBundles.OneBad("bottom IDAT corrupt");
+        var good = Path.GetTempFileName();
+        File.WriteAllBytes(good, fixture.BundleBytes("Ocean"));
+        var rememberedOther = CheckedBundles.Fingerprint(good);
+        File.Delete(good);
+        using var game = AtGallery(fixture, out var http, p => p.SetInt("OceanVersion", 2), data =>
+        {
+            Cached("Ocean", cached)(data);
+            File.WriteAllText(Path.Combine(data, "Bundles", "~checked-Ocean"), rememberedOther);
+        });
+
+        game.Step("tap Ocean", () => CatalogueGame.TapTile(game, "Ocean"));
+        Assert.Equal(["1.png", "3.png"], Gallery(game));
+        Assert.Contains(game.Log.Lines, l => l.StartsWith("LEFT OUT OF Ocean: 2_.png: ", StringComparison.Ordinal));
+        Assert.Equal(0, http.CountEndingWith("/bundles/Ocean"));
+        Assert.Equal(rememberedOther, File.ReadAllText(Path.Combine(game.DataPath, "Bundles", "~checked-Ocean")));
+    }
+
     [Theory]
     [MemberData(nameof(SomeFaults))]
     public void A_built_in_bundle_with_no_playable_puzzle_shows_the_message_and_back_leads_to_the_main_page(string fault)

@@ -27,7 +27,7 @@ public sealed partial class DownloadTests
     };
 
     [Fact]
-    public void A_download_shows_its_percentage_below_100_then_caches_the_bytes_and_only_then_the_version()
+    public void A_download_shows_its_percentage_below_100_then_caches_the_bytes_and_only_then_the_version_and_is_not_repeated()
     {
         using var fixture = new FixtureCatalogue(
             new FixtureCategory("Rooms", 1, FixtureBundles.Category(2)),
@@ -66,7 +66,9 @@ public sealed partial class DownloadTests
             CatalogueGame.TapTile(game, "Rooms");
             CatalogueGame.TapTile(game, "Ocean");
         });
-        Assert.Equal(2, http.CountEndingWith("/bundles/Ocean"));
+        Assert.Equal(1, http.CountEndingWith("/bundles/Ocean"));
+        Assert.Contains(new Uri(CatalogueGame.CachedFile(game, "Ocean")).AbsoluteUri, game.Log.Lines);
+        Assert.Equal(4, game.LevelManager.galleryContainer.ChildCount);
     }
 
     [Fact]

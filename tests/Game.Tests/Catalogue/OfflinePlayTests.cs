@@ -32,6 +32,9 @@ public sealed class OfflinePlayTests
     {
         Directory.CreateDirectory(Path.Combine(data, "Bundles"));
         File.WriteAllBytes(Path.Combine(data, "Bundles", "Ocean"), fixture.BundleBytes("Ocean"));
+
+        // The memo of a checked bundle lies beside it and is no category.
+        new CheckedBundles(Path.Combine(data, "Bundles")).Remember("Ocean", CheckedBundles.Fingerprint(Path.Combine(data, "Bundles", "Ocean")));
         if (infoCopy is not null)
         {
             File.WriteAllBytes(Path.Combine(data, "Bundles", "iconsandinfo"), infoCopy);
