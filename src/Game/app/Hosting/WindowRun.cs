@@ -39,7 +39,7 @@ public static class WindowRun
         }
 
         using var host = opened;
-        var (preferences, input, catalogue, game) = prepared!;
+        var (preferences, input, catalogue, game, splashDrawn) = prepared!;
         using (preferences)
         {
             SynchronizationContext.SetSynchronizationContext(sync);
@@ -48,7 +48,7 @@ public static class WindowRun
 
             // Only a script takes screenshots; a player's frames go straight into the window.
             host.Renderer.KeepsLastFrame = automation is not null;
-            host.Run(game, automation);
+            host.Run(game, automation, () => splashDrawn.AfterFrame(game));
 
             // The window has closed; stopping the embedded server may take this thread now.
             catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
@@ -64,14 +64,13 @@ public static class WindowRun
         var input = new OverridableInput(host.Input);
         PlatformServices platform = host.Services(input, preferences, log, dataPath, contentPath, sync: sync);
 
-        var splashDrawn = new SplashDrawn();
+        var splashDrawn = new SplashDrawn(log);
         var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log, splashDrawn.Task);
         var game = new GameApp(platform, catalogue: catalogue.Settings);
-        splashDrawn.Watch(game);
         game.Start();
         game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
-        return new Prepared(preferences, input, catalogue, game);
+        return new Prepared(preferences, input, catalogue, game, splashDrawn);
     }
 
-    private sealed record Prepared(JsonPreferenceStore Preferences, OverridableInput Input, CatalogueConnection Catalogue, GameApp Game);
+    private sealed record Prepared(JsonPreferenceStore Preferences, OverridableInput Input, CatalogueConnection Catalogue, GameApp Game, SplashDrawn SplashDrawn);
 }

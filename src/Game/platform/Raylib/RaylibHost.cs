@@ -195,7 +195,8 @@ public sealed class RaylibHost : IDisposable
         };
     }
 
-    public void Run(GameApp game, AutomationRunner? automation)
+    /// <summary>Runs frames until the window closes, the game quits or the script is done; <paramref name="afterFrame"/> follows every frame.</summary>
+    public void Run(GameApp game, AutomationRunner? automation, Action? afterFrame = null)
     {
         while (!Window.ShouldClose && !Device.QuitRequested)
         {
@@ -206,6 +207,7 @@ public sealed class RaylibHost : IDisposable
             }
 
             RunFrame(game);
+            afterFrame?.Invoke();
             automation?.AfterFrame();
         }
     }
