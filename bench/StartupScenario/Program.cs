@@ -15,6 +15,9 @@ using System.Globalization;
 // or a program of its own, such as the packaged game's launcher and the bare window published the same way.
 const int Rounds = 7;
 
+// A run that has not printed its line by then (a build without it, or one stuck) is ended and reported.
+const int LongestStartSeconds = 30;
+
 // The lines the game logs once the window shows the backdrop and once a frame has drawn the splash; --verbose
 // puts them on standard output.
 const string BackdropLine = "First frame: the backdrop";
@@ -105,6 +108,12 @@ static Measurement Measure(string program, string[] args, string marker, bool en
     long peak = 0;
     while (!seen.Task.IsCompleted && !process.HasExited)
     {
+        if (clock.Elapsed.TotalSeconds > LongestStartSeconds)
+        {
+            process.Kill();
+            break;
+        }
+
         peak = Math.Max(peak, PeakBytes(process));
         Thread.Sleep(2);
     }
@@ -112,7 +121,7 @@ static Measurement Measure(string program, string[] args, string marker, bool en
     if (!seen.Task.IsCompleted)
     {
         process.WaitForExit();
-        throw new InvalidOperationException($"{Path.GetFileName(program)} ended without printing '{marker}'");
+        throw new InvalidOperationException($"{Path.GetFileName(program)} ended, or was ended after {LongestStartSeconds} s, without printing '{marker}'");
     }
 
     var (milliseconds, markerLine) = seen.Task.Result;
