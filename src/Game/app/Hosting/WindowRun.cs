@@ -27,9 +27,11 @@ public static class WindowRun
         RaylibHost opened;
         try
         {
+            // Only a script takes screenshots; a player's frames, the first among them, go straight into the window.
             opened = RaylibHost.Open(
                 options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, Shapes.Backdrop, log,
-                host => prepared = Prepare(host, options, sync, log, dataPath, contentPath));
+                host => prepared = Prepare(host, options, sync, log, dataPath, contentPath),
+                keepsLastFrame: options.AutomationScript is not null);
         }
         catch (InvalidOperationException e)
         {
@@ -45,9 +47,6 @@ public static class WindowRun
             SynchronizationContext.SetSynchronizationContext(sync);
             using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
             var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
-
-            // Only a script takes screenshots; a player's frames go straight into the window.
-            host.Renderer.KeepsLastFrame = automation is not null;
             host.Run(game, automation, () => splashDrawn.AfterFrame(game));
 
             // The window has closed; stopping the embedded server may take this thread now.

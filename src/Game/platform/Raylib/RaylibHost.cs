@@ -52,9 +52,10 @@ public sealed class RaylibHost : IDisposable
     /// screen; the game's screens are drawn on the same backdrop. A given <c>prepare</c> builds and starts the
     /// game on the host before its window is open, on a worker while the window opens: it may use the host's
     /// text, audio, device and renderer objects and their services, but draws nothing and calls no window
-    /// function. Without it the caller builds its game once the host is open.
+    /// function. Without it the caller builds its game once the host is open. <paramref name="keepsLastFrame"/> is
+    /// the renderer's <see cref="RaylibRenderer.KeepsLastFrame"/> from the window's first frame on.
     /// </summary>
-    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log, Action<RaylibHost>? prepare = null)
+    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log, Action<RaylibHost>? prepare = null, bool keepsLastFrame = true)
     {
         // Nothing of this needs the window, so it runs on workers while the window opens. One loads Skia and the
         // typeface, opens the audio device and then prepares the game: the sooner the game has started, the
@@ -67,7 +68,8 @@ public sealed class RaylibHost : IDisposable
         var made = Task.Run(() =>
         {
             var text = ChooseText(fontFile, log);
-            return new RaylibHost(text, new RaylibRenderer(text, log), RaylibAudio.Open(contentPath, log), new RaylibDevice(log, width, height));
+            var renderer = new RaylibRenderer(text, log) { KeepsLastFrame = keepsLastFrame };
+            return new RaylibHost(text, renderer, RaylibAudio.Open(contentPath, log), new RaylibDevice(log, width, height));
         });
         var prepared = prepare is null ? made : made.ContinueWith(host => Prepare(host.GetAwaiter().GetResult(), prepare), TaskScheduler.Default);
 
