@@ -47,7 +47,16 @@ public static class WindowRun
             SynchronizationContext.SetSynchronizationContext(sync);
             using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
             var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
-            host.Run(game, automation, () => splashDrawn.AfterFrame(game));
+            host.Run(game, automation, () =>
+            {
+                splashDrawn.AfterFrame(game);
+
+                // Once the splash is drawn whole, what it did not take was painted for another window size.
+                if (host.Renderer.PaintedAhead is not null && splashDrawn.Task.IsCompleted)
+                {
+                    host.Renderer.PaintedAhead = null;
+                }
+            });
 
             // The window has closed; stopping the embedded server may take this thread now.
             catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
@@ -68,6 +77,7 @@ public static class WindowRun
         var game = new GameApp(platform, catalogue: catalogue.Settings);
         game.Start();
         game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
+        host.Renderer.PaintedAhead = SplashAhead.Start(game, host.Text);
         return new Prepared(preferences, input, catalogue, game, splashDrawn);
     }
 

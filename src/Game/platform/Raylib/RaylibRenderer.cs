@@ -73,6 +73,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public bool LastFrameComplete => !_leftOutThisFrame;
 
+    /// <summary>Drawings and texts rasterised ahead on a worker, taken instead of rasterising them here while it is set.</summary>
+    public PaintAhead? PaintedAhead { get; set; }
+
     /// <summary>
     /// Whether frames go through the offscreen target, which keeps the last one for <see cref="Screenshot"/>
     /// at the cost of a copy of the whole window a frame. On unless turned off: a run that no script drives
@@ -390,8 +393,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private GpuTexture? VectorTexture(VectorSprite vector, RectF rect)
     {
-        var width = Math.Clamp((int)MathF.Round(rect.Width), 1, VectorRasterizer.MaxSide);
-        var height = Math.Clamp((int)MathF.Round(rect.Height), 1, VectorRasterizer.MaxSide);
+        var (width, height) = VectorPixels(rect);
         var key = (vector.Key, width, height);
         if (_vectors.TryGet(key, out var texture))
         {
@@ -404,7 +406,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         var started = Stopwatch.GetTimestamp();
-        texture = _vectors.GetOrAdd(key, (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
+        texture = _vectors.GetOrAdd(key, (Renderer: this, vector, key), static s => GpuTexture.Upload(s.Renderer.RasteriseVector(s.vector, s.key), mipmaps: false));
         Prepared(started);
         return texture;
     }
@@ -423,10 +425,25 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _preparingThisFrame += Stopwatch.GetElapsedTime(started);
     }
 
+    /// <summary>The pixel size a drawing is rasterised at for a rectangle.</summary>
+    internal static (int Width, int Height) VectorPixels(RectF rect) =>
+        (Math.Clamp((int)MathF.Round(rect.Width), 1, VectorRasterizer.MaxSide), Math.Clamp((int)MathF.Round(rect.Height), 1, VectorRasterizer.MaxSide));
+
+    /// <summary>The box, in style units, that a text's pixels cover: the whole width it may wrap at, or the text's own.</summary>
+    internal static Vector2 TextBox(Vector2 measured, float maxWidth) =>
+        new(maxWidth > 0 && float.IsFinite(maxWidth) ? MathF.Max(maxWidth, measured.X) : measured.X, measured.Y);
+
+    private RgbaImage RasteriseVector(VectorSprite vector, (string Key, int Width, int Height) key) =>
+        PaintedAhead is { } ahead && ahead.TryTake(key, out var painted) ? painted : VectorRasterizer.Rasterize(vector, key.Width, key.Height);
+
     private TextTexture RasteriseText(string text, TextStyle style, float maxWidth, float scale)
     {
-        var measured = _text.Measure(text, style, maxWidth);
-        var box = new Vector2(maxWidth > 0 && float.IsFinite(maxWidth) ? MathF.Max(maxWidth, measured.X) : measured.X, measured.Y);
+        if (PaintedAhead is { } ahead && ahead.TryTake((text, style, maxWidth, scale), out var painted))
+        {
+            return new TextTexture(GpuTexture.Upload(painted.Pixels, mipmaps: false), painted.Box);
+        }
+
+        var box = TextBox(_text.Measure(text, style, maxWidth), maxWidth);
         return new TextTexture(GpuTexture.Upload(_text.Render(text, style, maxWidth, scale), mipmaps: false), box);
     }
 
