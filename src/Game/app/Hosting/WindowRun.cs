@@ -52,9 +52,10 @@ public static class WindowRun
                 splashDrawn.AfterFrame(game);
 
                 // Once the splash is drawn whole, what it did not take was painted for another window size.
-                if (host.Renderer.PaintedAhead is not null && splashDrawn.Task.IsCompleted)
+                if (host.Renderer.PaintedAhead is { } ahead && splashDrawn.Task.IsCompleted)
                 {
                     host.Renderer.PaintedAhead = null;
+                    ahead.Dispose();
                 }
             });
 

@@ -12,17 +12,21 @@ namespace SpotTheDifference.Platform.Raylib;
 /// the thread that owns that screen's tree, which draws nothing and only notes what each drawing and text
 /// would be rasterised as in a window of the given pixel size; <see cref="Paint"/> then rasterises them on a
 /// worker. The renderer takes each one when a frame first asks for it, if it is painted by then, and
-/// rasterises it itself otherwise. Collecting: one thread; taking: any thread.
+/// rasterises it itself otherwise. The pixels lie outside the managed heap: whoever takes them uploads and
+/// frees them, and <see cref="Dispose"/> frees what nobody took once the painting is over. Collecting: one
+/// thread; taking and disposing: any thread.
 /// </summary>
-public sealed class PaintAhead : IRenderer
+public sealed class PaintAhead : IRenderer, IDisposable
 {
     private readonly SkiaTextEngine _text;
     private readonly float _pixelsPerUnit;
     private readonly string? _skipped;
+    private readonly HashSet<(string Key, int Width, int Height)> _wantedVectorKeys = [];
     private readonly List<(VectorSprite Sprite, int Width, int Height)> _wantedVectors = [];
+    private readonly HashSet<(string Text, TextStyle Style, float MaxWidth)> _wantedTextKeys = [];
     private readonly List<(string Text, TextStyle Style, float MaxWidth)> _wantedTexts = [];
-    private readonly ConcurrentDictionary<(string Key, int Width, int Height), RgbaImage> _vectors = new();
-    private readonly ConcurrentDictionary<(string Text, TextStyle Style, float MaxWidth, float Scale), (RgbaImage Pixels, Vector2 Box)> _texts = new();
+    private readonly ConcurrentDictionary<(string Key, int Width, int Height), UnmanagedPixels> _vectors = new();
+    private readonly ConcurrentDictionary<(string Text, TextStyle Style, float MaxWidth, float Scale), (UnmanagedPixels Pixels, Vector2 Box)> _texts = new();
 
     /// <param name="text">The engine that rasterises the texts, as the renderer's does; Skia's, which any thread may use.</param>
     /// <param name="pixelHeight">The window's height in framebuffer pixels, which gives the texts' scale.</param>
@@ -42,7 +46,7 @@ public sealed class PaintAhead : IRenderer
 
     public bool LastFrameComplete => true;
 
-    /// <summary>Starts rasterising what was collected, on a worker.</summary>
+    /// <summary>Starts rasterising what was collected, on a worker, in the order it was drawn.</summary>
     public void Paint()
     {
         var vectors = _wantedVectors.ToArray();
@@ -51,22 +55,25 @@ public sealed class PaintAhead : IRenderer
         {
             foreach (var (sprite, width, height) in vectors)
             {
-                _vectors.TryAdd((sprite.Key, width, height), VectorRasterizer.Rasterize(sprite, width, height));
+                _vectors[(sprite.Key, width, height)] = VectorRasterizer.RasterizeUnmanaged(sprite, width, height);
             }
 
             foreach (var (text, style, maxWidth) in texts)
             {
                 var box = RaylibRenderer.TextBox(_text.Measure(text, style, maxWidth), maxWidth);
-                _texts.TryAdd((text, style, maxWidth, _pixelsPerUnit), (_text.Render(text, style, maxWidth, _pixelsPerUnit), box));
+                _texts[(text, style, maxWidth, _pixelsPerUnit)] = (_text.RenderUnmanaged(text, style, maxWidth, _pixelsPerUnit), box);
             }
         });
     }
 
-    /// <summary>The pixels of this drawing at this size, if they are painted; each is taken once.</summary>
-    public bool TryTake((string Key, int Width, int Height) vector, out RgbaImage pixels) => _vectors.TryRemove(vector, out pixels!);
+    /// <summary>The pixels of this drawing at this size, if they are painted; each is taken once, and freed by the taker.</summary>
+    public bool TryTake((string Key, int Width, int Height) vector, out UnmanagedPixels pixels) => _vectors.TryRemove(vector, out pixels!);
 
-    /// <summary>The pixels of this text and the size of their box in style units, if they are painted; each is taken once.</summary>
-    public bool TryTake((string Text, TextStyle Style, float MaxWidth, float Scale) text, out (RgbaImage Pixels, Vector2 Box) painted) => _texts.TryRemove(text, out painted);
+    /// <summary>The pixels of this text and the size of their box in style units, if they are painted; each is taken once, and freed by the taker.</summary>
+    public bool TryTake((string Text, TextStyle Style, float MaxWidth, float Scale) text, out (UnmanagedPixels Pixels, Vector2 Box) painted) => _texts.TryRemove(text, out painted);
+
+    /// <summary>Frees what was not taken, now or once the painting is over; nothing is taken after this.</summary>
+    public void Dispose() => Painted.ContinueWith(_ => FreeAll(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
     public void BeginFrame(Rgba clear)
     {
@@ -77,13 +84,16 @@ public sealed class PaintAhead : IRenderer
         if (sprite is VectorSprite vector && vector.Key != _skipped)
         {
             var (width, height) = RaylibRenderer.VectorPixels(rect);
-            _wantedVectors.Add((vector, width, height));
+            if (_wantedVectorKeys.Add((vector.Key, width, height)))
+            {
+                _wantedVectors.Add((vector, width, height));
+            }
         }
     }
 
     public void DrawText(string text, TextStyle style, float maxWidth, RectF rect, Rgba tint)
     {
-        if (text.Length > 0 && tint.A > 0)
+        if (text.Length > 0 && tint.A > 0 && _wantedTextKeys.Add((text, style, maxWidth)))
         {
             _wantedTexts.Add((text, style, maxWidth));
         }
@@ -106,4 +116,23 @@ public sealed class PaintAhead : IRenderer
     }
 
     public void Screenshot(string path) => throw new InvalidOperationException("Painting ahead keeps no frame.");
+
+    private void FreeAll()
+    {
+        foreach (var key in _vectors.Keys)
+        {
+            if (_vectors.TryRemove(key, out var pixels))
+            {
+                pixels.Dispose();
+            }
+        }
+
+        foreach (var key in _texts.Keys)
+        {
+            if (_texts.TryRemove(key, out var text))
+            {
+                text.Pixels.Dispose();
+            }
+        }
+    }
 }

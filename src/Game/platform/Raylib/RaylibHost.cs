@@ -64,7 +64,7 @@ public sealed class RaylibHost : IDisposable
         // shown as soon as the window is open and painted, while the game may still be being prepared.
         // raylib's messages go to the log before the audio device opens on its worker, not to the console.
         RaylibTrace.Start(log);
-        var painted = Task.Run(() => (Backdrop: VectorRasterizer.Rasterize(backdrop, width, height), Icon: WindowIcon.Draw(icon)));
+        var painted = Task.Run(() => (Backdrop: VectorRasterizer.RasterizeUnmanaged(backdrop, width, height), Icon: WindowIcon.Draw(icon)));
         var made = Task.Run(() =>
         {
             var text = ChooseText(fontFile, log);
@@ -81,6 +81,7 @@ public sealed class RaylibHost : IDisposable
         catch (InvalidOperationException)
         {
             var unopened = prepared.GetAwaiter().GetResult();
+            unopened.LetGoOfPaintingAhead();
             unopened.Audio.Dispose();
             (unopened.Text as IDisposable)?.Dispose();
             throw;
@@ -237,10 +238,22 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose()
     {
+        LetGoOfPaintingAhead();
         Renderer.Dispose();
         Audio.Dispose();
         (Text as IDisposable)?.Dispose();
         Window.Dispose();
+    }
+
+    /// <summary>Waits for what is still being painted ahead, which uses the text engine, and frees what was not taken.</summary>
+    private void LetGoOfPaintingAhead()
+    {
+        if (Renderer.PaintedAhead is { } ahead)
+        {
+            Renderer.PaintedAhead = null;
+            ahead.Painted.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            ahead.Dispose();
+        }
     }
 
     private RaylibWindow Window => _window ?? throw new InvalidOperationException("The window is not open yet.");

@@ -19,7 +19,8 @@ namespace SpotTheDifference.Platform.Raylib;
 /// them; vector sprites and texts are rasterised by Skia once per pixel size and kept in LRU caches.
 /// Making new textures (rasterising, uploading) also has a time budget per frame: once a frame has spent
 /// it, what is still new is left out of that frame and made in the next ones, so a screen that appears
-/// with many new labels and pictures fills in over a few frames instead of stalling one.
+/// with many new labels and pictures fills in over a few frames instead of stalling one. Drawings and texts
+/// painted ahead on a worker (<see cref="PaintedAhead"/>) are only uploaded, whatever the frame has spent.
 /// UI thread only.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
@@ -161,14 +162,29 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var key = (text, style, maxWidth, scale);
         if (!_texts.TryGet(key, out var entry))
         {
-            if (!MayPrepare())
+            if (PaintedAhead is { } ahead && ahead.TryTake(key, out var painted))
             {
-                return;
-            }
+                // Only an upload, which the time budget does not hold back: a screen painted ahead shows whole in
+                // its first frame, although the first uploads of a run take the driver a few milliseconds each.
+                var uploading = Stopwatch.GetTimestamp();
+                using (painted.Pixels)
+                {
+                    entry = _texts.GetOrAdd(key, painted, static p => new TextTexture(GpuTexture.Upload(p.Pixels), p.Box));
+                }
 
-            var started = Stopwatch.GetTimestamp();
-            entry = _texts.GetOrAdd(key, (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
-            Prepared(started);
+                Prepared(uploading);
+            }
+            else
+            {
+                if (!MayPrepare())
+                {
+                    return;
+                }
+
+                var started = Stopwatch.GetTimestamp();
+                entry = _texts.GetOrAdd(key, (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
+                Prepared(started);
+            }
         }
 
         // A label scaled by an animation stretches its texture instead of rasterising every frame.
@@ -237,7 +253,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// A frame of the backdrop alone, filling the window. Pixels painted ahead (on a worker) are taken as its
     /// texture when they have the window's size, so the game's screens find it made.
     /// </summary>
-    public void DrawBackdrop(VectorSprite backdrop, RgbaImage painted)
+    public void DrawBackdrop(VectorSprite backdrop, UnmanagedPixels painted)
     {
         var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
         KeepBackdrop(backdrop, painted);
@@ -249,13 +265,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         EndFrame();
     }
 
-    /// <summary>Takes pixels of <paramref name="backdrop"/> painted ahead (on a worker) as its texture when they have the window's size.</summary>
-    public void KeepBackdrop(VectorSprite backdrop, RgbaImage painted)
+    /// <summary>Takes pixels of <paramref name="backdrop"/> painted ahead (on a worker) as its texture when they have the window's size, and frees them.</summary>
+    public void KeepBackdrop(VectorSprite backdrop, UnmanagedPixels painted)
     {
+        using var pixels = painted;
         var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
-        if (painted.Width == width && painted.Height == height)
+        if (pixels.Width == width && pixels.Height == height)
         {
-            _vectors.GetOrAdd((backdrop.Key, width, height), painted, static pixels => GpuTexture.Upload(pixels, mipmaps: false));
+            _vectors.GetOrAdd((backdrop.Key, width, height), pixels, static p => GpuTexture.Upload(p));
         }
     }
 
@@ -400,13 +417,25 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return texture;
         }
 
-        if (!MayPrepare())
+        var started = Stopwatch.GetTimestamp();
+        if (PaintedAhead is { } ahead && ahead.TryTake(key, out var painted))
         {
-            return null;
+            // Only an upload, as for a text painted ahead.
+            using (painted)
+            {
+                texture = _vectors.GetOrAdd(key, painted, static pixels => GpuTexture.Upload(pixels));
+            }
+        }
+        else
+        {
+            if (!MayPrepare())
+            {
+                return null;
+            }
+
+            texture = _vectors.GetOrAdd(key, (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
         }
 
-        var started = Stopwatch.GetTimestamp();
-        texture = _vectors.GetOrAdd(key, (Renderer: this, vector, key), static s => GpuTexture.Upload(s.Renderer.RasteriseVector(s.vector, s.key), mipmaps: false));
         Prepared(started);
         return texture;
     }
@@ -433,16 +462,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     internal static Vector2 TextBox(Vector2 measured, float maxWidth) =>
         new(maxWidth > 0 && float.IsFinite(maxWidth) ? MathF.Max(maxWidth, measured.X) : measured.X, measured.Y);
 
-    private RgbaImage RasteriseVector(VectorSprite vector, (string Key, int Width, int Height) key) =>
-        PaintedAhead is { } ahead && ahead.TryTake(key, out var painted) ? painted : VectorRasterizer.Rasterize(vector, key.Width, key.Height);
-
     private TextTexture RasteriseText(string text, TextStyle style, float maxWidth, float scale)
     {
-        if (PaintedAhead is { } ahead && ahead.TryTake((text, style, maxWidth, scale), out var painted))
-        {
-            return new TextTexture(GpuTexture.Upload(painted.Pixels, mipmaps: false), painted.Box);
-        }
-
         var box = TextBox(_text.Measure(text, style, maxWidth), maxWidth);
         return new TextTexture(GpuTexture.Upload(_text.Render(text, style, maxWidth, scale), mipmaps: false), box);
     }
