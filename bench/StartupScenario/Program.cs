@@ -8,7 +8,9 @@ using System.Globalization;
 // The game runs in two ways: driven by an automation script, as the tests and screenshots drive it (it keeps
 // an offscreen copy of each frame and prints a STATE line), and as a player starts it, with no script: the
 // game's log line of its first splash frame, on standard output with --verbose, then ends the measurement,
-// with the peak resident memory the game read at that moment (the bench ends such a run itself).
+// with the peak resident memory the game read at that moment (the bench ends such a run itself). The catalogue
+// must still answer in time: a player's run to the embedded server's first good ping, and a scripted one that
+// leaves the splash to the main page (its STATE line once the main page shows).
 // Run inside a display (xvfb-run -a on a machine without one), after a Release build of both programs:
 //   dotnet build -c Release && dotnet bench/StartupScenario/bin/Release/net10.0/StartupScenario.dll [GAME [BARE]]
 // GAME and BARE default to the Release builds, run by dotnet; either may instead be a .dll of another build
@@ -22,6 +24,7 @@ const int LongestStartSeconds = 30;
 // puts them on standard output.
 const string BackdropLine = "First frame: the backdrop";
 const string SplashLine = "Splash drawn: peak memory ";
+const string PingLine = "Good ping PRIMARY";
 
 var root = FindRoot();
 var game = args.Length > 0 ? Path.GetFullPath(args[0]) : Path.Combine(root, "src/Game/bin/Release/net10.0/SpotTheDifference.dll");
@@ -39,6 +42,8 @@ Console.WriteLine($"game: {game}\nbare: {bare}");
 var data = Directory.CreateTempSubdirectory("startup-bench-").FullName;
 var toSplash = Path.Combine(data, "splash.txt");
 File.WriteAllText(toSplash, "until shown splashMenu 30\nstate\nquit\n");
+var toMainPage = Path.Combine(data, "main-page.txt");
+File.WriteAllText(toMainPage, "until shown splashMenu 30\ncall LevelManager.LeaveSplash\nuntil shown mainPageMenu 30\nstate\nquit\n");
 var toFirstFrame = Path.Combine(data, "first-frame.txt");
 File.WriteAllText(toFirstFrame, "frames 1\nstate\nquit\n");
 
@@ -47,10 +52,14 @@ var backdropRuns = new List<Measurement>();
 var firstFrameRuns = new List<Measurement>();
 var bareRuns = new List<Measurement>();
 var playerRuns = new List<Measurement>();
+var pingRuns = new List<Measurement>();
+var mainPageRuns = new List<Measurement>();
 for (var round = 0; round < Rounds; round++)
 {
     bareRuns.Add(Measure(bare, [], "DRAWN"));
-    playerRuns.Add(Measure(game, ["--data-dir", Path.Combine(data, $"player{round}"), "--window-size", "540x960", "--verbose"], SplashLine, endAtMarker: true));
+    playerRuns.Add(Measure(game, ["--data-dir", Path.Combine(data, $"player{round}"), "--window-size", "540x960", "--verbose"], SplashLine, endAtMarker: true, peakInLine: true));
+    pingRuns.Add(Measure(game, ["--data-dir", Path.Combine(data, $"ping{round}"), "--window-size", "540x960", "--verbose"], PingLine, endAtMarker: true));
+    mainPageRuns.Add(Measure(game, ["--automation", toMainPage, "--data-dir", Path.Combine(data, $"main{round}"), "--window-size", "540x960"], "STATE "));
     gameRuns.Add(Measure(game, ["--automation", toSplash, "--data-dir", Path.Combine(data, $"run{round}"), "--window-size", "540x960"], "STATE "));
     backdropRuns.Add(Measure(game, ["--automation", toFirstFrame, "--data-dir", Path.Combine(data, $"backdrop{round}"), "--window-size", "540x960", "--verbose"], BackdropLine));
     firstFrameRuns.Add(Measure(game, ["--automation", toFirstFrame, "--data-dir", Path.Combine(data, $"first{round}"), "--window-size", "540x960"], "STATE "));
@@ -61,6 +70,8 @@ Report("game's backdrop frame", backdropRuns);
 Report("game's first scene frame", firstFrameRuns);
 Report("game to the splash", gameRuns);
 Report("player's run to the splash", playerRuns);
+Report("catalogue's first answer", pingRuns);
+Report("main page, scripted", mainPageRuns);
 var backdropRatio = Median(backdropRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
 var firstFrameRatio = Median(firstFrameRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
 var ratio = Median(gameRuns, m => m.Milliseconds) / Median(bareRuns, m => m.Milliseconds);
@@ -78,8 +89,8 @@ Directory.Delete(data, recursive: true);
 return 0;
 
 // The time until a line starting with the marker, and the peak memory: the game's own figure at the end of the
-// marker's line when endAtMarker (the run is then ended at once), else what the bench saw until the line.
-static Measurement Measure(string program, string[] args, string marker, bool endAtMarker = false)
+// marker's line when peakInLine, else what the bench saw until the line. With endAtMarker the run is ended then.
+static Measurement Measure(string program, string[] args, string marker, bool endAtMarker = false, bool peakInLine = false)
 {
     var byDotnet = program.EndsWith(".dll", StringComparison.Ordinal);
     var start = new ProcessStartInfo(byDotnet ? "dotnet" : program) { RedirectStandardOutput = true, UseShellExecute = false };
@@ -125,17 +136,20 @@ static Measurement Measure(string program, string[] args, string marker, bool en
     }
 
     var (milliseconds, markerLine) = seen.Task.Result;
+    if (!peakInLine)
+    {
+        peak = Math.Max(peak, PeakBytes(process));
+    }
+
     if (endAtMarker)
     {
         process.Kill();
-        process.WaitForExit();
-        var mebibytes = markerLine[marker.Length..].Split(' ')[0];
-        return new Measurement(milliseconds, long.Parse(mebibytes, CultureInfo.InvariantCulture) * 1048576);
     }
 
-    peak = Math.Max(peak, PeakBytes(process));
     process.WaitForExit();
-    return new Measurement(milliseconds, peak);
+    return peakInLine
+        ? new Measurement(milliseconds, long.Parse(markerLine[marker.Length..].Split(' ')[0], CultureInfo.InvariantCulture) * 1048576)
+        : new Measurement(milliseconds, peak);
 }
 
 static long PeakBytes(Process process)
