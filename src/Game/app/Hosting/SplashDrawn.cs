@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SpotTheDifference.Platform.Services;
 
 namespace SpotTheDifference.App.Hosting;
@@ -32,13 +33,29 @@ public sealed class SplashDrawn(ILog log)
         }
 
         // Read before anything that waits for the splash starts and takes memory of its own.
-        long peak;
-        using (var self = Process.GetCurrentProcess())
-        {
-            peak = self.PeakWorkingSet64;
-        }
-
+        var peak = PeakMemory();
         _drawn.SetResult();
         log.Line($"{LogLine}: peak memory {peak / (1024 * 1024)} MiB");
+    }
+
+    /// <summary>
+    /// The peak resident memory in bytes: VmHWM of /proc/self/status on Linux, read as text so that the reading
+    /// loads no code of its own (the process class's library would add half a megabyte to what it reads).
+    /// </summary>
+    private static long PeakMemory()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+            {
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                {
+                    return long.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture) * 1024;
+                }
+            }
+        }
+
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64;
     }
 }
