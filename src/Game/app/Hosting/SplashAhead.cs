@@ -28,6 +28,7 @@ public static class SplashAhead
         splash.SetActive(false);
         splash.SetActive(true);
         canvas.Update(0, 0);
+
         // The backdrop is painted by the window's own worker and kept as the window opens.
         var ahead = new PaintAhead(skia, canvas.PixelHeight, skipped: Shapes.Backdrop.Key);
         canvas.Draw(ahead);

@@ -8,9 +8,9 @@ namespace SpotTheDifference.App.Hosting;
 /// Completes once a frame has drawn the splash screen whole (none of its texts or drawings left for a later
 /// frame by the renderer's budgets), and logs it with the process's peak memory so far. A window run tells it
 /// after each frame (<see cref="AfterFrame"/>), so it completes right after that frame; a headless run
-/// watches from a frame step, which runs in the frame after. What the
-/// splash does not need (the embedded catalogue server) waits for this, so that the first splash frame comes
-/// as early and as lean as it can. UI thread only.
+/// watches from a frame step, which runs in the frame after. What the splash does not need (the embedded
+/// catalogue server) waits for this, so that the first splash frame comes as early and as lean as it can.
+/// UI thread only.
 /// </summary>
 public sealed class SplashDrawn(ILog log)
 {
@@ -40,7 +40,7 @@ public sealed class SplashDrawn(ILog log)
 
     /// <summary>
     /// The peak resident memory in bytes: VmHWM of /proc/self/status on Linux, read as text so that the reading
-    /// loads no code of its own (the process class's library would add half a megabyte to what it reads).
+    /// loads no library of its own (the process class's would be mapped just before the peak it reads).
     /// </summary>
     private static long PeakMemory()
     {

@@ -59,8 +59,8 @@ public sealed class RaylibHost : IDisposable
     {
         // Nothing of this needs the window, so it runs on workers while the window opens. One opens the audio
         // device; another loads Skia and the typeface and, once the audio device is open too, prepares the game:
-        // the sooner the game has started, the sooner its splash is due, and the device and the typeface take
-        // as long as each other. A third paints the backdrop and the icon with Skia as well, which is safe for
+        // the sooner the game has started, the sooner its splash is due, and opening the device takes as long as
+        // loading the typeface, or longer. A third paints the backdrop and the icon with Skia as well, which is safe for
         // objects of their own on each thread, as the picture decoders are on theirs. The backdrop is shown as
         // soon as the window is open and painted, while the game may still be being prepared.
         // raylib's messages go to the log before the audio device opens on its worker, not to the console.
