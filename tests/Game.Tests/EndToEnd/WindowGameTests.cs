@@ -39,6 +39,24 @@ public sealed class WindowGameTests : IDisposable
     ];
 
     [WindowFact]
+    public void The_first_whole_splash_frame_is_logged_with_the_peak_memory_before_the_embedded_catalogue_server_starts()
+    {
+        WindowDisplay.Ensure();
+        const string SplashLine = "Splash drawn: peak memory ";
+
+        var run = GameProcess.Run(_work.Path, ["until shown splashMenu 20", "until log listening 20", "quit"], [.. ToMainPage("540x960"), "--verbose"]);
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        var lines = run.Output.ToList();
+        var splash = lines.FindIndex(l => l.StartsWith(SplashLine, StringComparison.Ordinal));
+        var server = lines.FindIndex(l => l.Contains("catalogue server listening", StringComparison.Ordinal));
+        Assert.True(splash >= 0 && server > splash, run.Describe());
+        Assert.Single(lines, l => l.StartsWith(SplashLine, StringComparison.Ordinal));
+        var mebibytes = int.Parse(lines[splash][SplashLine.Length..].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(mebibytes, 20, 4096);
+    }
+
+    [WindowFact]
     public void The_window_opens_as_it_was_left_unless_the_command_line_gives_a_size()
     {
         WindowDisplay.Ensure();

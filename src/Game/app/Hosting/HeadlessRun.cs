@@ -26,7 +26,7 @@ public static class HeadlessRun
         using var preferences = (JsonPreferenceStore)platform.Preferences;
         var device = (HeadlessDevice)platform.Device;
 
-        var splashDrawn = new SplashDrawn();
+        var splashDrawn = new SplashDrawn(log);
         var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, platform.ContentPath, dataPath, log, splashDrawn.Task);
         var game = new GameApp(platform, catalogue: catalogue.Settings);
         splashDrawn.Watch(game);

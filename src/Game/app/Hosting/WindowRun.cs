@@ -27,9 +27,11 @@ public static class WindowRun
         RaylibHost opened;
         try
         {
+            // Only a script takes screenshots; a player's frames, the first among them, go straight into the window.
             opened = RaylibHost.Open(
                 options.WindowWidth, options.WindowHeight, options.WindowSizeGiven, options.FontFile, contentPath, dataPath, Shapes.Logo, Shapes.Backdrop, log,
-                host => prepared = Prepare(host, options, sync, log, dataPath, contentPath));
+                host => prepared = Prepare(host, options, sync, log, dataPath, contentPath),
+                keepsLastFrame: options.AutomationScript is not null);
         }
         catch (InvalidOperationException e)
         {
@@ -39,16 +41,23 @@ public static class WindowRun
         }
 
         using var host = opened;
-        var (preferences, input, catalogue, game) = prepared!;
+        var (preferences, input, catalogue, game, splashDrawn) = prepared!;
         using (preferences)
         {
             SynchronizationContext.SetSynchronizationContext(sync);
             using var script = options.AutomationScript is null ? null : ScriptSource.Open(options.AutomationScript);
             var automation = script is null ? null : new AutomationRunner(game, input, script, Console.Out, log, host.Renderer.Screenshot);
+            host.Run(game, automation, () =>
+            {
+                splashDrawn.AfterFrame(game);
 
-            // Only a script takes screenshots; a player's frames go straight into the window.
-            host.Renderer.KeepsLastFrame = automation is not null;
-            host.Run(game, automation);
+                // Once the splash is drawn whole, what it did not take was painted for another window size.
+                if (host.Renderer.PaintedAhead is { } ahead && splashDrawn.Task.IsCompleted)
+                {
+                    host.Renderer.PaintedAhead = null;
+                    ahead.Dispose();
+                }
+            });
 
             // The window has closed; stopping the embedded server may take this thread now.
             catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
@@ -64,14 +73,14 @@ public static class WindowRun
         var input = new OverridableInput(host.Input);
         PlatformServices platform = host.Services(input, preferences, log, dataPath, contentPath, sync: sync);
 
-        var splashDrawn = new SplashDrawn();
+        var splashDrawn = new SplashDrawn(log);
         var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log, splashDrawn.Task);
         var game = new GameApp(platform, catalogue: catalogue.Settings);
-        splashDrawn.Watch(game);
         game.Start();
         game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
-        return new Prepared(preferences, input, catalogue, game);
+        host.Renderer.PaintedAhead = SplashAhead.Start(game, host.Text);
+        return new Prepared(preferences, input, catalogue, game, splashDrawn);
     }
 
-    private sealed record Prepared(JsonPreferenceStore Preferences, OverridableInput Input, CatalogueConnection Catalogue, GameApp Game);
+    private sealed record Prepared(JsonPreferenceStore Preferences, OverridableInput Input, CatalogueConnection Catalogue, GameApp Game, SplashDrawn SplashDrawn);
 }

@@ -19,7 +19,9 @@ public sealed class DiagnosticLog : ILog, IDisposable
     /// <summary>How long an ending process waits for the queued lines to be written.</summary>
     private static readonly TimeSpan LastLinesWait = TimeSpan.FromSeconds(2);
 
-    private readonly Channel<(DateTime At, LogLevel Level, string Text)> _lines = Channel.CreateUnbounded<(DateTime, LogLevel, string)>(new UnboundedChannelOptions { SingleReader = true });
+    // Entries are objects, not value tuples: the runtime's code precompiled for objects serves their channel,
+    // where a channel of value tuples had some forty methods compiled at start-up, before the window opened.
+    private readonly Channel<Entry> _lines = Channel.CreateUnbounded<Entry>(new UnboundedChannelOptions { SingleReader = true });
     private readonly TextWriter _console;
     private readonly bool _verbose;
     private readonly Task _writer;
@@ -40,7 +42,7 @@ public sealed class DiagnosticLog : ILog, IDisposable
 
     public void Line(string text) => Line(LogLevel.Info, text);
 
-    public void Line(LogLevel level, string text) => _lines.Writer.TryWrite((DateTime.UtcNow, level, text));
+    public void Line(LogLevel level, string text) => _lines.Writer.TryWrite(new Entry(DateTime.UtcNow, level, text));
 
     /// <summary>Writes what is queued (waiting a little at most) and closes the file; later lines are dropped.</summary>
     public void Flush() => WriteLastLines(this, EventArgs.Empty);
@@ -103,6 +105,8 @@ public sealed class DiagnosticLog : ILog, IDisposable
     }
 
     private static string Name(LogLevel level) => level.ToString().ToLowerInvariant();
+
+    private sealed record Entry(DateTime At, LogLevel Level, string Text);
 
     private static StreamWriter OpenFile(string path)
     {

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Skia;
 using static Raylib_cs.Raylib;
 
 namespace SpotTheDifference.Platform.Raylib;
@@ -49,6 +50,27 @@ internal sealed class GpuTexture
         // Repeat wrapping would bleed the opposite edge into a smoothly filtered border.
         SetTextureWrap(texture, TextureWrap.Clamp);
         return new GpuTexture(texture, texture.Mipmaps > 1);
+    }
+
+    /// <summary>Uploads pixels that Skia made outside the managed heap, without mipmaps; the caller frees them after.</summary>
+    public static unsafe GpuTexture Upload(UnmanagedPixels pixels)
+    {
+        var source = new Image
+        {
+            Data = pixels.Data,
+            Width = pixels.Width,
+            Height = pixels.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var texture = LoadTextureFromImage(source);
+        if (texture.Id == 0)
+        {
+            throw new InvalidOperationException($"The GPU refused a {pixels.Width}×{pixels.Height} texture.");
+        }
+
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new GpuTexture(texture, mipmapped: false);
     }
 
     /// <summary>Sets the filter for the coming draw; quads already queued with the old filter are drawn first.</summary>

@@ -52,22 +52,26 @@ public sealed class RaylibHost : IDisposable
     /// screen; the game's screens are drawn on the same backdrop. A given <c>prepare</c> builds and starts the
     /// game on the host before its window is open, on a worker while the window opens: it may use the host's
     /// text, audio, device and renderer objects and their services, but draws nothing and calls no window
-    /// function. Without it the caller builds its game once the host is open.
+    /// function. Without it the caller builds its game once the host is open. <paramref name="keepsLastFrame"/> is
+    /// the renderer's <see cref="RaylibRenderer.KeepsLastFrame"/> from the window's first frame on.
     /// </summary>
-    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log, Action<RaylibHost>? prepare = null)
+    public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log, Action<RaylibHost>? prepare = null, bool keepsLastFrame = true)
     {
-        // Nothing of this needs the window, so it runs on workers while the window opens. One loads Skia and the
-        // typeface, opens the audio device and then prepares the game: the sooner the game has started, the
-        // sooner its splash is due. The other paints the backdrop and the icon with Skia as well, which is
-        // safe for objects of their own on each thread, as the picture decoders are on theirs. The backdrop is
-        // shown as soon as the window is open and painted, while the game may still be being prepared.
+        // Nothing of this needs the window, so it runs on workers while the window opens. One opens the audio
+        // device; another loads Skia and the typeface and, once the audio device is open too, prepares the game:
+        // the sooner the game has started, the sooner its splash is due, and opening the device takes as long as
+        // loading the typeface, or longer. A third paints the backdrop and the icon with Skia as well, which is safe for
+        // objects of their own on each thread, as the picture decoders are on theirs. The backdrop is shown as
+        // soon as the window is open and painted, while the game may still be being prepared.
         // raylib's messages go to the log before the audio device opens on its worker, not to the console.
         RaylibTrace.Start(log);
-        var painted = Task.Run(() => (Backdrop: VectorRasterizer.Rasterize(backdrop, width, height), Icon: WindowIcon.Draw(icon)));
+        var painted = Task.Run(() => (Backdrop: VectorRasterizer.RasterizeUnmanaged(backdrop, width, height), Icon: WindowIcon.Draw(icon)));
+        var audio = Task.Run(() => RaylibAudio.Open(contentPath, log));
         var made = Task.Run(() =>
         {
             var text = ChooseText(fontFile, log);
-            return new RaylibHost(text, new RaylibRenderer(text, log), RaylibAudio.Open(contentPath, log), new RaylibDevice(log, width, height));
+            var renderer = new RaylibRenderer(text, log) { KeepsLastFrame = keepsLastFrame };
+            return new RaylibHost(text, renderer, audio.GetAwaiter().GetResult(), new RaylibDevice(log, width, height));
         });
         var prepared = prepare is null ? made : made.ContinueWith(host => Prepare(host.GetAwaiter().GetResult(), prepare), TaskScheduler.Default);
 
@@ -79,6 +83,7 @@ public sealed class RaylibHost : IDisposable
         catch (InvalidOperationException)
         {
             var unopened = prepared.GetAwaiter().GetResult();
+            unopened.LetGoOfPaintingAhead();
             unopened.Audio.Dispose();
             (unopened.Text as IDisposable)?.Dispose();
             throw;
@@ -195,7 +200,8 @@ public sealed class RaylibHost : IDisposable
         };
     }
 
-    public void Run(GameApp game, AutomationRunner? automation)
+    /// <summary>Runs frames until the window closes, the game quits or the script is done; <paramref name="afterFrame"/> follows every frame.</summary>
+    public void Run(GameApp game, AutomationRunner? automation, Action? afterFrame = null)
     {
         while (!Window.ShouldClose && !Device.QuitRequested)
         {
@@ -206,6 +212,7 @@ public sealed class RaylibHost : IDisposable
             }
 
             RunFrame(game);
+            afterFrame?.Invoke();
             automation?.AfterFrame();
         }
     }
@@ -233,10 +240,22 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose()
     {
+        LetGoOfPaintingAhead();
         Renderer.Dispose();
         Audio.Dispose();
         (Text as IDisposable)?.Dispose();
         Window.Dispose();
+    }
+
+    /// <summary>Waits for what is still being painted ahead, which uses the text engine, and frees what was not taken.</summary>
+    private void LetGoOfPaintingAhead()
+    {
+        if (Renderer.PaintedAhead is { } ahead)
+        {
+            Renderer.PaintedAhead = null;
+            ahead.Painted.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            ahead.Dispose();
+        }
     }
 
     private RaylibWindow Window => _window ?? throw new InvalidOperationException("The window is not open yet.");

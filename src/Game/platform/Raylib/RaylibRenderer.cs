@@ -19,7 +19,8 @@ namespace SpotTheDifference.Platform.Raylib;
 /// them; vector sprites and texts are rasterised by Skia once per pixel size and kept in LRU caches.
 /// Making new textures (rasterising, uploading) also has a time budget per frame: once a frame has spent
 /// it, what is still new is left out of that frame and made in the next ones, so a screen that appears
-/// with many new labels and pictures fills in over a few frames instead of stalling one.
+/// with many new labels and pictures fills in over a few frames instead of stalling one. Drawings and texts
+/// painted ahead on a worker (<see cref="PaintedAhead"/>) are only uploaded, whatever the frame has spent.
 /// UI thread only.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
@@ -72,6 +73,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     public bool LastFrameComplete => !_leftOutThisFrame;
+
+    /// <summary>Drawings and texts rasterised ahead on a worker, taken instead of rasterising them here while it is set.</summary>
+    public PaintAhead? PaintedAhead { get; set; }
 
     /// <summary>
     /// Whether frames go through the offscreen target, which keeps the last one for <see cref="Screenshot"/>
@@ -158,14 +162,29 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var key = (text, style, maxWidth, scale);
         if (!_texts.TryGet(key, out var entry))
         {
-            if (!MayPrepare())
+            if (PaintedAhead is { } ahead && ahead.TryTake(key, out var painted))
             {
-                return;
-            }
+                // Only an upload, which the time budget does not hold back: a screen painted ahead shows whole in
+                // its first frame, although the first uploads of a run take the driver a few milliseconds each.
+                var uploading = Stopwatch.GetTimestamp();
+                using (painted.Pixels)
+                {
+                    entry = _texts.GetOrAdd(key, painted, static p => new TextTexture(GpuTexture.Upload(p.Pixels), p.Box));
+                }
 
-            var started = Stopwatch.GetTimestamp();
-            entry = _texts.GetOrAdd(key, (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
-            Prepared(started);
+                Prepared(uploading);
+            }
+            else
+            {
+                if (!MayPrepare())
+                {
+                    return;
+                }
+
+                var started = Stopwatch.GetTimestamp();
+                entry = _texts.GetOrAdd(key, (Renderer: this, text, style, maxWidth, scale), static s => s.Renderer.RasteriseText(s.text, s.style, s.maxWidth, s.scale));
+                Prepared(started);
+            }
         }
 
         // A label scaled by an animation stretches its texture instead of rasterising every frame.
@@ -234,7 +253,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// A frame of the backdrop alone, filling the window. Pixels painted ahead (on a worker) are taken as its
     /// texture when they have the window's size, so the game's screens find it made.
     /// </summary>
-    public void DrawBackdrop(VectorSprite backdrop, RgbaImage painted)
+    public void DrawBackdrop(VectorSprite backdrop, UnmanagedPixels painted)
     {
         var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
         KeepBackdrop(backdrop, painted);
@@ -246,13 +265,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         EndFrame();
     }
 
-    /// <summary>Takes pixels of <paramref name="backdrop"/> painted ahead (on a worker) as its texture when they have the window's size.</summary>
-    public void KeepBackdrop(VectorSprite backdrop, RgbaImage painted)
+    /// <summary>Takes pixels of <paramref name="backdrop"/> painted ahead (on a worker) as its texture when they have the window's size, and frees them.</summary>
+    public void KeepBackdrop(VectorSprite backdrop, UnmanagedPixels painted)
     {
+        using var pixels = painted;
         var (width, height) = (Math.Max(1, GetRenderWidth()), Math.Max(1, GetRenderHeight()));
-        if (painted.Width == width && painted.Height == height)
+        if (pixels.Width == width && pixels.Height == height)
         {
-            _vectors.GetOrAdd((backdrop.Key, width, height), painted, static pixels => GpuTexture.Upload(pixels, mipmaps: false));
+            _vectors.GetOrAdd((backdrop.Key, width, height), pixels, static p => GpuTexture.Upload(p));
         }
     }
 
@@ -390,21 +410,32 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private GpuTexture? VectorTexture(VectorSprite vector, RectF rect)
     {
-        var width = Math.Clamp((int)MathF.Round(rect.Width), 1, VectorRasterizer.MaxSide);
-        var height = Math.Clamp((int)MathF.Round(rect.Height), 1, VectorRasterizer.MaxSide);
+        var (width, height) = VectorPixels(rect);
         var key = (vector.Key, width, height);
         if (_vectors.TryGet(key, out var texture))
         {
             return texture;
         }
 
-        if (!MayPrepare())
+        var started = Stopwatch.GetTimestamp();
+        if (PaintedAhead is { } ahead && ahead.TryTake(key, out var painted))
         {
-            return null;
+            // Only an upload, as for a text painted ahead.
+            using (painted)
+            {
+                texture = _vectors.GetOrAdd(key, painted, static pixels => GpuTexture.Upload(pixels));
+            }
+        }
+        else
+        {
+            if (!MayPrepare())
+            {
+                return null;
+            }
+
+            texture = _vectors.GetOrAdd(key, (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
         }
 
-        var started = Stopwatch.GetTimestamp();
-        texture = _vectors.GetOrAdd(key, (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
         Prepared(started);
         return texture;
     }
@@ -423,10 +454,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _preparingThisFrame += Stopwatch.GetElapsedTime(started);
     }
 
+    /// <summary>The pixel size a drawing is rasterised at for a rectangle.</summary>
+    internal static (int Width, int Height) VectorPixels(RectF rect) =>
+        (Math.Clamp((int)MathF.Round(rect.Width), 1, VectorRasterizer.MaxSide), Math.Clamp((int)MathF.Round(rect.Height), 1, VectorRasterizer.MaxSide));
+
+    /// <summary>The box, in style units, that a text's pixels cover: the whole width it may wrap at, or the text's own.</summary>
+    internal static Vector2 TextBox(Vector2 measured, float maxWidth) =>
+        new(maxWidth > 0 && float.IsFinite(maxWidth) ? MathF.Max(maxWidth, measured.X) : measured.X, measured.Y);
+
     private TextTexture RasteriseText(string text, TextStyle style, float maxWidth, float scale)
     {
-        var measured = _text.Measure(text, style, maxWidth);
-        var box = new Vector2(maxWidth > 0 && float.IsFinite(maxWidth) ? MathF.Max(maxWidth, measured.X) : measured.X, measured.Y);
+        var box = TextBox(_text.Measure(text, style, maxWidth), maxWidth);
         return new TextTexture(GpuTexture.Upload(_text.Render(text, style, maxWidth, scale), mipmaps: false), box);
     }
 

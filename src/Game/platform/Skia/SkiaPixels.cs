@@ -25,6 +25,21 @@ internal static class SkiaPixels
         return new RgbaImage(info.Width, info.Height, pixels);
     }
 
+    /// <summary>As <see cref="ToRgbaImage"/>, into memory outside the managed heap.</summary>
+    public static unsafe UnmanagedPixels ToUnmanagedPixels(SKBitmap bitmap)
+    {
+        var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new UnmanagedPixels(info.Width, info.Height);
+        using var source = bitmap.PeekPixels();
+        if (!source.ReadPixels(info, (IntPtr)pixels.Data, info.RowBytes))
+        {
+            pixels.Dispose();
+            throw new InvalidOperationException("Skia could not convert the drawn pixels to RGBA.");
+        }
+
+        return pixels;
+    }
+
     /// <summary>A transparent premultiplied bitmap of the given size to draw into.</summary>
     public static SKBitmap NewBitmap(int width, int height)
     {

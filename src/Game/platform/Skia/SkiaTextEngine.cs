@@ -47,6 +47,19 @@ public sealed class SkiaTextEngine : ITextEngine, IDisposable
 
     public RgbaImage Render(string text, TextStyle style, float maxWidth, float pixelScale)
     {
+        using var bitmap = Paint(text, style, maxWidth, pixelScale);
+        return SkiaPixels.ToRgbaImage(bitmap);
+    }
+
+    /// <summary>As <see cref="Render"/>, into memory outside the managed heap, for pixels that are only uploaded.</summary>
+    public UnmanagedPixels RenderUnmanaged(string text, TextStyle style, float maxWidth, float pixelScale)
+    {
+        using var bitmap = Paint(text, style, maxWidth, pixelScale);
+        return SkiaPixels.ToUnmanagedPixels(bitmap);
+    }
+
+    private SKBitmap Paint(string text, TextStyle style, float maxWidth, float pixelScale)
+    {
         lock (_gate)
         {
             var layout = Layout(text, style, maxWidth);
@@ -56,7 +69,7 @@ public sealed class SkiaTextEngine : ITextEngine, IDisposable
             var width = Math.Clamp((int)MathF.Ceiling(boxWidth * scale), 1, MaxImageSide);
             var height = Math.Clamp((int)MathF.Ceiling(boxHeight * scale), 1, MaxImageSide);
 
-            using var bitmap = SkiaPixels.NewBitmap(width, height);
+            var bitmap = SkiaPixels.NewBitmap(width, height);
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Scale(scale);
@@ -75,7 +88,7 @@ public sealed class SkiaTextEngine : ITextEngine, IDisposable
                 }
             }
 
-            return SkiaPixels.ToRgbaImage(bitmap);
+            return bitmap;
         }
     }
 

@@ -11,15 +11,28 @@ public static class VectorRasterizer
 
     public static RgbaImage Rasterize(VectorSprite sprite, int width, int height)
     {
+        using var bitmap = Paint(sprite, width, height);
+        return SkiaPixels.ToRgbaImage(bitmap);
+    }
+
+    /// <summary>As <see cref="Rasterize"/>, into memory outside the managed heap, for pixels that are only uploaded.</summary>
+    public static UnmanagedPixels RasterizeUnmanaged(VectorSprite sprite, int width, int height)
+    {
+        using var bitmap = Paint(sprite, width, height);
+        return SkiaPixels.ToUnmanagedPixels(bitmap);
+    }
+
+    private static SKBitmap Paint(VectorSprite sprite, int width, int height)
+    {
         ArgumentNullException.ThrowIfNull(sprite);
         width = Math.Clamp(width, 1, MaxSide);
         height = Math.Clamp(height, 1, MaxSide);
-        using var bitmap = SkiaPixels.NewBitmap(width, height);
+        var bitmap = SkiaPixels.NewBitmap(width, height);
         using (var canvas = new SKCanvas(bitmap))
         {
             sprite.Draw(canvas, new SKRect(0, 0, width, height));
         }
 
-        return SkiaPixels.ToRgbaImage(bitmap);
+        return bitmap;
     }
 }

@@ -1,4 +1,5 @@
 using SpotTheDifference.App;
+using SpotTheDifference.App.Hosting;
 using SpotTheDifference.Catalogue;
 using SpotTheDifference.Layout;
 using SpotTheDifference.Platform.Desktop;
@@ -90,6 +91,38 @@ public sealed class RaylibHostTests : IDisposable
     }
 
     [WindowFact]
+    public void A_splash_painted_ahead_while_the_window_opens_is_all_taken_by_its_frames_and_looks_as_one_rasterised_in_them()
+    {
+        WindowDisplay.Ensure();
+        RgbaImage paintedAhead;
+        using (var run = WindowedGame.Open(540, 960, Path.Combine(_data.Path, "ahead"), _log, paintAhead: true))
+        {
+            var ahead = run.Ahead!;
+            Assert.True(ahead.Painted.Wait(TimeSpan.FromSeconds(30)), "the splash is painted");
+            run.FramesUntil(() => run.Game.LevelManager.splashMenu.IsVisible && run.Renderer.LastFrameComplete, "the splash is drawn whole");
+
+            // Each drawing and text was asked for under the key it was painted for: none was made again here.
+            Assert.True(ahead.Emptied, "something painted ahead was not taken");
+            paintedAhead = run.Screenshot();
+        }
+
+        using var here = WindowedGame.Open(540, 960, Path.Combine(_data.Path, "here"), _log);
+        here.FramesUntil(() => here.Game.LevelManager.splashMenu.IsVisible, "the splash shows");
+        var rasterisedHere = here.Screenshot();
+
+        // The glow behind the call to start breathes, and the second screenshot may come a few frames later
+        // in its breath: a few levels of one channel. A text or a drawing at another size or place differs by far more.
+        Assert.Equal((paintedAhead.Width, paintedAhead.Height), (rasterisedHere.Width, rasterisedHere.Height));
+        var differing = 0;
+        for (var i = 0; i < paintedAhead.Pixels.Length; i++)
+        {
+            differing += Math.Abs(paintedAhead.Pixels[i] - rasterisedHere.Pixels[i]) > 12 ? 1 : 0;
+        }
+
+        Assert.True(differing == 0, $"{differing} channel values differ by more than the glow's breath");
+    }
+
+    [WindowFact]
     public void A_game_built_for_the_asked_size_takes_the_remembered_window_s_size()
     {
         WindowDisplay.Ensure();
@@ -148,20 +181,29 @@ public sealed class RaylibHostTests : IDisposable
         private readonly string _shots;
         private int _shotCount;
 
-        private WindowedGame(RaylibHost host, JsonPreferenceStore preferences, OverridableInput input, GameApp game, string shots)
+        private WindowedGame(RaylibHost host, JsonPreferenceStore preferences, OverridableInput input, GameApp game, string shots, PaintAhead? ahead)
         {
-            (_host, _preferences, Input, Game, _shots) = (host, preferences, input, game, shots);
+            (_host, _preferences, Input, Game, _shots, Ahead) = (host, preferences, input, game, shots, ahead);
         }
 
         public OverridableInput Input { get; }
 
         public GameApp Game { get; }
 
-        /// <summary>As the window run does: the game is built and started on the host's worker while the window opens.</summary>
-        public static WindowedGame Open(int width, int height, string dataPath, RecordingLog log, bool sizeGiven = true)
+        public RaylibRenderer Renderer => _host.Renderer;
+
+        /// <summary>The splash's drawings and texts painted ahead, when asked for.</summary>
+        public PaintAhead? Ahead { get; }
+
+        /// <summary>
+        /// As the window run does: the game is built and started on the host's worker while the window opens,
+        /// and with <paramref name="paintAhead"/> its splash is painted ahead there too.
+        /// </summary>
+        public static WindowedGame Open(int width, int height, string dataPath, RecordingLog log, bool sizeGiven = true, bool paintAhead = false)
         {
+            Directory.CreateDirectory(dataPath);
             var sync = new UiSynchronizationContext();
-            (JsonPreferenceStore Preferences, OverridableInput Input, GameApp Game)? built = null;
+            (JsonPreferenceStore Preferences, OverridableInput Input, GameApp Game, PaintAhead? Ahead)? built = null;
             var host = RaylibHost.Open(width, height, sizeGiven, fontFile: null, TestContent.Folder, dataPath, Shapes.Logo, Shapes.Backdrop, log, host =>
             {
                 var preferences = new JsonPreferenceStore(dataPath, log);
@@ -170,11 +212,13 @@ public sealed class RaylibHostTests : IDisposable
                 var nowhere = new Uri(Path.Combine(dataPath, "no-catalogue") + Path.DirectorySeparatorChar);
                 var game = new GameApp(platform, catalogue: Task.FromResult(CatalogueSettings.ForServers(nowhere)));
                 game.Start();
-                built = (preferences, input, game);
+                var ahead = paintAhead ? SplashAhead.Start(game, host.Text) : null;
+                host.Renderer.PaintedAhead = ahead;
+                built = (preferences, input, game, ahead);
             });
             SynchronizationContext.SetSynchronizationContext(sync);
-            var (preferences, input, game) = built!.Value;
-            return new WindowedGame(host, preferences, input, game, Directory.CreateDirectory(Path.Combine(dataPath, "shots")).FullName);
+            var (preferences, input, game, ahead) = built!.Value;
+            return new WindowedGame(host, preferences, input, game, Directory.CreateDirectory(Path.Combine(dataPath, "shots")).FullName, ahead);
         }
 
         public void Frame() => _host.RunFrame(Game);
