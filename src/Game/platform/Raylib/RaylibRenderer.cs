@@ -77,9 +77,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Whether <see cref="WarmUp"/> was asked for and has drawn every kind of texture.</summary>
     public bool WarmedUp => _warmUp is { Done: true };
 
-    /// <summary>The kinds of texture the warm-up has drawn so far.</summary>
-    internal IReadOnlyList<TextureKind> WarmedKinds => _warmUp?.Drawn ?? [];
-
     /// <summary>
     /// Whether frames go through the offscreen target, which keeps the last one for <see cref="Screenshot"/>
     /// at the cost of a copy of the whole window a frame. On unless turned off: a run that no script drives

@@ -25,16 +25,13 @@ internal sealed class TextureWarmUp
 
     private readonly ILog _log;
     private readonly long _started = Stopwatch.GetTimestamp();
-    private readonly List<TextureKind> _drawn = [];
+    private int _drawn;
     private bool _filled;
     private int _frames;
 
     public TextureWarmUp(ILog log) => _log = log;
 
-    public bool Done => _filled && _drawn.Count == TextureKind.All.Count;
-
-    /// <summary>The kinds drawn so far, in the order drawn.</summary>
-    public IReadOnlyList<TextureKind> Drawn => _drawn;
+    public bool Done => _filled && _drawn == TextureKind.All.Count;
 
     /// <summary>Draws the next kinds within this frame's budget; call inside a frame, with no clip pushed, in the frame's blend mode.</summary>
     public void Step()
@@ -53,7 +50,7 @@ internal sealed class TextureWarmUp
         {
             if (_filled)
             {
-                Draw(TextureKind.All[_drawn.Count]);
+                Draw(TextureKind.All[_drawn]);
             }
             else
             {
@@ -68,7 +65,7 @@ internal sealed class TextureWarmUp
         EndScissorMode();
         if (Done)
         {
-            _log.Line($"Textures warmed up: {_drawn.Count} kinds and the fill in {_frames} frames, {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms");
+            _log.Line($"Textures warmed up: {_drawn} kinds and the fill in {_frames} frames, {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms");
         }
     }
 
@@ -92,6 +89,6 @@ internal sealed class TextureWarmUp
             texture.Unload();
         }
 
-        _drawn.Add(kind);
+        _drawn++;
     }
 }

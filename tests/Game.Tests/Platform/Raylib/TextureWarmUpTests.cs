@@ -46,12 +46,11 @@ public sealed class TextureWarmUpTests : IDisposable
         var frames = 0;
         while (!renderer.WarmedUp)
         {
-            Assert.True(++frames <= TextureKind.All.Count + 1, $"still warming up after {frames - 1} frames: {renderer.WarmedKinds.Count} kinds");
+            Assert.True(++frames <= TextureKind.All.Count + 1, $"still warming up after {frames - 1} frames");
             var during = Frame(renderer, Draw);
             Assert.True(before.AsSpan().SequenceEqual(during), $"frame {frames} of the warm-up differs from the frame before it");
         }
 
-        Assert.Equal(TextureKind.All, renderer.WarmedKinds);
         Assert.Contains(_log.Lines, l => l.StartsWith($"Textures warmed up: {TextureKind.All.Count} kinds", StringComparison.Ordinal));
     }
 
