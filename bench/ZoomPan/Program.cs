@@ -61,7 +61,12 @@ game.Start();
 // The way a player gets there: the main page, the picture selection (which opens the built-in Rooms), play.
 var levels = game.LevelManager;
 var longestFrame = 0.0;
-Drive(["until shown splashMenu 30", "call LevelManager.LeaveSplash", "until shown mainPageMenu 30"], null);
+Drive(["until shown splashMenu 30"], null);
+
+// As the game does once its splash is drawn; a player looks at the splash for longer than the warm-up takes.
+host.Renderer.WarmUp();
+DriveUntil(() => host.Renderer.WarmedUp, "the textures warmed up");
+Drive(["call LevelManager.LeaveSplash", "until shown mainPageMenu 30"], null);
 DriveUntil(() => InfoAndIconLoader.versionsTable is not null && !game.Loader.mainPageSpinner.ActiveSelf, "the category strip");
 longestFrame = 0;
 Drive(["call LevelManager.ShowSelectImageMenu", "until shown selecImageMenu 30"], null);

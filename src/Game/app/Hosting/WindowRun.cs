@@ -76,6 +76,9 @@ public static class WindowRun
         var splashDrawn = new SplashDrawn(log);
         var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log, splashDrawn.Task);
         var game = new GameApp(platform, catalogue: catalogue.Settings);
+
+        // The splash waits for the player's click: its frames are the first that no one watches for smoothness.
+        _ = splashDrawn.Task.ContinueWith(_ => sync.Post(_ => host.Renderer.WarmUp(), null), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         game.Start();
         game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
         host.Renderer.PaintedAhead = SplashAhead.Start(game, host.Text);

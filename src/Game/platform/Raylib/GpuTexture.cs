@@ -19,6 +19,9 @@ internal sealed class GpuTexture
 
     public Texture2D Handle { get; }
 
+    /// <summary>The kind this texture is of when drawn smooth or sharp.</summary>
+    public TextureKind Kind(bool smooth) => TextureKind.Of(Handle.Width, Handle.Height, _mipmapped, smooth);
+
     public long Bytes => (long)Handle.Width * Handle.Height * 4 * (_mipmapped ? 4 : 3) / 3;
 
     /// <summary>
@@ -47,8 +50,7 @@ internal sealed class GpuTexture
             throw new InvalidOperationException($"The GPU refused a {image.Width}×{image.Height} texture.");
         }
 
-        // Repeat wrapping would bleed the opposite edge into a smoothly filtered border.
-        SetTextureWrap(texture, TextureWrap.Clamp);
+        SetTextureWrap(texture, TextureKind.Wrap);
         return new GpuTexture(texture, texture.Mipmaps > 1);
     }
 
@@ -82,7 +84,7 @@ internal sealed class GpuTexture
         }
 
         Rlgl.DrawRenderBatchActive();
-        SetTextureFilter(Handle, smooth ? (_mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear) : TextureFilter.Point);
+        SetTextureFilter(Handle, Kind(smooth).Filter);
         _smooth = smooth;
     }
 

@@ -57,6 +57,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool _leftOutThisFrame;
     private bool _frameDrawn;
     private int _trimsSeen;
+    private TextureWarmUp? _warmUp;
 
     /// <param name="text">Shapes and rasterises the texts.</param>
     /// <param name="log">Receives the screenshots' outcomes.</param>
@@ -76,6 +77,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Drawings and texts rasterised ahead on a worker, taken instead of rasterising them here while it is set.</summary>
     public PaintAhead? PaintedAhead { get; set; }
+
+    /// <summary>Whether <see cref="WarmUp"/> was asked for and has drawn every kind of texture.</summary>
+    public bool WarmedUp => _warmUp is { Done: true };
 
     /// <summary>
     /// Whether frames go through the offscreen target, which keeps the last one for <see cref="Screenshot"/>
@@ -136,6 +140,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
     }
+
+    /// <summary>
+    /// Draws each kind of texture once, clipped to nothing, at the end of the coming frames (see
+    /// <see cref="TextureWarmUp"/>), into wherever those frames go. For a moment when no one waits on a smooth
+    /// frame, once a screen is up; asked again, it goes on with the first one.
+    /// </summary>
+    public void WarmUp() => _warmUp ??= new TextureWarmUp(_log);
 
     public void DrawSprite(Sprite sprite, RectF rect, Rgba tint, bool smooth)
     {
@@ -236,6 +247,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             EndScissorMode();
         }
 
+        _warmUp?.Step();
         EndBlendMode();
         if (_drawingToTarget)
         {
