@@ -51,7 +51,7 @@ host.Renderer.KeepsLastFrame = false;
 Raylib_cs.Raylib.SetWindowFocused();
 var preferences = new JsonPreferenceStore(dataPath, log);
 var input = new OverridableInput(host.Input);
-var renderer = new CountingRenderer(host.Renderer);
+var renderer = new CountingRenderer(host.Renderer, host.Text);
 var platform = host.Services(input, preferences, log, dataPath, contentPath, renderer);
 preferences.SetInt(PreferenceKeys.FirstPlay, 1);
 var catalogue = CatalogueConnection.Open(null, null, contentPath, dataPath, log);
