@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
 namespace SpotTheDifference.Platform.Graphics;
 
 /// <summary>
@@ -15,4 +18,32 @@ public sealed class RgbaImage(int width, int height, byte[] pixels, int levels =
 
     /// <summary>How many mipmap levels <see cref="Pixels"/> holds, the picture itself included.</summary>
     public int Levels { get; } = levels;
+
+    /// <summary>Whether every pixel of the picture itself (the first level) is fully opaque; stops at the first one that is not.</summary>
+    public bool IsOpaque()
+    {
+        var words = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan(0, Width * Height * 4));
+
+        // Alpha is each pixel's fourth byte.
+        var alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0xFFu;
+        var mask = new Vector<uint>(alpha);
+        var i = 0;
+        for (; i <= words.Length - Vector<uint>.Count; i += Vector<uint>.Count)
+        {
+            if ((new Vector<uint>(words[i..]) & mask) != mask)
+            {
+                return false;
+            }
+        }
+
+        for (; i < words.Length; i++)
+        {
+            if ((words[i] & alpha) != alpha)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

@@ -10,13 +10,17 @@ internal sealed class GpuTexture
     private readonly bool _mipmapped;
     private bool? _smooth;
 
-    private GpuTexture(Texture2D handle, bool mipmapped)
+    private GpuTexture(Texture2D handle, bool mipmapped, bool opaque)
     {
         Handle = handle;
         _mipmapped = mipmapped;
+        Opaque = opaque;
     }
 
     public Texture2D Handle { get; }
+
+    /// <summary>Every texel is fully opaque, so drawing it untinted covers what lies under it.</summary>
+    public bool Opaque { get; }
 
     public long Bytes => (long)Handle.Width * Handle.Height * 4 * (_mipmapped ? 4 : 3) / 3;
 
@@ -48,7 +52,7 @@ internal sealed class GpuTexture
 
         // Repeat wrapping would bleed the opposite edge into a smoothly filtered border.
         SetTextureWrap(texture, TextureWrap.Clamp);
-        return new GpuTexture(texture, texture.Mipmaps > 1);
+        return new GpuTexture(texture, texture.Mipmaps > 1, image.IsOpaque());
     }
 
     /// <summary>Sets the filter for the coming draw; quads already queued with the old filter are drawn first.</summary>
