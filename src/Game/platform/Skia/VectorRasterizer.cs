@@ -20,6 +20,10 @@ public static class VectorRasterizer
             sprite.Draw(canvas, new SKRect(0, 0, width, height));
         }
 
-        return SkiaPixels.ToRgbaImage(bitmap);
+        var pixels = SkiaPixels.ToRgbaImage(bitmap);
+
+        // Asked where the pixels are made, on a worker for the backdrop, so that the upload finds the answer kept.
+        pixels.IsOpaque();
+        return pixels;
     }
 }
