@@ -8,7 +8,8 @@ using static Raylib_cs.Raylib;
 // frame in the game's order, each drawn as the game draws it, with raylib's plain calls and defaults: a
 // drawing or a text as a texture of the same pixel size and filter (quads that share a texture in the game
 // share one here), a fill as a filled rectangle, and the two pictures, each clipped to its frame, zooming
-// between 1 and 2 times and panning. Prints "FRAME ms" for every frame after the warm-up. Started by
+// between 1 and 2 times and panning. Prints "FRAME ms" for every frame after the warm-up, then "PROCESSOR ms",
+// the processor time of the whole process (every thread, the driver's among them) a measured frame. Started by
 // bench/ZoomPan with the quads it recorded ("picture X Y W H", "fill X Y W H" or
 // "texture ID X Y W H TEXTUREW TEXTUREH smooth|sharp"). With "target" last, it draws into an offscreen
 // render target and copies that onto the window, as the game does to keep its last frame readable for
@@ -33,8 +34,14 @@ foreach (var quad in quads.Where(q => q.Kind == QuadKind.Texture && !textures.Co
 var target = LoadRenderTexture(GetRenderWidth(), GetRenderHeight());
 var output = Console.Out;
 var last = Stopwatch.GetTimestamp();
+var processorAtStart = TimeSpan.Zero;
 for (var frame = 0; frame < warmUp + frames; frame++)
 {
+    if (frame == warmUp)
+    {
+        processorAtStart = Environment.CpuUsage.TotalTime;
+    }
+
     var phase = frame % 150 / 150f;
     var scale = 1.5f - (0.5f * MathF.Cos(phase * MathF.Tau));
     var pan = new Vector2(MathF.Sin(phase * MathF.Tau * 2), MathF.Cos(phase * MathF.Tau * 3)) * (scale - 1) * 0.5f;
@@ -79,6 +86,7 @@ for (var frame = 0; frame < warmUp + frames; frame++)
     last = now;
 }
 
+output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"PROCESSOR {(Environment.CpuUsage.TotalTime - processorAtStart).TotalMilliseconds / frames:F4}"));
 UnloadRenderTexture(target);
 foreach (var texture in pictures.Concat(textures.Values))
 {
