@@ -5,11 +5,15 @@ using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 // The yardstick for the game's zoom-and-pan frames, straight into a Raylib-cs window: the quads of one game
-// frame in the game's order, each drawn as a textured quad of its rectangle, and the two pictures, each
-// clipped to its frame, zooming between 1 and 2 times and panning. Prints "FRAME ms" for every frame after
-// the warm-up. Started by bench/ZoomPan with the quads it recorded ("quad X Y W H" or "picture X Y W H"):
-// With "target" last, it draws into an offscreen render target and copies that onto the window, as the game
-// does to keep its last frame readable for screenshots.
+// frame in the game's order, each drawn as the game draws it, with raylib's plain calls and defaults: a
+// drawing or a text as a texture of the same pixel size and filter (quads that share a texture in the game
+// share one here), a fill as a filled rectangle, and the two pictures, each clipped to its frame, zooming
+// between 1 and 2 times and panning. Prints "FRAME ms" for every frame after the warm-up, then "PROCESSOR ms",
+// the processor time of the whole process (every thread, the driver's among them) a measured frame. Started by
+// bench/ZoomPan with the quads it recorded ("picture X Y W H", "fill X Y W H" or
+// "texture ID X Y W H TEXTUREW TEXTUREH smooth|sharp"). With "target" last, it draws into an offscreen
+// render target and copies that onto the window, as the game does to keep its last frame readable for
+// screenshots.
 //   BareQuads TOP.png BOTTOM.png QUADS.txt WARMUP FRAMES WIDTH HEIGHT [target]
 var pictureFiles = new[] { args[0], args[1] };
 var quads = File.ReadAllLines(args[2]).Select(Quad.Parse).ToArray();
@@ -21,12 +25,23 @@ SetTraceLogLevel(TraceLogLevel.Error);
 SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
 InitWindow(width, height, "bare quads");
 var pictures = pictureFiles.Select(Picture).ToArray();
-var plain = LoadTextureFromImage(GenImageColor(64, 64, Color.White));
+var textures = new Dictionary<int, Texture2D>();
+foreach (var quad in quads.Where(q => q.Kind == QuadKind.Texture && !textures.ContainsKey(q.Texture)))
+{
+    textures.Add(quad.Texture, Drawing(quad));
+}
+
 var target = LoadRenderTexture(GetRenderWidth(), GetRenderHeight());
 var output = Console.Out;
 var last = Stopwatch.GetTimestamp();
+var processorAtStart = TimeSpan.Zero;
 for (var frame = 0; frame < warmUp + frames; frame++)
 {
+    if (frame == warmUp)
+    {
+        processorAtStart = Environment.CpuUsage.TotalTime;
+    }
+
     var phase = frame % 150 / 150f;
     var scale = 1.5f - (0.5f * MathF.Cos(phase * MathF.Tau));
     var pan = new Vector2(MathF.Sin(phase * MathF.Tau * 2), MathF.Cos(phase * MathF.Tau * 3)) * (scale - 1) * 0.5f;
@@ -40,13 +55,18 @@ for (var frame = 0; frame < warmUp + frames; frame++)
     var picture = 0;
     foreach (var quad in quads)
     {
-        if (quad.IsPicture)
+        switch (quad.Kind)
         {
-            DrawPicture(pictures[picture++ % pictures.Length], quad.Rect, scale, pan);
-        }
-        else
-        {
-            DrawTexturePro(plain, new Rectangle(0, 0, 64, 64), quad.Rect, Vector2.Zero, 0, new Color(255, 255, 255, 200));
+            case QuadKind.Picture:
+                DrawPicture(pictures[picture++ % pictures.Length], quad.Rect, scale, pan);
+                break;
+            case QuadKind.Fill:
+                DrawRectangleRec(quad.Rect, Color.Beige);
+                break;
+            default:
+                var texture = textures[quad.Texture];
+                DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), quad.Rect, Vector2.Zero, 0, new Color(255, 255, 255, 200));
+                break;
         }
     }
 
@@ -66,9 +86,9 @@ for (var frame = 0; frame < warmUp + frames; frame++)
     last = now;
 }
 
+output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"PROCESSOR {(Environment.CpuUsage.TotalTime - processorAtStart).TotalMilliseconds / frames:F4}"));
 UnloadRenderTexture(target);
-UnloadTexture(plain);
-foreach (var texture in pictures)
+foreach (var texture in pictures.Concat(textures.Values))
 {
     UnloadTexture(texture);
 }
@@ -87,6 +107,17 @@ static Texture2D Picture(string file)
     return texture;
 }
 
+// What the game's drawing or text holds makes no difference to the work of drawing it: white will do.
+static Texture2D Drawing(Quad quad)
+{
+    var image = GenImageColor(quad.TextureWidth, quad.TextureHeight, Color.White);
+    var texture = LoadTextureFromImage(image);
+    UnloadImage(image);
+    SetTextureFilter(texture, quad.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+    SetTextureWrap(texture, TextureWrap.Clamp);
+    return texture;
+}
+
 static void DrawPicture(Texture2D picture, Rectangle frame, float scale, Vector2 pan)
 {
     BeginScissorMode((int)frame.X, (int)frame.Y, (int)frame.Width, (int)frame.Height);
@@ -96,13 +127,27 @@ static void DrawPicture(Texture2D picture, Rectangle frame, float scale, Vector2
     EndScissorMode();
 }
 
-/// <summary>One recorded quad: a picture (its rectangle is the clip it zooms in) or a plain textured quad.</summary>
-internal readonly record struct Quad(bool IsPicture, Rectangle Rect)
+internal enum QuadKind
+{
+    Picture,
+    Fill,
+    Texture,
+}
+
+/// <summary>One recorded quad: a picture (its rectangle is the clip it zooms in), a fill, or a texture of the given pixel size.</summary>
+internal readonly record struct Quad(QuadKind Kind, Rectangle Rect, int Texture, int TextureWidth, int TextureHeight, bool Smooth)
 {
     public static Quad Parse(string line)
     {
         var words = line.Split(' ');
         float At(int i) => float.Parse(words[i], CultureInfo.InvariantCulture);
-        return new Quad(words[0] == "picture", new Rectangle(At(1), At(2), At(3), At(4)));
+        int Whole(int i) => int.Parse(words[i], CultureInfo.InvariantCulture);
+        return words[0] switch
+        {
+            "picture" => new Quad(QuadKind.Picture, new Rectangle(At(1), At(2), At(3), At(4)), 0, 0, 0, true),
+            "fill" => new Quad(QuadKind.Fill, new Rectangle(At(1), At(2), At(3), At(4)), 0, 0, 0, false),
+            "texture" => new Quad(QuadKind.Texture, new Rectangle(At(2), At(3), At(4), At(5)), Whole(1), Whole(6), Whole(7), words[8] == "smooth"),
+            _ => throw new FormatException($"not a quad: {line}"),
+        };
     }
 }

@@ -14,9 +14,11 @@ using SpotTheDifference.Platform.Ui;
 // Frame time while zooming and panning the gameplay screen: the real game in a real window, the first pair
 // of the built-in Rooms category played from its gallery, a scripted zoom-and-pan through the automation
 // interface, and, side by side, a bare Raylib-cs program drawing the same two pictures and the same quads
-// every frame. It also counts the bytes the frame loop allocates, and keeps the longest frame while the Rooms
-// gallery opens and while another category downloads until its gallery is drawn, where the window uploads
-// the pictures. Run inside a display (xvfb-run -a without one) after a Release build:
+// every frame. It also counts the bytes the frame loop allocates and the processor time each whole process
+// (every thread, the GL driver's rasterising ones among them) spends a frame, which a busy machine disturbs
+// less than the frame times, and keeps the longest frame while the Rooms gallery opens and while another
+// category downloads until its gallery is drawn, where the window uploads the pictures. Run inside a
+// display (xvfb-run -a without one) after a Release build:
 //   dotnet build -c Release && dotnet bench/ZoomPan/bin/Release/net10.0/ZoomPan.dll [FRAMES]
 const int Width = 540;
 const int Height = 960;
@@ -51,7 +53,7 @@ host.Renderer.KeepsLastFrame = false;
 Raylib_cs.Raylib.SetWindowFocused();
 var preferences = new JsonPreferenceStore(dataPath, log);
 var input = new OverridableInput(host.Input);
-var renderer = new CountingRenderer(host.Renderer);
+var renderer = new CountingRenderer(host.Renderer, host.Text);
 var platform = host.Services(input, preferences, log, dataPath, contentPath, renderer);
 preferences.SetInt(PreferenceKeys.FirstPlay, 1);
 var catalogue = CatalogueConnection.Open(null, null, contentPath, dataPath, log);
@@ -103,22 +105,30 @@ var allocations = new List<long>();
 var quads = new List<int>();
 var bareTimes = new List<double>();
 var bareTargetTimes = new List<double>();
+var processor = new List<double>();
+var keptProcessor = new List<double>();
+var bareProcessor = new List<double>();
+var bareTargetProcessor = new List<double>();
 
 // Rounds of the bare program and the game in turn, so a busy spell of the machine weighs on both alike.
 var perRound = measuredFrames / Rounds;
 for (var round = 0; round < Rounds; round++)
 {
-    bareTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: false));
-    bareTargetTimes.AddRange(RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: true));
+    var (bareRound, bareRoundProcessor) = RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: false);
+    bareTimes.AddRange(bareRound);
+    bareProcessor.Add(bareRoundProcessor);
+    var (bareTargetRound, bareTargetRoundProcessor) = RunBare(bare, pair, quadsFile, WarmUpFrames, perRound, throughTarget: true);
+    bareTargetTimes.AddRange(bareTargetRound);
+    bareTargetProcessor.Add(bareTargetRoundProcessor);
 
     // The bare program's window took the focus when it opened.
     Raylib_cs.Raylib.SetWindowFocused();
     var warmUp = round == 0 ? WarmUpFrames : 0;
-    Drive(ZoomPanScript(x, y, warmUp + perRound), new Recording(warmUp, perRound, times, allocations, quads));
+    Drive(ZoomPanScript(x, y, warmUp + perRound), new Recording(warmUp, perRound, times, allocations, quads, processor));
 
     // The same through the offscreen target that keeps the last frame, as when a script may take screenshots.
     host.Renderer.KeepsLastFrame = true;
-    Drive(ZoomPanScript(x, y, KeptWarmUpFrames + perRound), new Recording(KeptWarmUpFrames, perRound, keptTimes, allocations, quads));
+    Drive(ZoomPanScript(x, y, KeptWarmUpFrames + perRound), new Recording(KeptWarmUpFrames, perRound, keptTimes, allocations, quads, keptProcessor));
     host.Renderer.KeepsLastFrame = false;
 }
 
@@ -131,6 +141,9 @@ Console.WriteLine(FrameTimes.Describe("game, keeping its last frame", keptTimes)
 Console.WriteLine(string.Create(
     CultureInfo.InvariantCulture,
     $"ratio of medians {FrameTimes.Median(times) / FrameTimes.Median(bareTimes):F2}, of 99th percentiles {FrameTimes.Percentile(times, 0.99) / FrameTimes.Percentile(bareTimes, 0.99):F2} (goal: at most 1.20); keeping its last frame against the bare program via a target {FrameTimes.Median(keptTimes) / FrameTimes.Median(bareTargetTimes):F2} and {FrameTimes.Percentile(keptTimes, 0.99) / FrameTimes.Percentile(bareTargetTimes, 0.99):F2}"));
+Console.WriteLine(string.Create(
+    CultureInfo.InvariantCulture,
+    $"processor time a frame, whole process (median of the rounds): bare {FrameTimes.Median(bareProcessor):F2} ms, game {FrameTimes.Median(processor):F2} ms (ratio {FrameTimes.Median(processor) / FrameTimes.Median(bareProcessor):F2}); via a target {FrameTimes.Median(bareTargetProcessor):F2} and {FrameTimes.Median(keptProcessor):F2} ms ({FrameTimes.Median(keptProcessor) / FrameTimes.Median(bareTargetProcessor):F2})"));
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"longest frame opening the Rooms gallery {longestOpening:F1} ms, downloading Ocean until its gallery is drawn {longestDownload:F1} ms (goal: under 33 ms)"));
 var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);
@@ -164,8 +177,14 @@ void Drive(IEnumerable<string> script, Recording? recording)
     var runner = new AutomationRunner(game, input, new StringReader(string.Join('\n', script)), Console.Out, log, renderer.Screenshot);
     var frame = 0;
     var last = Stopwatch.GetTimestamp();
+    var processorAtStart = TimeSpan.Zero;
     while (recording is null || frame < recording.WarmUp + recording.Frames)
     {
+        if (recording is not null && frame == recording.WarmUp)
+        {
+            processorAtStart = Environment.CpuUsage.TotalTime;
+        }
+
         runner.BeforeFrame();
         if (runner.Finished)
         {
@@ -193,6 +212,8 @@ void Drive(IEnumerable<string> script, Recording? recording)
         last = now;
         frame++;
     }
+
+    recording?.Processor.Add((Environment.CpuUsage.TotalTime - processorAtStart).TotalMilliseconds / recording.Frames);
 }
 
 // Zoom in by pinches, pan across and back with one finger, zoom out again; repeated for as many frames as asked.
@@ -213,7 +234,7 @@ static IEnumerable<string> ZoomPanScript(float x, float y, int frames)
 static string Drag(float x1, float y1, float x2, float y2) =>
     string.Create(CultureInfo.InvariantCulture, $"drag {x1:F0} {y1:F0} {x2:F0} {y2:F0} 0.5");
 
-static List<double> RunBare(string bare, PlayedPair pair, string quads, int warmUp, int frames, bool throughTarget)
+static (List<double> Times, double Processor) RunBare(string bare, PlayedPair pair, string quads, int warmUp, int frames, bool throughTarget)
 {
     var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
     foreach (var argument in new[] { bare, pair.TopFile, pair.BottomFile, quads, $"{warmUp}", $"{frames}", $"{Width}", $"{Height}", throughTarget ? "target" : "window" })
@@ -224,7 +245,8 @@ static List<double> RunBare(string bare, PlayedPair pair, string quads, int warm
     using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
     var output = process.StandardOutput.ReadToEnd();
     process.WaitForExit();
-    return FrameTimes.Parse(output.Split('\n'));
+    var lines = output.Split('\n');
+    return (FrameTimes.Parse(lines), FrameTimes.ParseProcessor(lines));
 }
 
 static string FindRoot()
@@ -240,4 +262,4 @@ static string FindRoot()
     throw new DirectoryNotFoundException("run from inside the repository");
 }
 
-internal sealed record Recording(int WarmUp, int Frames, List<double> Times, List<long> Allocations, List<int> Quads);
+internal sealed record Recording(int WarmUp, int Frames, List<double> Times, List<long> Allocations, List<int> Quads, List<double> Processor);

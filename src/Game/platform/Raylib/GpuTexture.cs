@@ -11,16 +11,20 @@ internal sealed class GpuTexture
     private readonly bool _mipmapped;
     private bool? _smooth;
 
-    private GpuTexture(Texture2D handle, bool mipmapped)
+    private GpuTexture(Texture2D handle, bool mipmapped, bool opaque)
     {
         Handle = handle;
         _mipmapped = mipmapped;
+        Opaque = opaque;
     }
 
     public Texture2D Handle { get; }
 
     /// <summary>The kind this texture is of when drawn smooth or sharp.</summary>
     public TextureKind Kind(bool smooth) => TextureKind.Of(Handle.Width, Handle.Height, _mipmapped, smooth);
+
+    /// <summary>Every texel is fully opaque, so drawing it untinted covers what lies under it.</summary>
+    public bool Opaque { get; }
 
     public long Bytes => (long)Handle.Width * Handle.Height * 4 * (_mipmapped ? 4 : 3) / 3;
 
@@ -51,7 +55,7 @@ internal sealed class GpuTexture
         }
 
         SetTextureWrap(texture, TextureKind.Wrap);
-        return new GpuTexture(texture, texture.Mipmaps > 1);
+        return new GpuTexture(texture, texture.Mipmaps > 1, image.IsOpaque());
     }
 
     /// <summary>Uploads pixels that Skia made outside the managed heap, without mipmaps; the caller frees them after.</summary>
@@ -71,8 +75,8 @@ internal sealed class GpuTexture
             throw new InvalidOperationException($"The GPU refused a {pixels.Width}×{pixels.Height} texture.");
         }
 
-        SetTextureWrap(texture, TextureWrap.Clamp);
-        return new GpuTexture(texture, mipmapped: false);
+        SetTextureWrap(texture, TextureKind.Wrap);
+        return new GpuTexture(texture, mipmapped: false, pixels.IsOpaque());
     }
 
     /// <summary>Sets the filter for the coming draw; quads already queued with the old filter are drawn first.</summary>

@@ -56,6 +56,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private int _preparedThisFrame;
     private bool _leftOutThisFrame;
     private bool _frameDrawn;
+    private bool _blending;
     private int _trimsSeen;
     private TextureWarmUp? _warmUp;
 
@@ -139,6 +140,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         // window and the screenshot show the same colours.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.EnableColorBlend();
+        _blending = true;
     }
 
     /// <summary>
@@ -217,8 +220,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Draw(entry.Texture, new RectF(x, y, width, height), tint, smooth: true);
     }
 
-    public void FillRect(RectF rect, Rgba color) =>
+    public void FillRect(RectF rect, Rgba color)
+    {
+        Blend(color.A < 1);
         DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), color.ToColor());
+    }
 
     public void PushClip(RectF rect)
     {
@@ -247,6 +253,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             EndScissorMode();
         }
 
+        Blend(true);
         _warmUp?.Step();
         EndBlendMode();
         if (_drawingToTarget)
@@ -492,11 +499,41 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return fullResolution ? (width, height) : (wantedWidth, wantedHeight);
     }
 
-    private static void Draw(GpuTexture texture, RectF rect, Rgba tint, bool smooth)
+    /// <summary>
+    /// Draws a texture over the rectangle. One that lands texel on pixel looks the same sampled nearest as
+    /// smoothed, and an opaque one untinted the same drawn over what lies under it as blended with it; the
+    /// plainer way costs a software rasteriser less for every pixel (the backdrop alone covers the window).
+    /// </summary>
+    private void Draw(GpuTexture texture, RectF rect, Rgba tint, bool smooth)
     {
-        texture.Filter(smooth);
+        texture.Filter(smooth && !LandsOnPixels(texture, rect));
+        Blend(!texture.Opaque || tint.A < 1);
         var source = new Rectangle(0, 0, texture.Handle.Width, texture.Handle.Height);
         DrawTexturePro(texture.Handle, source, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0, tint.ToColor());
+    }
+
+    private static bool LandsOnPixels(GpuTexture texture, RectF rect) =>
+        rect.Width == texture.Handle.Width && rect.Height == texture.Handle.Height && rect.X == MathF.Round(rect.X) && rect.Y == MathF.Round(rect.Y);
+
+    /// <summary>Turns blending on or off for the coming draws; quads already queued are drawn first, as they were meant.</summary>
+    private void Blend(bool on)
+    {
+        if (_blending == on)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (on)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+
+        _blending = on;
     }
 
     /// <summary>

@@ -13,8 +13,9 @@ namespace SpotTheDifference.Platform.Raylib;
 internal readonly record struct TextureKind(bool Mipmapped, bool Smooth, bool PowerOfTwoWidth, bool PowerOfTwoHeight)
 {
     /// <summary>
-    /// Every kind, the smooth ones first: the game's screens draw only those, so a player who leaves the splash
-    /// before the warm-up is through finds what the next screens draw done first.
+    /// Every kind, the smooth ones first: the game's screens draw mostly those (a sharp one only where a texture
+    /// lands texel on pixel), so a player who leaves the splash before the warm-up is through finds what the
+    /// next screens draw done first.
     /// </summary>
     public static IReadOnlyList<TextureKind> All { get; } = Every();
 

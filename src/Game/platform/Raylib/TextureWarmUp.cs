@@ -12,7 +12,8 @@ namespace SpotTheDifference.Platform.Raylib;
 /// software GL driver compiles their shaders at a moment chosen for it (the splash, once it is on screen)
 /// instead of inside the first frame that shows such a texture: the first icon of the category strip, the
 /// first thumbnail, the pictures. To the driver the same kind drawn into the window and into the offscreen
-/// target are two, so this draws into wherever the frames go while it runs. Each frame draws kinds until it
+/// target are two, so this draws into wherever the frames go while it runs; blended and not are two as well
+/// (the renderer draws opaque textures and fills without blending), so each is drawn both ways. Each frame draws kinds until it
 /// has spent <see cref="FrameBudget"/> on them, at least one: a compile costs 60 to 120 ms, one the driver
 /// finds in its disk cache a millisecond or two, so a first start spreads the work over some twenty frames
 /// and later ones do it in one or two. UI thread only.
@@ -25,13 +26,15 @@ internal sealed class TextureWarmUp
 
     private readonly ILog _log;
     private readonly long _started = Stopwatch.GetTimestamp();
+    private static readonly int Draws = TextureKind.All.Count * 2;
+
     private int _drawn;
-    private bool _filled;
+    private int _filled;
     private int _frames;
 
     public TextureWarmUp(ILog log) => _log = log;
 
-    public bool Done => _filled && _drawn == TextureKind.All.Count;
+    public bool Done => _filled == 2 && _drawn == Draws;
 
     /// <summary>Draws the next kinds within this frame's budget; call inside a frame, with no clip pushed, in the frame's blend mode.</summary>
     public void Step()
@@ -48,24 +51,41 @@ internal sealed class TextureWarmUp
         Rlgl.Scissor(0, 0, 0, 0);
         do
         {
-            if (_filled)
+            if (_filled == 2)
             {
-                Draw(TextureKind.All[_drawn]);
+                // Each kind blended, then opaque.
+                Blending(_drawn % 2 == 0);
+                Draw(TextureKind.All[_drawn / 2]);
             }
             else
             {
-                // The plain fills draw raylib's own white texture.
+                // The plain fills draw raylib's own white texture, translucent ones blended and opaque ones not.
+                Blending(_filled == 0);
                 DrawRectangleRec(Nowhere, Color.White);
                 Rlgl.DrawRenderBatchActive();
-                _filled = true;
+                _filled++;
             }
         }
         while (!Done && Stopwatch.GetElapsedTime(frameStarted) < FrameBudget);
 
+        // The frame's own state, which it goes on from.
+        Blending(true);
         EndScissorMode();
         if (Done)
         {
-            _log.Line($"Textures warmed up: {_drawn} kinds and the fill in {_frames} frames, {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms");
+            _log.Line($"Textures warmed up: {_drawn / 2} kinds and the fill, each blended and opaque, in {_frames} frames, {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms");
+        }
+    }
+
+    private static void Blending(bool on)
+    {
+        if (on)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
         }
     }
 

@@ -71,6 +71,9 @@ public sealed class SkiaImageDecoder(int maxWidth, int maxHeight) : IImageDecode
     private static BitmapSprite Sprite(RgbaImage chain, string name)
     {
         MipChain.FillLevels(chain);
+
+        // Asked here so that the upload on the UI thread finds the answer kept.
+        chain.IsOpaque();
         return new BitmapSprite(chain.Width, chain.Height, chain, name);
     }
 

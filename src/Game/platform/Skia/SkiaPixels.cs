@@ -37,6 +37,8 @@ internal static class SkiaPixels
             throw new InvalidOperationException("Skia could not convert the drawn pixels to RGBA.");
         }
 
+        // Asked where the pixels are made, on a worker, so that the upload finds the answer kept.
+        pixels.IsOpaque();
         return pixels;
     }
 

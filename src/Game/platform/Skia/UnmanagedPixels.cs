@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SpotTheDifference.Platform.Graphics;
 
 namespace SpotTheDifference.Platform.Skia;
 
@@ -10,6 +11,7 @@ namespace SpotTheDifference.Platform.Skia;
 public sealed unsafe class UnmanagedPixels : IDisposable
 {
     private byte* _data;
+    private bool? _opaque;
 
     public UnmanagedPixels(int width, int height)
     {
@@ -23,6 +25,12 @@ public sealed unsafe class UnmanagedPixels : IDisposable
     public int Height { get; }
 
     public int RowBytes => Width * 4;
+
+    /// <summary>
+    /// Whether every pixel is fully opaque. The first call looks and the answer is kept, so the worker that
+    /// makes the pixels asks and the UI thread finds it made; the pixels must not change after it.
+    /// </summary>
+    public bool IsOpaque() => _opaque ??= PixelOpacity.AllOpaque(new ReadOnlySpan<byte>(Data, Width * Height * 4));
 
     /// <summary>The first pixel; the memory is gone once disposed.</summary>
     public byte* Data => _data != null ? _data : throw new ObjectDisposedException(nameof(UnmanagedPixels));

@@ -12,7 +12,11 @@ public static class VectorRasterizer
     public static RgbaImage Rasterize(VectorSprite sprite, int width, int height)
     {
         using var bitmap = Paint(sprite, width, height);
-        return SkiaPixels.ToRgbaImage(bitmap);
+        var pixels = SkiaPixels.ToRgbaImage(bitmap);
+
+        // Asked where the pixels are made, so that the upload finds the answer kept.
+        pixels.IsOpaque();
+        return pixels;
     }
 
     /// <summary>As <see cref="Rasterize"/>, into memory outside the managed heap, for pixels that are only uploaded.</summary>

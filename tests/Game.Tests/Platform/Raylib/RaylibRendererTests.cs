@@ -233,6 +233,75 @@ public sealed class RaylibRendererTests : IDisposable
     }
 
     [WindowFact]
+    public void Opaque_drawing_covers_what_lies_under_it_and_translucent_drawing_still_blends_after_it()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(200, 100, sizeGiven: true, _log);
+
+        // Both pictures in the first frame, however long a busy machine takes to upload them.
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log, preparationBudget: TimeSpan.FromMinutes(1));
+        var blue = Solid("blue", 10, 0, 0, 255);
+        var pixels = new byte[10 * 10 * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (0, 255, 0, 128);
+        }
+
+        var halfGreen = new BitmapSprite(10, 10, new RgbaImage(10, 10, pixels), "half green");
+        void Draw()
+        {
+            renderer.FillRect(new RectF(0, 0, 200, 100), Red);
+            renderer.FillRect(new RectF(0, 0, 40, 100), Rgba.White.WithAlpha(0.5f));
+            renderer.DrawSprite(blue, new RectF(40, 0, 40, 100), Rgba.White, smooth: true);
+            renderer.DrawSprite(halfGreen, new RectF(80, 0, 40, 100), Rgba.White, smooth: true);
+            renderer.DrawSprite(blue, new RectF(120, 0, 40, 100), Rgba.White.WithAlpha(0.5f), smooth: true);
+            renderer.FillRect(new RectF(160, 0, 40, 50), Rgba.White.WithAlpha(0.5f));
+        }
+
+        // Twice: the second frame starts from the state the first one left.
+        foreach (var image in new[] { Frame(renderer, Draw), Frame(renderer, Draw) })
+        {
+            AssertColour(new Rgba(1, 0.5f, 0.5f), image, 20, 50);
+            AssertColour(Blue, image, 60, 50);
+            AssertColour(new Rgba(0.5f, 0.5f, 0), image, 100, 50);
+            AssertColour(new Rgba(0.5f, 0, 0.5f), image, 140, 50);
+            AssertColour(new Rgba(1, 0.5f, 0.5f), image, 180, 25);
+            AssertColour(Red, image, 180, 75);
+            Assert.Equal(255, Screenshots.PixelAt(image, 100, 50).A * 255, 1f);
+        }
+    }
+
+    [WindowFact]
+    public void A_texture_drawn_texel_on_pixel_keeps_its_texels_and_the_same_texture_stretched_stays_smooth()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(200, 100, sizeGiven: true, _log);
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log);
+
+        // Four texels: red, red, blue, blue.
+        byte[] pixels = [255, 0, 0, 255, 255, 0, 0, 255, 0, 0, 255, 255, 0, 0, 255, 255];
+        var stripes = new BitmapSprite(4, 1, new RgbaImage(4, 1, pixels), "stripes");
+
+        // Stretched, then texel on pixel within the frame (the stretched quad is still queued as the filter
+        // changes), and stretched again in the next frame after the texel-on-pixel draw.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var image = Frame(renderer, () =>
+            {
+                renderer.DrawSprite(stripes, new RectF(0, 0, 200, 40), Rgba.White, smooth: true);
+                renderer.DrawSprite(stripes, new RectF(10, 50, 4, 1), Rgba.White, smooth: true);
+            });
+
+            AssertColour(Red, image, 11, 50);
+            AssertColour(Blue, image, 12, 50);
+            AssertColour(Rgba.Black, image, 14, 50);
+            AssertColour(Red, image, 10, 20);
+            AssertColour(new Rgba(0.5f, 0, 0.5f), image, 100, 20);
+            AssertColour(Blue, image, 190, 20);
+        }
+    }
+
+    [WindowFact]
     public void A_screenshot_needs_a_drawn_frame_and_an_existing_folder()
     {
         WindowDisplay.Ensure();
