@@ -10,9 +10,10 @@ using SpotTheDifference.Bench.ServerThroughput;
 // 127.0.0.1, loaded in turns by the same wrk with CONNECTIONS connections (default 64) for SECONDS seconds
 // (default 5) per kind, ROUNDS rounds (default 3), after a warm-up of each. Besides requests per second it
 // prints the processor time each used per request (nginx's workers summed), which a busy machine disturbs
-// less. SERVER may be another build of the server program (its .dll). Needs nginx and wrk (Debian packages
-// of those names). After a Release build (which generates the content):
-//   dotnet build -c Release && dotnet bench/ServerThroughput/bin/Release/net10.0/ServerThroughput.dll [CONNECTIONS [SECONDS [ROUNDS [SERVER]]]]
+// less. SERVER may be another build of the server program (its .dll); BASELINE, a second build (an older one)
+// loaded in the same turns on the same content, so that a change is measured beside what it changes within one
+// run. Needs nginx and wrk (Debian packages of those names). After a Release build (which generates the content):
+//   dotnet build -c Release && dotnet bench/ServerThroughput/bin/Release/net10.0/ServerThroughput.dll [CONNECTIONS [SECONDS [ROUNDS [SERVER [BASELINE]]]]]
 var connections = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 64;
 var seconds = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5;
 var rounds = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 3;
@@ -20,9 +21,10 @@ var root = FindRoot();
 var content = Path.Combine(root, "content");
 var bundles = new DirectoryInfo(Path.Combine(content, "build", "bundles"));
 var server = args.Length > 3 ? Path.GetFullPath(args[3]) : Path.Combine(root, "src", "CatalogueServer", "bin", "Release", "net10.0", "SpotTheDifference.CatalogueServer.dll");
+var baseline = args.Length > 4 ? Path.GetFullPath(args[4]) : null;
 var nginx = Program("nginx");
 var wrk = Program("wrk");
-if (!bundles.Exists || !File.Exists(server) || nginx is null || wrk is null)
+if (!bundles.Exists || !File.Exists(server) || (baseline is not null && !File.Exists(baseline)) || nginx is null || wrk is null)
 {
     Console.Error.WriteLine("Needs the Release build (which generates the content) and the programs nginx and wrk (apt-get install nginx wrk).");
     return 1;
@@ -35,17 +37,13 @@ var scratch = Directory.CreateTempSubdirectory("server-throughput-").FullName;
 var site = Path.Combine(scratch, "site");
 var nginxPort = FreePort();
 var serverPort = FreePort();
+var baselinePort = FreePort();
 try
 {
     ChildProcess.Run("dotnet", server, "publish", "--out", site, "--primary-base", $"http://127.0.0.1:{nginxPort}/", "--content", content);
     using var nginxProcess = await NginxSite.StartAsync(nginx, Path.Combine(scratch, "nginx"), site, nginxPort);
-    using var serverProcess = await ChildProcess.StartAsync(
-        "catalogue server",
-        "dotnet",
-        [server, "--content", content, "--port", serverPort.ToString(CultureInfo.InvariantCulture), "--database", Path.Combine(scratch, "ratings.db")],
-        scratch,
-        Path.Combine(scratch, "server.log"),
-        serverPort);
+    using var serverProcess = await StartServerAsync("server", server, serverPort);
+    using var baselineProcess = baseline is null ? null : await StartServerAsync("baseline", baseline, baselinePort);
     var kinds = new (string Name, string Path)[]
     {
         ("ping", "primary/ping"),
@@ -53,19 +51,28 @@ try
         ($"small bundle ({small})", "primary/bundles/" + small),
         ($"large bundle ({large})", "primary/bundles/" + large),
     };
-    var servers = new (string Name, Uri Base, ChildProcess Process)[]
+    var servers = new List<(string Name, Uri Base, ChildProcess Process)>
     {
         ("nginx", new Uri($"http://127.0.0.1:{nginxPort}/"), nginxProcess),
         ("server", new Uri($"http://127.0.0.1:{serverPort}/"), serverProcess),
     };
+    if (baselineProcess is not null)
+    {
+        servers.Add(("baseline", new Uri($"http://127.0.0.1:{baselinePort}/"), baselineProcess));
+    }
+
+    var measured = servers.Skip(1).Select(s => s.Name).ToList();
     using var client = new HttpClient();
     var lengths = new Dictionary<string, long>();
     foreach (var (_, path) in kinds)
     {
-        lengths[path] = await SameBodyLengthAsync(client, servers[0].Base, servers[1].Base, path);
+        foreach (var (_, address, _) in servers.Skip(1))
+        {
+            lengths[path] = await SameBodyLengthAsync(client, servers[0].Base, address, path);
+        }
     }
 
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{server}: {connections} connections, {seconds} s a run, {rounds} rounds, {Environment.ProcessorCount} cores; load average at start {LoadAverage()}"));
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{server}{(baseline is null ? string.Empty : " beside baseline " + baseline)}: {connections} connections, {seconds} s a run, {rounds} rounds, {Environment.ProcessorCount} cores; load average at start {LoadAverage()}"));
 
     // The warm-up tiers the server's code up and brings every file into the page cache for both.
     foreach (var (_, path) in kinds)
@@ -83,7 +90,7 @@ try
         foreach (var (name, path) in kinds)
         {
             // The order alternates with the round, so that a change of the machine's load falls on both alike.
-            foreach (var (serverName, address, process) in round % 2 == 1 ? servers : servers.Reverse())
+            foreach (var (serverName, address, process) in round % 2 == 1 ? servers : Enumerable.Reverse(servers))
             {
                 var before = process.CpuSeconds();
                 var run = Wrk.Run(wrk, new Uri(address, path), connections, seconds);
@@ -92,8 +99,8 @@ try
             }
 
             var nginxRate = rates[name]["nginx"][^1];
-            var serverRate = rates[name]["server"][^1];
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {round} {name}: nginx {nginxRate:F0}/s ({cpu[name]["nginx"][^1]:F0} µs a request), server {serverRate:F0}/s ({cpu[name]["server"][^1]:F0} µs), ratio {serverRate / nginxRate:F2}"));
+            var each = measured.Select(m => string.Create(CultureInfo.InvariantCulture, $", {m} {rates[name][m][^1]:F0}/s ({cpu[name][m][^1]:F0} µs), ratio {rates[name][m][^1] / nginxRate:F2}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {round} {name}: nginx {nginxRate:F0}/s ({cpu[name]["nginx"][^1]:F0} µs a request){string.Concat(each)}"));
         }
     }
 
@@ -101,12 +108,18 @@ try
     foreach (var (name, path) in kinds)
     {
         var nginxRates = rates[name]["nginx"];
-        var serverRates = rates[name]["server"];
         var mebibytes = lengths[path] / 1048576.0;
-        var ratios = serverRates.Zip(nginxRates, (s, n) => s / n).ToList();
+        var each = measured.Select(m =>
+        {
+            var serverRates = rates[name][m];
+            var ratios = serverRates.Zip(nginxRates, (s, n) => s / n).ToList();
+            return string.Create(
+                CultureInfo.InvariantCulture,
+                $", {m} {Median(serverRates):F0}/s ({Median(serverRates) * mebibytes:F0} MiB/s, {Median(cpu[name][m]):F0} µs); ratio {Median(ratios):F2} (rounds {string.Join(", ", ratios.Select(r => r.ToString("F2", CultureInfo.InvariantCulture)))})");
+        });
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{name}, {lengths[path]} bytes: nginx {Median(nginxRates):F0}/s ({Median(nginxRates) * mebibytes:F0} MiB/s, {Median(cpu[name]["nginx"]):F0} µs a request), server {Median(serverRates):F0}/s ({Median(serverRates) * mebibytes:F0} MiB/s, {Median(cpu[name]["server"]):F0} µs); ratio {Median(ratios):F2} (rounds {string.Join(", ", ratios.Select(r => r.ToString("F2", CultureInfo.InvariantCulture)))})"));
+            $"{name}, {lengths[path]} bytes: nginx {Median(nginxRates):F0}/s ({Median(nginxRates) * mebibytes:F0} MiB/s, {Median(cpu[name]["nginx"]):F0} µs a request){string.Concat(each)}"));
     }
 }
 finally
@@ -115,6 +128,15 @@ finally
 }
 
 return 0;
+
+// The real server program as an operator runs it, on the content the site was published from.
+Task<ChildProcess> StartServerAsync(string name, string program, int port) => ChildProcess.StartAsync(
+    name,
+    "dotnet",
+    [program, "--content", content, "--port", port.ToString(CultureInfo.InvariantCulture), "--database", Path.Combine(scratch, name + ".db")],
+    scratch,
+    Path.Combine(scratch, name + ".log"),
+    port);
 
 // Both must send the file itself; the info bundles differ only in the address their links carry.
 static async Task<long> SameBodyLengthAsync(HttpClient client, Uri nginx, Uri server, string path)
