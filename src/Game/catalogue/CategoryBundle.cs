@@ -25,11 +25,12 @@ public sealed class CategoryBundle
     public const int ThumbnailWidth = 456;
 
     /// <summary>
-    /// One thumbnail on each core: the gallery's first screen comes as soon as the machine can decode it. A
-    /// thumbnail is shrunk from its whole decoded picture, some 16 MB while it lasts (a quarter of a gigabyte
-    /// on sixteen cores for the moment the gallery fills), against 0.8 MB for the thumbnail it leaves.
+    /// Thumbnails on half the cores at once, the other half left to the frames, which a software GL driver
+    /// rasterises on every core: with every core decoding, the gallery's longest frames went from some 25 ms to
+    /// 45 or 50; with four at a time, its thumbnails took half as long again. A thumbnail is shrunk from its
+    /// whole decoded picture, some 16 MB while it lasts, against 0.8 MB for the thumbnail it leaves.
     /// </summary>
-    private static readonly int ThumbnailsAtOnce = Environment.ProcessorCount;
+    private static readonly int ThumbnailsAtOnce = Math.Max(1, Environment.ProcessorCount / 2);
 
     private readonly IImageDecoder _decoder;
     private readonly ILog _log;
