@@ -1,5 +1,6 @@
 using System.Globalization;
 using SpotTheDifference.Platform.Graphics;
+using SpotTheDifference.Platform.Raylib;
 using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Platform.Ui;
 
@@ -120,21 +121,8 @@ internal sealed class CountingRenderer(IRenderer inner, ITextEngine text) : IRen
         // The text's own pixels, laid in the node's rectangle as the window renderer lays them.
         var pixelsPerUnit = Raylib_cs.Raylib.GetRenderHeight() / Canvas.UnitsHigh;
         var pixels = text.Render(label, style, maxWidth, pixelsPerUnit);
-        var nodeScale = maxWidth > 0 && float.IsFinite(maxWidth) ? rect.Width / (maxWidth * pixelsPerUnit) : 1f;
-        var (width, height) = (pixels.Width * nodeScale, pixels.Height * nodeScale);
-        var x = style.Align switch
-        {
-            TextAlign.Left => rect.X,
-            TextAlign.Right => rect.Right - width,
-            _ => rect.X + (rect.Width - width) / 2,
-        };
-        var y = rect.Y + (rect.Height - height) / 2;
-        if (MathF.Abs(nodeScale - 1) < 0.001f)
-        {
-            (x, y) = (MathF.Round(x), MathF.Round(y));
-        }
-
-        KeepTexture($"text {label} {style} {maxWidth}", new RectF(x, y, width, height), pixels.Width, pixels.Height, smooth: true);
+        var placed = RaylibRenderer.TextRect(rect, style.Align, maxWidth, pixelsPerUnit, pixels.Width, pixels.Height);
+        KeepTexture($"text {label} {style} {maxWidth}", placed, pixels.Width, pixels.Height, smooth: true);
     }
 
     private void KeepTexture(string key, RectF rect, int width, int height, bool smooth)

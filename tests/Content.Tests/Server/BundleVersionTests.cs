@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Http.Headers;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 
 namespace SpotTheDifference.Content.Tests.Server;
@@ -139,26 +138,6 @@ public sealed class BundleVersionTests
         return await client.SendAsync(request);
     }
 
-    private static HttpClient SlowClient(Uri server) =>
-        new(new SocketsHttpHandler
-        {
-            ConnectCallback = async (context, cancellationToken) =>
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 64 * 1024 };
-                try
-                {
-                    await socket.ConnectAsync(context.DnsEndPoint, cancellationToken);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        })
-        {
-            BaseAddress = server,
-            Timeout = TimeSpan.FromSeconds(60),
-        };
+    // A 64 KiB receive buffer, so that the server stays in the middle of the body while the client waits.
+    private static HttpClient SlowClient(Uri server) => LoopbackClient.From(LoopbackClient.Address(0), server, receiveBufferSize: 64 * 1024);
 }

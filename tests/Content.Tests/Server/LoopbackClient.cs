@@ -17,13 +17,19 @@ internal static class LoopbackClient
         return new IPAddress([127, 0, (byte)((n + 2) / 250), (byte)((n + 2) % 250)]);
     }
 
-    public static HttpClient From(IPAddress local, Uri server, int connections = 1) =>
+    /// <summary>A client from <paramref name="local"/>; a small <paramref name="receiveBufferSize"/> (bytes) makes one that reads slowly hold the server back.</summary>
+    public static HttpClient From(IPAddress local, Uri server, int connections = 1, int? receiveBufferSize = null) =>
         new(new SocketsHttpHandler
         {
             MaxConnectionsPerServer = connections,
             ConnectCallback = async (context, cancellationToken) =>
             {
                 var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                if (receiveBufferSize is { } bytes)
+                {
+                    socket.ReceiveBufferSize = bytes;
+                }
+
                 try
                 {
                     socket.Bind(new IPEndPoint(local, 0));

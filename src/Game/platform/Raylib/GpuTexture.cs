@@ -35,48 +35,33 @@ internal sealed class GpuTexture
     public static unsafe GpuTexture Upload(RgbaImage image, bool mipmaps)
     {
         var upload = mipmaps ? MipChain.WithLevels(image) : image;
-        Texture2D texture;
         fixed (byte* pixels = upload.Pixels)
         {
-            var source = new Image
-            {
-                Data = pixels,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = upload.Levels,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = LoadTextureFromImage(source);
+            return Load(pixels, image.Width, image.Height, upload.Levels, image.IsOpaque());
         }
-
-        if (texture.Id == 0)
-        {
-            throw new InvalidOperationException($"The GPU refused a {image.Width}×{image.Height} texture.");
-        }
-
-        SetTextureWrap(texture, TextureKind.Wrap);
-        return new GpuTexture(texture, texture.Mipmaps > 1, image.IsOpaque());
     }
 
     /// <summary>Uploads pixels that Skia made outside the managed heap, without mipmaps; the caller frees them after.</summary>
-    public static unsafe GpuTexture Upload(UnmanagedPixels pixels)
+    public static unsafe GpuTexture Upload(UnmanagedPixels pixels) =>
+        Load(pixels.Data, pixels.Width, pixels.Height, levels: 1, pixels.IsOpaque());
+
+    private static unsafe GpuTexture Load(byte* pixels, int width, int height, int levels, bool opaque)
     {
-        var source = new Image
+        var texture = LoadTextureFromImage(new Image
         {
-            Data = pixels.Data,
-            Width = pixels.Width,
-            Height = pixels.Height,
-            Mipmaps = 1,
+            Data = pixels,
+            Width = width,
+            Height = height,
+            Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var texture = LoadTextureFromImage(source);
+        });
         if (texture.Id == 0)
         {
-            throw new InvalidOperationException($"The GPU refused a {pixels.Width}×{pixels.Height} texture.");
+            throw new InvalidOperationException($"The GPU refused a {width}×{height} texture.");
         }
 
         SetTextureWrap(texture, TextureKind.Wrap);
-        return new GpuTexture(texture, mipmapped: false, pixels.IsOpaque());
+        return new GpuTexture(texture, texture.Mipmaps > 1, opaque);
     }
 
     /// <summary>Sets the filter for the coming draw; quads already queued with the old filter are drawn first.</summary>

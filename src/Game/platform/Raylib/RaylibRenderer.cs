@@ -201,11 +201,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             }
         }
 
-        // A label scaled by an animation stretches its texture instead of rasterising every frame.
-        var nodeScale = maxWidth > 0 && float.IsFinite(maxWidth) ? rect.Width / (maxWidth * _pixelsPerUnit) : 1f;
         var (width, height) = TextPixels(entry);
-        (width, height) = (width * nodeScale, height * nodeScale);
-        var x = style.Align switch
+        Draw(entry.Texture, TextRect(rect, style.Align, maxWidth, _pixelsPerUnit, width, height), tint, smooth: true);
+    }
+
+    /// <summary>
+    /// Where a text's pixels go in its node's rectangle: aligned as its style says, centred upright, on whole
+    /// pixels when drawn at their own size. A label scaled by an animation stretches its texture with the node
+    /// instead of being rasterised again every frame.
+    /// </summary>
+    public static RectF TextRect(RectF rect, TextAlign align, float maxWidth, float pixelsPerUnit, float pixelWidth, float pixelHeight)
+    {
+        var nodeScale = maxWidth > 0 && float.IsFinite(maxWidth) ? rect.Width / (maxWidth * pixelsPerUnit) : 1f;
+        var (width, height) = (pixelWidth * nodeScale, pixelHeight * nodeScale);
+        var x = align switch
         {
             TextAlign.Left => rect.X,
             TextAlign.Right => rect.Right - width,
@@ -217,7 +226,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             (x, y) = (MathF.Round(x), MathF.Round(y));
         }
 
-        Draw(entry.Texture, new RectF(x, y, width, height), tint, smooth: true);
+        return new RectF(x, y, width, height);
     }
 
     public void FillRect(RectF rect, Rgba color)
@@ -524,6 +533,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        ColorBlend(on);
+        _blending = on;
+    }
+
+    /// <summary>GL's colour blending on or off, with no batch drawn first.</summary>
+    internal static void ColorBlend(bool on)
+    {
         if (on)
         {
             Rlgl.EnableColorBlend();
@@ -532,8 +548,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             Rlgl.DisableColorBlend();
         }
-
-        _blending = on;
     }
 
     /// <summary>

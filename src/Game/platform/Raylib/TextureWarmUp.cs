@@ -54,13 +54,13 @@ internal sealed class TextureWarmUp
             if (_filled == 2)
             {
                 // Each kind blended, then opaque.
-                Blending(_drawn % 2 == 0);
+                RaylibRenderer.ColorBlend(_drawn % 2 == 0);
                 Draw(TextureKind.All[_drawn / 2]);
             }
             else
             {
                 // The plain fills draw raylib's own white texture, translucent ones blended and opaque ones not.
-                Blending(_filled == 0);
+                RaylibRenderer.ColorBlend(_filled == 0);
                 DrawRectangleRec(Nowhere, Color.White);
                 Rlgl.DrawRenderBatchActive();
                 _filled++;
@@ -69,23 +69,11 @@ internal sealed class TextureWarmUp
         while (!Done && Stopwatch.GetElapsedTime(frameStarted) < FrameBudget);
 
         // The frame's own state, which it goes on from.
-        Blending(true);
+        RaylibRenderer.ColorBlend(true);
         EndScissorMode();
         if (Done)
         {
             _log.Line($"Textures warmed up: {_drawn / 2} kinds and the fill, each blended and opaque, in {_frames} frames, {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms");
-        }
-    }
-
-    private static void Blending(bool on)
-    {
-        if (on)
-        {
-            Rlgl.EnableColorBlend();
-        }
-        else
-        {
-            Rlgl.DisableColorBlend();
         }
     }
 
