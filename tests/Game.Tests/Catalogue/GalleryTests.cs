@@ -143,7 +143,8 @@ public sealed class GalleryTests
         game.Step("scroll to the end", () =>
         {
             gallery.AnchoredPosition = gallery.AnchoredPosition with { Y = gallery.Size.Y - view.Height };
-            game.UntilReal(() => thumbnails[^1].HasPixels, "the last thumbnail");
+            // Thumbnails decode side by side and finish in any order: the last one is not the sign of the others.
+            game.UntilReal(() => Enumerable.Range(0, 120).Where(i => Near(i, view)).All(i => thumbnails[i].HasPixels), "the thumbnails in view");
             game.Wait(0.1);
         });
         Assert.All(Enumerable.Range(0, 8), i => Assert.False(thumbnails[i].HasPixels || thumbnails[i].Released, $"thumbnail {i + 1} dropped, not released"));
