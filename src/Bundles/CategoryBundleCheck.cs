@@ -29,14 +29,15 @@ public sealed record CategoryBundleCheck(IReadOnlyList<PuzzleNames> Playable, IR
     /// These very bytes were checked before and every picture was whole (the caller knows the file by its hash),
     /// so the pictures' data are not decoded again: only their kind and size are read.
     /// </param>
-    public static CategoryBundleCheck Run(BundleArchive archive, int minRegions, bool picturesKnownGood = false)
+    /// <param name="workers">How many pictures are checked at once, at most: every core when null.</param>
+    public static CategoryBundleCheck Run(BundleArchive archive, int minRegions, bool picturesKnownGood = false, int? workers = null)
     {
         ArgumentNullException.ThrowIfNull(archive);
         var puzzles = CategoryBundleLayout.ListPuzzles(archive);
 
         // Every picture on its own worker first: they are the costly part, and a puzzle has two.
         var pictures = puzzles.SelectMany(p => new[] { p.Top, p.Bottom }).Where(archive.Names.Contains).ToList();
-        var pictureProblems = pictures.AsParallel().Select(name => (Name: name, Problem: PictureProblem(archive, name, picturesKnownGood))).ToDictionary(p => p.Name, p => p.Problem, StringComparer.Ordinal);
+        var pictureProblems = pictures.AsParallel().WithDegreeOfParallelism(workers ?? Environment.ProcessorCount).Select(name => (Name: name, Problem: PictureProblem(archive, name, picturesKnownGood))).ToDictionary(p => p.Name, p => p.Problem, StringComparer.Ordinal);
         var checkedPuzzles = puzzles.Select(puzzle => (Puzzle: puzzle, Problem: PuzzleProblem(archive, puzzle, pictureProblems, minRegions))).ToList();
         var playable = checkedPuzzles.Where(c => c.Problem is null).Select(c => c.Puzzle).ToList();
         var leftOut = checkedPuzzles.Where(c => c.Problem is not null).Select(c => c.Problem!).ToList();

@@ -25,18 +25,19 @@ public sealed class CategoryBundle
     public const int ThumbnailWidth = 456;
 
     /// <summary>
-    /// Thumbnails on half the cores at once, the other half left to the frames, which a software GL driver
-    /// rasterises on every core: with every core decoding, the gallery's longest frames went from some 25 ms to
-    /// 45 or 50; with four at a time, its thumbnails took half as long again. A thumbnail is shrunk from its
-    /// whole decoded picture, some 16 MB while it lasts, against 0.8 MB for the thumbnail it leaves.
+    /// The bundle's check and its thumbnails run on half the cores at once, the other half left to the frames,
+    /// which a software GL driver rasterises on every core: with every core decoding thumbnails, the gallery's
+    /// longest frames went from some 25 ms to 45 or 50; with four at a time, its thumbnails took half as long
+    /// again. A thumbnail is shrunk from its whole decoded picture, some 16 MB while it lasts, against 0.8 MB
+    /// for the thumbnail it leaves.
     /// </summary>
-    private static readonly int ThumbnailsAtOnce = Math.Max(1, Environment.ProcessorCount / 2);
+    private static readonly int WorkersBesideFrames = Math.Max(1, Environment.ProcessorCount / 2);
 
     private readonly IImageDecoder _decoder;
     private readonly ILog _log;
     private readonly Dictionary<string, ThumbnailSlot> _thumbnails = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<Task<BitmapSprite?>>> _pictures = new(StringComparer.Ordinal);
-    private readonly SemaphoreSlim _thumbnailWorkers = new(ThumbnailsAtOnce);
+    private readonly SemaphoreSlim _thumbnailWorkers = new(WorkersBesideFrames);
 
     private CategoryBundle(BundleArchive archive, CategoryBundleCheck check, IImageDecoder decoder, ILog log)
     {
@@ -80,7 +81,7 @@ public sealed class CategoryBundle
         var archive = open();
         try
         {
-            var check = CategoryBundleCheck.Run(archive, minRegions, picturesKnownGood);
+            var check = CategoryBundleCheck.Run(archive, minRegions, picturesKnownGood, WorkersBesideFrames);
             MemoryTrim.Soon();
             return new CategoryBundle(archive, check, decoder, log);
         }

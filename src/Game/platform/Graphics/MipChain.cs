@@ -9,6 +9,18 @@ namespace SpotTheDifference.Platform.Graphics;
 /// </summary>
 public static class MipChain
 {
+    /// <summary>
+    /// A level of fewer pixels than this is worked out on the calling thread: a thumbnail's levels take well
+    /// under a millisecond, and the decoders already run side by side.
+    /// </summary>
+    private const long SplitFromPixels = 256 * 1024;
+
+    /// <summary>
+    /// A picture's large levels are split over half the cores at most: the frames, which a software GL driver
+    /// rasterises on every core, keep the rest, whatever else is decoding.
+    /// </summary>
+    private static readonly ParallelOptions Spread = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
     /// <summary>The picture with every level below it, as one image of <see cref="RgbaImage.Levels"/> levels.</summary>
     public static RgbaImage WithLevels(RgbaImage image)
     {
@@ -66,22 +78,36 @@ public static class MipChain
         }
     }
 
-    private static void Halve(byte[] levels, int source, int width, int height, int target, int nextWidth, int nextHeight) =>
-        Parallel.For(0, nextHeight, y =>
+    private static void Halve(byte[] levels, int source, int width, int height, int target, int nextWidth, int nextHeight)
+    {
+        if ((long)nextWidth * nextHeight < SplitFromPixels)
         {
-            // A side of 1 stays 1: its single row or column is averaged with itself.
-            var top = source + (Math.Min(2 * y, height - 1) * width * 4);
-            var bottom = source + (Math.Min((2 * y) + 1, height - 1) * width * 4);
-            var row = target + (y * nextWidth * 4);
-            for (var x = 0; x < nextWidth; x++)
+            for (var y = 0; y < nextHeight; y++)
             {
-                var left = Math.Min(2 * x, width - 1) * 4;
-                var right = Math.Min((2 * x) + 1, width - 1) * 4;
-                for (var c = 0; c < 4; c++)
-                {
-                    var sum = levels[top + left + c] + levels[top + right + c] + levels[bottom + left + c] + levels[bottom + right + c];
-                    levels[row + (x * 4) + c] = (byte)((sum + 2) >> 2);
-                }
+                HalveRow(levels, source, width, height, target, nextWidth, y);
             }
-        });
+
+            return;
+        }
+
+        Parallel.For(0, nextHeight, Spread, y => HalveRow(levels, source, width, height, target, nextWidth, y));
+    }
+
+    private static void HalveRow(byte[] levels, int source, int width, int height, int target, int nextWidth, int y)
+    {
+        // A side of 1 stays 1: its single row or column is averaged with itself.
+        var top = source + (Math.Min(2 * y, height - 1) * width * 4);
+        var bottom = source + (Math.Min((2 * y) + 1, height - 1) * width * 4);
+        var row = target + (y * nextWidth * 4);
+        for (var x = 0; x < nextWidth; x++)
+        {
+            var left = Math.Min(2 * x, width - 1) * 4;
+            var right = Math.Min((2 * x) + 1, width - 1) * 4;
+            for (var c = 0; c < 4; c++)
+            {
+                var sum = levels[top + left + c] + levels[top + right + c] + levels[bottom + left + c] + levels[bottom + right + c];
+                levels[row + (x * 4) + c] = (byte)((sum + 2) >> 2);
+            }
+        }
+    }
 }
