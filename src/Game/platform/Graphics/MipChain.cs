@@ -10,8 +10,8 @@ namespace SpotTheDifference.Platform.Graphics;
 public static class MipChain
 {
     /// <summary>
-    /// A level of fewer pixels than this is worked out on the calling thread: a thumbnail's levels take well
-    /// under a millisecond, and the decoders already run side by side.
+    /// A level of fewer pixels than this is worked out on the calling thread: all of a thumbnail's levels take
+    /// under a millisecond once compiled (0.7 ms for 456 × 319 here), and the decoders already run side by side.
     /// </summary>
     private const long SplitFromPixels = 256 * 1024;
 
