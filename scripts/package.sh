@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Packaged releases of the game: self-contained (no .NET needed on the player's machine), compiled ahead
-# of time (ReadyToRun), with the shipped content. Written to artifacts/packages/:
+# Packaged releases of the game: self-contained (no .NET needed on the player's machine), trimmed of the
+# framework's code the game never reaches (its own libraries stay whole), compiled ahead of time
+# (ReadyToRun), with the shipped content. Written to artifacts/packages/:
 #   linux-x64   spot-the-difference-VERSION-linux-x64.tar.gz   a folder with a launcher, a .desktop file,
 #                                                              hicolor icons and install.sh (per user)
 #               spot-the-difference_VERSION_amd64.deb          the same, installed under /opt for everyone
@@ -24,7 +25,7 @@ mkdir -p "$out" "$work"
 publish() {
   local runtime="$1" into="$2"
   dotnet publish src/Game -c Release -r "$runtime" --self-contained -nologo -v quiet \
-    -p:PublishReadyToRun=true -p:DebugType=none -o "$into"
+    -p:PublishTrimmed=true -p:PublishReadyToRun=true -p:DebugType=none -o "$into"
   # The API documentation files are for developers, not players.
   rm -f "$into"/*.xml
 }

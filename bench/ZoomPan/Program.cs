@@ -42,6 +42,7 @@ Directory.CreateDirectory(dataPath);
 using var diagnostics = new DiagnosticLog(dataPath);
 var log = new LogHistory(diagnostics);
 using var host = RaylibHost.Open(Width, Height, sizeGiven: true, fontFile: null, contentPath, dataPath, SpotTheDifference.Layout.Shapes.Logo, SpotTheDifference.Layout.Shapes.Backdrop, log);
+_ = host.Audio.OpenDevice();
 
 // The game caps itself at 60 frames a second; the bench wants the work of a frame, not the wait after it.
 // A player's frames go straight into the window, as here, unless a round below keeps the last frame.

@@ -6,6 +6,12 @@ namespace SpotTheDifference.Bundles;
 /// </summary>
 public sealed record BundleLimits
 {
+    /// <summary>
+    /// The default widest and tallest picture, in pixels. A constant, so that code which only needs the default
+    /// (the game's picture decoder, built before its first frame) does not load this library for it.
+    /// </summary>
+    public const int DefaultMaxPictureSide = 8192;
+
     public static BundleLimits Default { get; } = new();
 
     /// <summary>Most entries (files) in one archive.</summary>
@@ -18,8 +24,8 @@ public sealed record BundleLimits
     public long MaxTotalBytes { get; init; } = 1024L * 1024 * 1024;
 
     /// <summary>Widest picture, in pixels, as its PNG or JPEG header states it.</summary>
-    public int MaxPictureWidth { get; init; } = 8192;
+    public int MaxPictureWidth { get; init; } = DefaultMaxPictureSide;
 
     /// <summary>Tallest picture, in pixels, as its PNG or JPEG header states it.</summary>
-    public int MaxPictureHeight { get; init; } = 8192;
+    public int MaxPictureHeight { get; init; } = DefaultMaxPictureSide;
 }

@@ -10,42 +10,51 @@ internal static class RatingEndpoints
 {
     public static void Map(IEndpointRouteBuilder routes, CatalogueContent content, IRatingStore store, CatalogueServerOptions options, Action<string> log)
     {
-        routes.MapGet("/" + CatalogueRoutes.Rating, async (HttpContext context) =>
+        // Each handler is a request delegate that runs its own result: no handler is made by reflection over a
+        // lambda's parameters, which a release trimmed of unused code could not do.
+        routes.MapGet("/" + CatalogueRoutes.Rating, context => RateAsync(context)).RequireRateLimiting(RatingLimit.Policy);
+        routes.MapGet("/" + CatalogueRoutes.RatingSummary, context => SummaryAsync(context));
+        routes.MapGet("/" + CatalogueRoutes.RatingPage, context => Results.Content(RatingPageHtml(options.AppName), "text/html; charset=utf-8").ExecuteAsync(context));
+        routes.MapGet("/" + CatalogueRoutes.Health, context => HealthAsync(context));
+
+        async Task RateAsync(HttpContext context)
         {
             if (!RatingRequest.TryRead(context.Request.Query, options.AppName, options.MaxStars, name => PicturesOf(content, name), out var rating, out var reason))
             {
                 log($"rating refused: {reason}");
-                return Results.Text(reason + "\n", "text/plain", statusCode: StatusCodes.Status400BadRequest);
+                await Results.Text(reason + "\n", "text/plain", statusCode: StatusCodes.Status400BadRequest).ExecuteAsync(context).ConfigureAwait(false);
+                return;
             }
 
             await LeaveTheSocketThread();
             await store.AddAsync(rating!, context.RequestAborted).ConfigureAwait(false);
-            return Results.Text("OK\n", "text/plain");
-        }).RequireRateLimiting(RatingLimit.Policy);
+            await Results.Text("OK\n", "text/plain").ExecuteAsync(context).ConfigureAwait(false);
+        }
 
-        routes.MapGet("/" + CatalogueRoutes.RatingSummary, async (HttpContext context) =>
+        async Task SummaryAsync(HttpContext context)
         {
             await LeaveTheSocketThread();
             var rows = await store.SummaryAsync(context.RequestAborted).ConfigureAwait(false);
-            return Results.Json(new { ratings = rows });
-        });
+            await Results.Json(new RatingSummaryAnswer(rows), RatingAnswers.Default.RatingSummaryAnswer).ExecuteAsync(context).ConfigureAwait(false);
+        }
 
-        routes.MapGet("/" + CatalogueRoutes.RatingPage, () => Results.Content(RatingPageHtml(options.AppName), "text/html; charset=utf-8"));
-
-        routes.MapGet("/" + CatalogueRoutes.Health, async (HttpContext context) =>
+        async Task HealthAsync(HttpContext context)
         {
             await LeaveTheSocketThread();
+            IResult answer;
             try
             {
                 var ratings = await store.CountAsync(context.RequestAborted).ConfigureAwait(false);
-                return Results.Json(new { status = "ok", categories = content.Categories.Count, ratings });
+                answer = Results.Json(new HealthAnswer("ok", content.Categories.Count, ratings), RatingAnswers.Default.HealthAnswer);
             }
             catch (DbException e)
             {
                 log($"health: the ratings database does not answer ({e.Message})");
-                return Results.Json(new { status = "database unavailable" }, statusCode: StatusCodes.Status503ServiceUnavailable);
+                answer = Results.Json(new HealthAnswer("database unavailable"), RatingAnswers.Default.HealthAnswer, statusCode: StatusCodes.Status503ServiceUnavailable);
             }
-        });
+
+            await answer.ExecuteAsync(context).ConfigureAwait(false);
+        }
     }
 
     // A database call may block (SQLite's always does): on a thread pool thread, not on the socket thread

@@ -8,14 +8,15 @@ namespace SpotTheDifference.Catalogue;
 /// started inside the game on 127.0.0.1 with a free port, which is stopped again when the run ends.
 /// The settings arrive as a task, so the start-up never waits for the embedded server; the server itself
 /// may be held back until a given moment (the first splash frame), so that its start-up (Kestrel, SQLite and
-/// the code they bring) neither competes with the window's first frames nor adds to their memory.
+/// the code they bring) neither competes with the window's first frames nor adds to their memory. For the same
+/// reason, what runs before that moment names none of the server's types, whose library would load with them.
 /// </summary>
 public sealed class CatalogueConnection : IAsyncDisposable
 {
-    private readonly Task<CatalogueServerHost>? _server;
+    private readonly Task<Started>? _server;
     private readonly CancellationTokenSource _ending;
 
-    private CatalogueConnection(Task<CatalogueSettings> settings, Task<CatalogueServerHost>? server, CancellationTokenSource ending)
+    private CatalogueConnection(Task<CatalogueSettings> settings, Task<Started>? server, CancellationTokenSource ending)
     {
         Settings = settings;
         _server = server;
@@ -36,12 +37,13 @@ public sealed class CatalogueConnection : IAsyncDisposable
         var ending = new CancellationTokenSource();
         if (primary is not null)
         {
-            var settings = CatalogueSettings.ForServers(new Uri(primary, UriKind.Absolute), backup is null ? null : new Uri(backup, UriKind.Absolute));
-            return new CatalogueConnection(Task.FromResult(settings), null, ending);
+            return new CatalogueConnection(Task.FromResult(Given(primary, backup)), null, ending);
         }
 
-        var server = StartEmbeddedAsync(startAfter ?? Task.CompletedTask, dataPath, log, contentPath, ending.Token);
-        return new CatalogueConnection(server.ContinueWith(started => CatalogueSettings.From(started.GetAwaiter().GetResult().Addresses), TaskScheduler.Default), server, ending);
+        var server = (startAfter ?? Task.CompletedTask).WaitAsync(ending.Token)
+            .ContinueWith(waited => StartEmbeddedAsync(waited, dataPath, log, contentPath), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default)
+            .Unwrap();
+        return new CatalogueConnection(server.ContinueWith(started => started.GetAwaiter().GetResult().Settings, TaskScheduler.Default), server, ending);
     }
 
     /// <summary>Stops the embedded server on the thread pool, so that a caller on the UI thread can wait for it once the loop has ended.</summary>
@@ -53,21 +55,28 @@ public sealed class CatalogueConnection : IAsyncDisposable
         return _server is null ? ValueTask.CompletedTask : new ValueTask(Task.Run(StopServerAsync));
     }
 
-    private static async Task<CatalogueServerHost> StartEmbeddedAsync(Task startAfter, string dataPath, ILog log, string contentPath, CancellationToken ending)
+    private static CatalogueSettings Given(string primary, string? backup) =>
+        CatalogueSettings.ForServers(new Uri(primary, UriKind.Absolute), backup is null ? null : new Uri(backup, UriKind.Absolute));
+
+    private static async Task<Started> StartEmbeddedAsync(Task waited, string dataPath, ILog log, string contentPath)
     {
-        await startAfter.WaitAsync(ending).ConfigureAwait(false);
-        return await EmbeddedCatalogue.StartAsync(dataPath, line => log.Line("server: " + line), contentPath).ConfigureAwait(false);
+        await waited.ConfigureAwait(false);
+        var host = await EmbeddedCatalogue.StartAsync(dataPath, line => log.Line("server: " + line), contentPath).ConfigureAwait(false);
+        return new Started(CatalogueSettings.From(host.Addresses), host);
     }
 
     private async Task StopServerAsync()
     {
         try
         {
-            await (await _server!.ConfigureAwait(false)).DisposeAsync().ConfigureAwait(false);
+            await (await _server!.ConfigureAwait(false)).Host.DisposeAsync().ConfigureAwait(false);
         }
         catch (Exception)
         {
             // It never started (the loader has logged why, or the run ended before its moment came); there is nothing to stop.
         }
     }
+
+    /// <summary>The embedded server once it listens, with the settings that lead to it.</summary>
+    private sealed record Started(CatalogueSettings Settings, CatalogueServerHost Host);
 }

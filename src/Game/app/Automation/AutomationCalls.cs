@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -22,6 +23,7 @@ public sealed class AutomationCalls(GameApp game)
     /// <summary>Adds a manager that joins the scene later (the zoom controller of the gameplay screen).</summary>
     public void Register(string className, object target) => _targets[className] = target;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The managers are the game's own types, which a trimmed release keeps whole (TrimmerRootAssembly in Game.csproj).")]
     public void Call(string qualified, string[] args)
     {
         var dot = qualified.IndexOf('.', StringComparison.Ordinal);

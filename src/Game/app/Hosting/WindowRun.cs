@@ -69,16 +69,25 @@ public static class WindowRun
     /// <summary>The game's scene and start-up, on the host's worker while the window opens.</summary>
     private static Prepared Prepare(RaylibHost host, GameOptions options, UiSynchronizationContext sync, LogHistory log, string dataPath, string contentPath)
     {
-        var preferences = new JsonPreferenceStore(dataPath, log);
+        var splashDrawn = new SplashDrawn(log);
+        var preferences = new JsonPreferenceStore(dataPath, log, writesAfter: splashDrawn.Task);
         var input = new OverridableInput(host.Input);
         PlatformServices platform = host.Services(input, preferences, log, dataPath, contentPath, sync: sync);
 
-        var splashDrawn = new SplashDrawn(log);
         var catalogue = CatalogueConnection.Open(options.Catalogue, options.BackupCatalogue, contentPath, dataPath, log, splashDrawn.Task);
         var game = new GameApp(platform, catalogue: catalogue.Settings);
 
-        // The splash waits for the player's click: its frames are the first that no one watches for smoothness.
-        _ = splashDrawn.Task.ContinueWith(_ => sync.Post(_ => host.Renderer.WarmUp(), null), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        // The splash waits for the player's click: its frames are the first that no one watches for smoothness,
+        // and the first that can take the time and memory of the sound system.
+        _ = splashDrawn.Task.ContinueWith(
+            _ =>
+            {
+                host.Audio.OpenDevice();
+                sync.Post(_ => host.Renderer.WarmUp(), null);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
         game.Start();
         game.Translate.ApplyStartLanguage(options.Language, SystemLanguage.Current());
         host.Renderer.PaintedAhead = SplashAhead.Start(game, host.Text);

@@ -6,12 +6,14 @@ using SpotTheDifference.Platform.Services;
 namespace SpotTheDifference.Platform.Desktop;
 
 /// <summary>
-/// The preference store as one JSON file in the data folder. A save turns the table into bytes at once
-/// and writes them on a worker, in the order of the saves: a temporary file, flushed to the disk, then
-/// renamed over the old one, whose previous copy stays beside it as ".bak". A file that does not parse is
-/// moved aside with a log line; the store then starts from the previous copy, or empty. Writes not yet
-/// saved when the game ends are saved then, as a player expects of a store that outlives the run. UI
-/// thread only, except <see cref="Flush"/>.
+/// The preference store as one JSON file in the data folder. A save copies the table at once and writes
+/// the copy on a worker, in the order of the saves: a temporary file, flushed to the disk, then renamed over
+/// the old one, whose previous copy stays beside it as ".bak". The writes may be held back until a given
+/// task completes (the game's first splash frame: the start-up saves the language it chose, and the JSON
+/// writer and its code need not be in memory before the player sees anything); <see cref="Flush"/> and the
+/// end of the run do not wait for it. A file that does not parse is moved aside with a log line; the store
+/// then starts from the previous copy, or empty. Writes not yet saved when the game ends are saved then, as
+/// a player expects of a store that outlives the run. UI thread only, except <see cref="Flush"/>.
 /// </summary>
 public sealed class JsonPreferenceStore : IPreferences, IDisposable
 {
@@ -24,13 +26,16 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
     private readonly Dictionary<string, string> _texts = new(StringComparer.Ordinal);
     private readonly ILog _log;
     private readonly Lock _writeLock = new();
-    private Task _writes = Task.CompletedTask;
+    private readonly TaskCompletionSource _flushAsked = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private Task _writes;
     private bool _unsaved;
 
-    public JsonPreferenceStore(string dataFolder, ILog log)
+    /// <summary>Reads the store's file; with <paramref name="writesAfter"/>, saves reach the disk only once it has completed or a flush asks.</summary>
+    public JsonPreferenceStore(string dataFolder, ILog log, Task? writesAfter = null)
     {
         _log = log;
         FilePath = Path.Combine(dataFolder, FileName);
+        _writes = writesAfter is null ? Task.CompletedTask : Task.WhenAny(writesAfter, _flushAsked.Task);
         Load();
     }
 
@@ -71,10 +76,11 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
     public void Save()
     {
         _unsaved = false;
-        var bytes = Serialize();
+        var ints = new Dictionary<string, int>(_ints, StringComparer.Ordinal);
+        var texts = new Dictionary<string, string>(_texts, StringComparer.Ordinal);
         lock (_writeLock)
         {
-            _writes = _writes.ContinueWith(_ => WriteFile(bytes), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            _writes = _writes.ContinueWith(_ => WriteFile(Serialize(ints, texts)), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         }
     }
 
@@ -97,6 +103,7 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
     /// <summary>Waits until every save so far is on the disk. Any thread except during a frame.</summary>
     public void Flush()
     {
+        _flushAsked.TrySetResult();
         Task writes;
         lock (_writeLock)
         {
@@ -118,24 +125,24 @@ public sealed class JsonPreferenceStore : IPreferences, IDisposable
     }
 
     /// <summary>
-    /// The table as indented JSON, each section's keys in order. Written by the JSON writer itself: the
+    /// A table as indented JSON, each section's keys in order. Written by the JSON writer itself: the
     /// serializer would first build its reflection metadata, some 40 ms of a start-up's first save.
     /// </summary>
-    private byte[] Serialize()
+    private static byte[] Serialize(Dictionary<string, int> ints, Dictionary<string, string> texts)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
             writer.WriteStartObject(IntsSection);
-            foreach (var (key, value) in _ints.OrderBy(p => p.Key, StringComparer.Ordinal))
+            foreach (var (key, value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal))
             {
                 writer.WriteNumber(key, value);
             }
 
             writer.WriteEndObject();
             writer.WriteStartObject(TextsSection);
-            foreach (var (key, value) in _texts.OrderBy(p => p.Key, StringComparer.Ordinal))
+            foreach (var (key, value) in texts.OrderBy(p => p.Key, StringComparer.Ordinal))
             {
                 writer.WriteString(key, value);
             }

@@ -11,7 +11,9 @@ namespace SpotTheDifference.Platform.Raylib;
 /// Raylib audio: one looping music stream and one-shot sounds, read from the content folder's "sounds"
 /// folder (or the content folder itself) by clip name and any of the usual extensions. Files are found,
 /// read and decoded on worker threads; the results are taken up in <see cref="Update"/> on the UI thread,
-/// so a frame never waits for the disk. Without an audio device every call is silent. UI thread only.
+/// so a frame never waits for the disk. The device opens on a worker too (<see cref="OpenDevice"/>), when the
+/// game asks, and is taken up at the next <see cref="Update"/>; until then, and without a device, every call is
+/// silent, and the music asked for meanwhile starts once the device is there. UI thread only.
 /// </summary>
 public sealed class RaylibAudio : IAudioOut, IDisposable
 {
@@ -27,31 +29,37 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
     private float _musicVolume = 1;
     private string? _musicLoading;
     private string? _wantedMusic;
+    private Task<bool>? _opening;
 
-    private RaylibAudio(string contentPath, ILog log, bool hasDevice)
+    /// <summary>Audio with no device yet: silent until <see cref="OpenDevice"/> has opened one.</summary>
+    public RaylibAudio(string contentPath, ILog log)
     {
         _folders = [Path.Combine(contentPath, "sounds"), contentPath];
         _log = log;
-        HasDevice = hasDevice;
     }
 
-    public bool HasDevice { get; }
+    public bool HasDevice { get; private set; }
 
     /// <summary>The music the game asked for and has not stopped, with or without a device to play it on.</summary>
     public string? Music => _wantedMusic;
 
-    public static RaylibAudio Open(string contentPath, ILog log)
+    /// <summary>
+    /// Opens the audio device on a worker: the system's sound libraries load and look for a card meanwhile,
+    /// which takes a tenth of a second or more and memory of their own. The next <see cref="Update"/> after it
+    /// completes takes the device up. Asked once; later calls return the same opening.
+    /// </summary>
+    public Task<bool> OpenDevice() => _opening ??= Task.Run(() =>
     {
         AlsaMessages.Silence();
         InitAudioDevice();
-        var ready = IsAudioDeviceReady();
+        bool ready = IsAudioDeviceReady();
         if (!ready)
         {
-            log.Line(LogLevel.Warning, "No audio device: running silently");
+            _log.Line(LogLevel.Warning, "No audio device: running silently");
         }
 
-        return new RaylibAudio(contentPath, log, ready);
-    }
+        return ready;
+    });
 
     public void PlayMusic(string clip)
     {
@@ -119,6 +127,15 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public void Update()
     {
+        if (!HasDevice && _opening is { IsCompleted: true } opening && opening.Result)
+        {
+            HasDevice = true;
+            if (_wantedMusic is { } music)
+            {
+                PlayMusic(music);
+            }
+        }
+
         while (_loaded.TryDequeue(out var clip))
         {
             if (clip.IsMusic)
@@ -139,6 +156,8 @@ public sealed class RaylibAudio : IAudioOut, IDisposable
 
     public void Dispose()
     {
+        // A device still opening is waited for, so that it is closed below rather than left open.
+        HasDevice = _opening?.GetAwaiter().GetResult() ?? false;
         while (_loaded.TryDequeue(out var clip))
         {
             if (clip.Wave is { } wave)

@@ -57,21 +57,20 @@ public sealed class RaylibHost : IDisposable
     /// </summary>
     public static RaylibHost Open(int width, int height, bool sizeGiven, string? fontFile, string contentPath, string dataPath, VectorSprite icon, VectorSprite backdrop, ILog log, Action<RaylibHost>? prepare = null, bool keepsLastFrame = true)
     {
-        // Nothing of this needs the window, so it runs on workers while the window opens. One opens the audio
-        // device; another loads Skia and the typeface and, once the audio device is open too, prepares the game:
-        // the sooner the game has started, the sooner its splash is due, and opening the device takes as long as
-        // loading the typeface, or longer. A third paints the backdrop and the icon with Skia as well, which is safe for
-        // objects of their own on each thread, as the picture decoders are on theirs. The backdrop is shown as
-        // soon as the window is open and painted, while the game may still be being prepared.
-        // raylib's messages go to the log before the audio device opens on its worker, not to the console.
+        // Nothing of this needs the window, so it runs on workers while the window opens. One loads Skia and the
+        // typeface and then prepares the game: the sooner the game has started, the sooner its splash is due.
+        // Another paints the backdrop and the icon with Skia as well, which is safe for objects of their own on
+        // each thread, as the picture decoders are on theirs. The backdrop is shown as soon as the window is open
+        // and painted, while the game may still be being prepared. The audio device is not opened here: the
+        // system's sound libraries take time and memory that the first frames do not need (see
+        // RaylibAudio.OpenDevice). raylib's messages go to the log from here on, not to the console.
         RaylibTrace.Start(log);
         var painted = Task.Run(() => (Backdrop: VectorRasterizer.RasterizeUnmanaged(backdrop, width, height), Icon: WindowIcon.Draw(icon)));
-        var audio = Task.Run(() => RaylibAudio.Open(contentPath, log));
         var made = Task.Run(() =>
         {
             var text = ChooseText(fontFile, log);
             var renderer = new RaylibRenderer(text, log) { KeepsLastFrame = keepsLastFrame };
-            return new RaylibHost(text, renderer, audio.GetAwaiter().GetResult(), new RaylibDevice(log, width, height));
+            return new RaylibHost(text, renderer, new RaylibAudio(contentPath, log), new RaylibDevice(log, width, height));
         });
         var prepared = prepare is null ? made : made.ContinueWith(host => Prepare(host.GetAwaiter().GetResult(), prepare), TaskScheduler.Default);
 

@@ -57,7 +57,13 @@ internal static class Bidi
         }
 
         ReorderRuns(runs);
-        return runs.Select(r => new DirectionalRun(r.Start, r.Length, r.Level % 2 == 1)).ToList();
+        var visual = new List<DirectionalRun>(runs.Count);
+        foreach (var (runStart, length, level) in runs)
+        {
+            visual.Add(new DirectionalRun(runStart, length, level % 2 == 1));
+        }
+
+        return visual;
     }
 
     /// <summary>
@@ -129,8 +135,17 @@ internal static class Bidi
     /// <summary>From the highest level down to the lowest odd one, reverses every stretch of runs at that level or above.</summary>
     private static void ReorderRuns(List<(int Start, int Length, int Level)> runs)
     {
-        var highest = runs.Max(r => r.Level);
-        var lowestOdd = runs.Where(r => r.Level % 2 == 1).Select(r => r.Level).DefaultIfEmpty(highest + 1).Min();
+        var highest = 0;
+        var lowestOdd = int.MaxValue;
+        foreach (var run in runs)
+        {
+            highest = Math.Max(highest, run.Level);
+            if (run.Level % 2 == 1)
+            {
+                lowestOdd = Math.Min(lowestOdd, run.Level);
+            }
+        }
+
         for (var level = highest; level >= lowestOdd; level--)
         {
             var i = 0;

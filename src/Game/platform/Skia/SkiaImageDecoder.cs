@@ -13,7 +13,7 @@ namespace SpotTheDifference.Platform.Skia;
 public sealed class SkiaImageDecoder(int maxWidth, int maxHeight) : IImageDecoder
 {
     public SkiaImageDecoder()
-        : this(BundleLimits.Default.MaxPictureWidth, BundleLimits.Default.MaxPictureHeight)
+        : this(BundleLimits.DefaultMaxPictureSide, BundleLimits.DefaultMaxPictureSide)
     {
     }
 

@@ -147,13 +147,28 @@ public sealed class SkiaTextEngine : ITextEngine, IDisposable
             var rightToLeft = Bidi.IsRightToLeftParagraph(paragraph);
             foreach (var line in WordWrap.Lines(paragraph, maxWidth, piece => Width(shaper, font, piece)))
             {
-                var runs = Bidi.VisualRuns(line, rightToLeft).Select(run => Shape(shaper, font, line, run)).ToList();
-                lines.Add(new LaidLine(runs, runs.Sum(r => r.Width)));
+                var visual = Bidi.VisualRuns(line, rightToLeft);
+                var runs = new List<ShapedRun>(visual.Count);
+                var width = 0f;
+                foreach (var run in visual)
+                {
+                    var shaped = Shape(shaper, font, line, run);
+                    runs.Add(shaped);
+                    width += shaped.Width;
+                }
+
+                lines.Add(new LaidLine(runs, width));
             }
         }
 
+        var widest = 0f;
+        foreach (var line in lines)
+        {
+            widest = MathF.Max(widest, line.Width);
+        }
+
         var baseline = metrics.Leading / 2 - metrics.Ascent;
-        return new TextLayout(lines, lines.Max(l => l.Width), lineHeight, baseline);
+        return new TextLayout(lines, widest, lineHeight, baseline);
     }
 
     private static float Width(SKShaper shaper, SKFont font, string text)
@@ -187,7 +202,12 @@ public sealed class SkiaTextEngine : ITextEngine, IDisposable
 
     private static void DrawLine(SKCanvas canvas, LaidLine line, SKFont font, SKPaint paint, float x, float baseline)
     {
-        var glyphCount = line.Runs.Sum(r => r.Glyphs.Length);
+        var glyphCount = 0;
+        foreach (var run in line.Runs)
+        {
+            glyphCount += run.Glyphs.Length;
+        }
+
         if (glyphCount == 0)
         {
             return;

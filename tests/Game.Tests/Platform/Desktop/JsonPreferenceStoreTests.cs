@@ -106,6 +106,44 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Saves_held_back_land_when_the_task_completes_with_the_table_as_it_was_at_each_save()
+    {
+        var splashDrawn = new TaskCompletionSource();
+        var store = new JsonPreferenceStore(_data.Path, _log, splashDrawn.Task);
+        store.SetString("lastUsedLanguage", "de");
+        store.Save();
+        store.SetInt("noOfLives", 3);
+        store.SetString("lastUsedLanguage", "fr");
+        store.Save();
+        store.SetInt("noOfLives", 2);
+
+        Thread.Sleep(50);
+        Assert.False(File.Exists(MainFile));
+
+        splashDrawn.SetResult();
+        SpinWait.SpinUntil(() => File.Exists(MainFile) && Open().GetInt("noOfLives") == 3, TimeSpan.FromSeconds(10));
+        var reread = Open();
+        Assert.Equal(3, reread.GetInt("noOfLives"));
+        Assert.Equal("fr", reread.GetString("lastUsedLanguage"));
+    }
+
+    [Fact]
+    public void A_flush_and_the_end_of_the_run_write_saves_held_back_for_a_task_that_never_completes()
+    {
+        var never = new TaskCompletionSource().Task;
+        var store = new JsonPreferenceStore(_data.Path, _log, never);
+        store.SetInt("score", 10);
+        store.Save();
+        store.Flush();
+        Assert.Equal(10, Open().GetInt("score"));
+
+        var ending = new JsonPreferenceStore(_data.Path, _log, never);
+        ending.SetInt("score", 11);
+        ending.Dispose();
+        Assert.Equal(11, Open().GetInt("score"));
+    }
+
+    [Fact]
     public void Nothing_is_written_until_save()
     {
         var store = Open();

@@ -12,9 +12,10 @@ public sealed class RaylibAudioTests
         var log = new RecordingLog();
         using var content = new TempFolder();
 
-        using (var audio = RaylibAudio.Open(content.Path, log))
+        using (var audio = new RaylibAudio(content.Path, log))
         {
-            Assert.False(audio.HasDevice);
+            Assert.False(audio.OpenDevice().GetAwaiter().GetResult());
+            Assert.Same(audio.OpenDevice(), audio.OpenDevice());
             for (var round = 0; round < 3; round++)
             {
                 audio.PlayMusic("music0");
@@ -27,6 +28,7 @@ public sealed class RaylibAudioTests
             // content folder would be logged; the pause gives such a worker time to show itself.
             Thread.Sleep(100);
             audio.Update();
+            Assert.False(audio.HasDevice);
             Assert.Equal(["No audio device: running silently"], log.Lines);
         }
 
@@ -37,11 +39,12 @@ public sealed class RaylibAudioTests
     public void Without_a_sound_device_the_music_asked_for_follows_play_and_stop()
     {
         using var content = new TempFolder();
-        using var audio = RaylibAudio.Open(content.Path, new RecordingLog());
+        using var audio = new RaylibAudio(content.Path, new RecordingLog());
 
         Assert.Null(audio.Music);
         audio.PlayMusic("music0");
         Assert.Equal("music0", audio.Music);
+        audio.OpenDevice().GetAwaiter().GetResult();
         audio.PlayMusic("music1");
         audio.Update();
         Assert.Equal("music1", audio.Music);
@@ -49,5 +52,21 @@ public sealed class RaylibAudioTests
         Assert.Null(audio.Music);
         audio.StopMusic();
         Assert.Null(audio.Music);
+    }
+
+    [Fact]
+    public void A_device_never_looked_for_leaves_every_call_silent_and_the_log_empty()
+    {
+        var log = new RecordingLog();
+        using var content = new TempFolder();
+        using (var audio = new RaylibAudio(content.Path, log))
+        {
+            audio.PlayMusic("music0");
+            audio.PlayOneShot("click");
+            audio.Update();
+            Assert.False(audio.HasDevice);
+        }
+
+        Assert.Empty(log.Lines);
     }
 }
