@@ -17,7 +17,9 @@ using SpotTheDifference.Platform.Ui;
 // every frame. It also counts the bytes the frame loop allocates and the processor time each whole process
 // (every thread, the GL driver's rasterising ones among them) spends a frame, which a busy machine disturbs
 // less than the frame times, and keeps the longest frame while the Rooms gallery opens and while another
-// category downloads until its gallery is drawn, where the window uploads the pictures. Run inside a
+// category downloads until its gallery is drawn, where the window uploads the pictures, and the time the
+// collector held the UI thread still inside those frames: the memory trim after a load lands in them, and a
+// trim is asked for at the start of every measured zoom-and-pan round too. Run inside a
 // display (xvfb-run -a without one) after a Release build:
 //   dotnet build -c Release && dotnet bench/ZoomPan/bin/Release/net10.0/ZoomPan.dll [FRAMES]
 const int Width = 540;
@@ -64,6 +66,7 @@ game.Start();
 // The way a player gets there: the main page, the picture selection (which opens the built-in Rooms), play.
 var levels = game.LevelManager;
 var longestFrame = 0.0;
+var pauses = new PauseWatch();
 Drive(["until shown splashMenu 30"], null);
 
 // As the game does once its splash is drawn; a player looks at the splash for longer than the warm-up takes.
@@ -72,21 +75,29 @@ DriveUntil(() => host.Renderer.WarmedUp, "the textures warmed up");
 Drive(["call LevelManager.LeaveSplash", "until shown mainPageMenu 30"], null);
 DriveUntil(() => InfoAndIconLoader.versionsTable is not null && !game.Loader.mainPageSpinner.ActiveSelf, "the category strip");
 longestFrame = 0;
+pauses.Reset();
 Drive(["call LevelManager.ShowSelectImageMenu", "until shown selecImageMenu 30"], null);
 DriveUntil(() => InfoAndIconLoader.categoryBundle is not null && !levels.categoryLoadingMenu.ActiveSelf && LevelManager.selectedImage is not null, "the Rooms gallery");
 Drive(["frames 30"], null);
 var longestOpening = longestFrame;
+var openingPauses = pauses.Describe();
 
 // A category that is not cached yet: downloaded from the embedded server, then its gallery, then back to Rooms.
 longestFrame = 0;
+pauses.Reset();
 Drive(["call InfoAndIconLoader.LoadCategory Ocean false"], null);
 DriveUntil(() => InfoAndIconLoader.currentCategory == "Ocean" && !levels.categoryLoadingMenu.ActiveSelf && !game.Loader.downloadMenu.ActiveSelf, "the Ocean gallery");
 Drive(["frames 30"], null);
 var longestDownload = longestFrame;
+var downloadPauses = pauses.Describe();
 Drive(["call InfoAndIconLoader.LoadCategory Rooms false"], null);
 DriveUntil(() => InfoAndIconLoader.currentCategory == "Rooms" && !levels.categoryLoadingMenu.ActiveSelf && LevelManager.selectedImage is not null, "the Rooms gallery again");
 Drive(["frames 30"], null);
+longestFrame = 0;
+pauses.Reset();
 Drive(["call LevelManager.Play", "until shown gameplayMenu 30", "wait 2"], null);
+var longestPlay = longestFrame;
+var playPauses = pauses.Describe();
 if (!levels.gameplayMenu.IsVisible || levels.pauseMenu.IsVisible || levels.selecImageMenu.IsVisible || levels.topImage.GetComponent<Image>()?.Sprite is not BitmapSprite)
 {
     Console.Error.WriteLine(levels.pauseMenu.IsVisible ? "The puzzle paused: the window does not have the focus." : "The gameplay screen did not come up with its pair.");
@@ -110,6 +121,8 @@ var processor = new List<double>();
 var keptProcessor = new List<double>();
 var bareProcessor = new List<double>();
 var bareTargetProcessor = new List<double>();
+
+pauses.Reset();
 
 // Rounds of the bare program and the game in turn, so a busy spell of the machine weighs on both alike.
 var perRound = measuredFrames / Rounds;
@@ -145,7 +158,9 @@ Console.WriteLine(string.Create(
 Console.WriteLine(string.Create(
     CultureInfo.InvariantCulture,
     $"processor time a frame, whole process (median of the rounds): bare {FrameTimes.Median(bareProcessor):F2} ms, game {FrameTimes.Median(processor):F2} ms (ratio {FrameTimes.Median(processor) / FrameTimes.Median(bareProcessor):F2}); via a target {FrameTimes.Median(bareTargetProcessor):F2} and {FrameTimes.Median(keptProcessor):F2} ms ({FrameTimes.Median(keptProcessor) / FrameTimes.Median(bareTargetProcessor):F2})"));
-Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"longest frame opening the Rooms gallery {longestOpening:F1} ms, downloading Ocean until its gallery is drawn {longestDownload:F1} ms (goal: under 33 ms)"));
+Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"longest frame opening the Rooms gallery {longestOpening:F1} ms, downloading Ocean until its gallery is drawn {longestDownload:F1} ms (goal: under 33 ms); opening the puzzle {longestPlay:F1} ms"));
+Console.WriteLine($"collector's pauses inside frames: opening the Rooms gallery {openingPauses}; downloading Ocean {downloadPauses}; opening the puzzle {playPauses}; zooming and panning, a trim asked for each round {pauses.Describe()}");
+Console.WriteLine($"trims run: {MemoryTrim.Trims}; the last full blocking collection: {PauseWatch.LastFullBlocking()}");
 var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);
 Console.WriteLine($"frame loop allocated {allocated} bytes over {allocations.Count} frames ({allocatingFrames} frames allocated anything; goal: 0)");
@@ -167,8 +182,10 @@ void DriveUntil(Func<bool> condition, string what)
         }
 
         var start = Stopwatch.GetTimestamp();
+        var paused = GC.GetTotalPauseDuration();
         game.Loop.RunFrame(FrameSeconds);
         longestFrame = Math.Max(longestFrame, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        pauses.Frame(GC.GetTotalPauseDuration() - paused);
     }
 }
 
@@ -184,6 +201,9 @@ void Drive(IEnumerable<string> script, Recording? recording)
         if (recording is not null && frame == recording.WarmUp)
         {
             processorAtStart = Environment.CpuUsage.TotalTime;
+
+            // The trim lands half a second later, inside the measured frames, as after a load a player watches.
+            MemoryTrim.Soon();
         }
 
         runner.BeforeFrame();
@@ -193,10 +213,16 @@ void Drive(IEnumerable<string> script, Recording? recording)
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var paused = GC.GetTotalPauseDuration();
         game.Loop.RunFrame(FrameSeconds);
         var allocatedNow = GC.GetAllocatedBytesForCurrentThread() - before;
         runner.AfterFrame();
         var now = Stopwatch.GetTimestamp();
+        if (recording is null || frame >= recording.WarmUp)
+        {
+            pauses.Frame(GC.GetTotalPauseDuration() - paused);
+        }
+
         longestFrame = Math.Max(longestFrame, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
         if (recording is not null && levels.pauseMenu.IsVisible)
         {
