@@ -24,7 +24,7 @@ public static class Screenshots
         var counts = new Dictionary<int, int>();
         for (var i = 0; i < image.Pixels.Length; i += 4)
         {
-            var colour = BitConverter.ToInt32(image.Pixels, i);
+            var colour = BitConverter.ToInt32(image.Pixels[i..]);
             counts[colour] = counts.GetValueOrDefault(colour) + 1;
         }
 

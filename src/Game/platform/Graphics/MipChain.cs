@@ -21,7 +21,10 @@ public static class MipChain
     /// </summary>
     private static readonly ParallelOptions Spread = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
-    /// <summary>The picture with every level below it, as one image of <see cref="RgbaImage.Levels"/> levels.</summary>
+    /// <summary>
+    /// The picture with every level below it, as one image of <see cref="RgbaImage.Levels"/> levels: the picture
+    /// itself when it has them, else a new one outside the managed heap, which the caller frees.
+    /// </summary>
     public static RgbaImage WithLevels(RgbaImage image)
     {
         ArgumentNullException.ThrowIfNull(image);
@@ -30,22 +33,15 @@ public static class MipChain
             return image;
         }
 
-        var (levels, count) = Build(image);
-        return new RgbaImage(image.Width, image.Height, levels, count);
-    }
-
-    public static (byte[] Levels, int Count) Build(RgbaImage image)
-    {
-        ArgumentNullException.ThrowIfNull(image);
         var chain = Allocate(image.Width, image.Height);
-        image.Pixels.AsSpan(0, image.Width * image.Height * 4).CopyTo(chain.Pixels);
+        image.Pixels[..(image.Width * image.Height * 4)].CopyTo(chain.Pixels);
         FillLevels(chain);
-        return (chain.Pixels, chain.Levels);
+        return chain;
     }
 
     /// <summary>
-    /// Room for a picture and all its levels, its first level still to be written (a decoder writes straight
-    /// into the start of <see cref="RgbaImage.Pixels"/>), then <see cref="FillLevels"/>.
+    /// Room for a picture and all its levels outside the managed heap, its first level still to be written (a
+    /// decoder writes straight into the start of <see cref="RgbaImage.Pixels"/>), then <see cref="FillLevels"/>.
     /// </summary>
     public static RgbaImage Allocate(int width, int height)
     {
@@ -61,7 +57,7 @@ public static class MipChain
             }
         }
 
-        return new RgbaImage(width, height, GC.AllocateUninitializedArray<byte>(checked((int)total)), count);
+        return RgbaImage.OutsideManagedHeap(width, height, checked((int)total), count);
     }
 
     /// <summary>Works out every level below the first from the one before.</summary>
@@ -73,28 +69,29 @@ public static class MipChain
         {
             var (nextWidth, nextHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             var target = source + (width * height * 4);
-            Halve(chain.Pixels, source, width, height, target, nextWidth, nextHeight);
+            Halve(chain, source, width, height, target, nextWidth, nextHeight);
             (source, width, height) = (target, nextWidth, nextHeight);
         }
     }
 
-    private static void Halve(byte[] levels, int source, int width, int height, int target, int nextWidth, int nextHeight)
+    private static void Halve(RgbaImage chain, int source, int width, int height, int target, int nextWidth, int nextHeight)
     {
         if ((long)nextWidth * nextHeight < SplitFromPixels)
         {
             for (var y = 0; y < nextHeight; y++)
             {
-                HalveRow(levels, source, width, height, target, nextWidth, y);
+                HalveRow(chain, source, width, height, target, nextWidth, y);
             }
 
             return;
         }
 
-        Parallel.For(0, nextHeight, Spread, y => HalveRow(levels, source, width, height, target, nextWidth, y));
+        Parallel.For(0, nextHeight, Spread, y => HalveRow(chain, source, width, height, target, nextWidth, y));
     }
 
-    private static void HalveRow(byte[] levels, int source, int width, int height, int target, int nextWidth, int y)
+    private static void HalveRow(RgbaImage chain, int source, int width, int height, int target, int nextWidth, int y)
     {
+        var levels = chain.Pixels;
         // A side of 1 stays 1: its single row or column is averaged with itself.
         var top = source + (Math.Min(2 * y, height - 1) * width * 4);
         var bottom = source + (Math.Min((2 * y) + 1, height - 1) * width * 4);

@@ -35,9 +35,19 @@ internal sealed class GpuTexture
     public static unsafe GpuTexture Upload(RgbaImage image, bool mipmaps)
     {
         var upload = mipmaps ? MipChain.WithLevels(image) : image;
-        fixed (byte* pixels = upload.Pixels)
+        try
         {
-            return Load(pixels, image.Width, image.Height, upload.Levels, image.IsOpaque());
+            fixed (byte* pixels = upload.Pixels)
+            {
+                return Load(pixels, image.Width, image.Height, upload.Levels, image.IsOpaque());
+            }
+        }
+        finally
+        {
+            if (upload != image)
+            {
+                upload.Free();
+            }
         }
     }
 

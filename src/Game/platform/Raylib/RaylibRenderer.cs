@@ -421,7 +421,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         picture.AttachTexture(texture);
         picture.ReleaseRequested += OnPictureReleased;
 
-        // The uploaded pixels are garbage now, large enough to stay until a full collection.
+        // The GPU has its copy: the pixels go back to the system on a worker, where unmapping them costs no frame.
+        ThreadPool.UnsafeQueueUserWorkItem(static uploaded => uploaded.Free(), pixels, preferLocal: false);
         MemoryTrim.Soon();
         return texture;
     }

@@ -4,6 +4,20 @@ namespace SpotTheDifference.Tests.Platform.Graphics;
 
 public sealed class MipChainTests
 {
+    // The chain is built outside the managed heap; a copy of it is looked at, and the chain freed.
+    private static (byte[] Levels, int Count) Build(RgbaImage image)
+    {
+        var chain = MipChain.WithLevels(image);
+        try
+        {
+            return (chain.Pixels.ToArray(), chain.Levels);
+        }
+        finally
+        {
+            chain.Free();
+        }
+    }
+
     [Theory]
     [InlineData(1, 1, 1, 4)]
     [InlineData(4, 4, 3, (16 + 4 + 1) * 4)]
@@ -11,7 +25,7 @@ public sealed class MipChainTests
     [InlineData(2000, 1400, 11, -1)]
     public void Every_level_down_to_one_pixel_follows_the_one_before(int width, int height, int count, int bytes)
     {
-        var (levels, levelCount) = MipChain.Build(new RgbaImage(width, height, new byte[width * height * 4]));
+        var (levels, levelCount) = Build(new RgbaImage(width, height, new byte[width * height * 4]));
 
         Assert.Equal(count, levelCount);
         if (bytes >= 0)
@@ -26,7 +40,7 @@ public sealed class MipChainTests
         // 2 × 2: red, blue over white, black; alpha 255, 255 over 0, 255.
         byte[] pixels = [255, 0, 0, 255, 0, 0, 255, 255, 255, 255, 255, 0, 0, 0, 0, 255];
 
-        var (levels, count) = MipChain.Build(new RgbaImage(2, 2, pixels));
+        var (levels, count) = Build(new RgbaImage(2, 2, pixels));
 
         Assert.Equal(2, count);
         Assert.Equal(pixels, levels[..16]);
@@ -42,7 +56,7 @@ public sealed class MipChainTests
         var pixels = new byte[width * height * 4];
         new Random(7).NextBytes(pixels);
 
-        var (levels, count) = MipChain.Build(new RgbaImage(width, height, pixels));
+        var (levels, count) = Build(new RgbaImage(width, height, pixels));
 
         string? firstWrong = null;
         var (source, w, h) = (0, width, height);

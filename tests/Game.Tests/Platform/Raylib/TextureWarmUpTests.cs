@@ -64,7 +64,7 @@ public sealed class TextureWarmUpTests : IDisposable
             var path = Path.Combine(_work.Path, Guid.NewGuid().ToString("N") + ".png");
             renderer.Screenshot(path);
             renderer.FinishScreenshots();
-            return Screenshots.Read(path).Pixels;
+            return Screenshots.Read(path).Pixels.ToArray();
         }
 
         var shown = LoadImageFromScreen();

@@ -26,7 +26,7 @@ public class SkiaImageDecoderTests
         var sprite = new SkiaImageDecoder().Decode(png, "Rooms");
 
         Assert.Equal((3f, 2f, "Rooms"), (sprite.Width, sprite.Height, sprite.Name));
-        var pixels = sprite.Pending!.Pixels;
+        var pixels = sprite.Pending!.Pixels.ToArray();
         Assert.Equal(2, sprite.Pending.Levels);
         Assert.Equal((3 * 2 * 4) + 4, pixels.Length);
         Assert.Equal([255, 0, 0, 128], pixels[..4]);
@@ -78,7 +78,7 @@ public class SkiaImageDecoderTests
         var thumbnail = new SkiaImageDecoder().DecodeThumbnail(striped, "1.png", 100);
 
         Assert.Equal((100f, 70f), (thumbnail.Width, thumbnail.Height));
-        var pixels = thumbnail.Pending!.Pixels;
+        var pixels = thumbnail.Pending!.Pixels.ToArray();
         Assert.True(thumbnail.Pending.Levels > 1);
         Assert.All(Enumerable.Range(0, 100 * 70), i => Assert.InRange(pixels[i * 4], 90, 165));
     }

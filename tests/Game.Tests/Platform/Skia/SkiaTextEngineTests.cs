@@ -87,7 +87,7 @@ public sealed class SkiaTextEngineTests : IDisposable
         {
             if (image.Pixels[i + 3] > 0)
             {
-                Assert.Equal([255, 255, 255], image.Pixels[i..(i + 3)]);
+                Assert.Equal([255, 255, 255], image.Pixels[i..(i + 3)].ToArray());
             }
         }
 
@@ -160,7 +160,7 @@ public sealed class SkiaTextEngineTests : IDisposable
         var alone = _engine.Render("مرحبا", Body with { Align = TextAlign.Right }, first * 1.2f, 1f);
 
         Assert.Equal(3 * LineHeight, _engine.Measure("مرحبا بالعالم الكبير", Body, first * 1.2f).Y, 0.5f);
-        var firstLine = new RgbaImage(image.Width, alone.Height, image.Pixels[..(image.Width * alone.Height * 4)]);
+        var firstLine = new RgbaImage(image.Width, alone.Height, image.Pixels[..(image.Width * alone.Height * 4)].ToArray());
         Assert.True(TextImages.LeftDifference(firstLine, alone, image.Width) < 2);
     }
 

@@ -31,7 +31,7 @@ public class VectorRasterizerTests
 
         var image = VectorRasterizer.Rasterize(veil, 4, 4);
 
-        Assert.Equal([255, 255, 255, 128], image.Pixels[..4]);
+        Assert.Equal([255, 255, 255, 128], image.Pixels[..4].ToArray());
     }
 
     [Theory]
