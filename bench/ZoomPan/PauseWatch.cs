@@ -38,10 +38,19 @@ internal sealed class PauseWatch
             return "none";
         }
 
-        var large = info.GenerationInfo[3];
         var pause = info.PauseDurations.ToArray().Sum(p => p.TotalMilliseconds);
+        var generations = string.Join(", ", Enumerable.Range(0, info.GenerationInfo.Length).Select(g => string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Generation(g)} {info.GenerationInfo[g].SizeBeforeBytes / 1048576.0:F1} to {info.GenerationInfo[g].SizeAfterBytes / 1048576.0:F1}")));
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"pause {pause:F1} ms, compacted {info.Compacted}, promoted {info.PromotedBytes / 1048576.0:F1} MiB, heap after {info.HeapSizeBytes / 1048576.0:F1} MiB, committed {info.TotalCommittedBytes / 1048576.0:F1} MiB, large objects {large.SizeBeforeBytes / 1048576.0:F1} to {large.SizeAfterBytes / 1048576.0:F1} MiB");
+            $"#{info.Index} pause {pause:F1} ms, compacted {info.Compacted}, promoted {info.PromotedBytes / 1048576.0:F1} MiB, committed after {info.TotalCommittedBytes / 1048576.0:F1} MiB, MiB before and after: {generations}");
     }
+
+    private static string Generation(int index) => index switch
+    {
+        3 => "large",
+        4 => "pinned",
+        _ => $"gen{index}",
+    };
 }

@@ -98,6 +98,7 @@ pauses.Reset();
 Drive(["call LevelManager.Play", "until shown gameplayMenu 30", "wait 2"], null);
 var longestPlay = longestFrame;
 var playPauses = pauses.Describe();
+var playTrim = PauseWatch.LastFullBlocking();
 if (!levels.gameplayMenu.IsVisible || levels.pauseMenu.IsVisible || levels.selecImageMenu.IsVisible || levels.topImage.GetComponent<Image>()?.Sprite is not BitmapSprite)
 {
     Console.Error.WriteLine(levels.pauseMenu.IsVisible ? "The puzzle paused: the window does not have the focus." : "The gameplay screen did not come up with its pair.");
@@ -160,7 +161,7 @@ Console.WriteLine(string.Create(
     $"processor time a frame, whole process (median of the rounds): bare {FrameTimes.Median(bareProcessor):F2} ms, game {FrameTimes.Median(processor):F2} ms (ratio {FrameTimes.Median(processor) / FrameTimes.Median(bareProcessor):F2}); via a target {FrameTimes.Median(bareTargetProcessor):F2} and {FrameTimes.Median(keptProcessor):F2} ms ({FrameTimes.Median(keptProcessor) / FrameTimes.Median(bareTargetProcessor):F2})"));
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"longest frame opening the Rooms gallery {longestOpening:F1} ms, downloading Ocean until its gallery is drawn {longestDownload:F1} ms (goal: under 33 ms); opening the puzzle {longestPlay:F1} ms"));
 Console.WriteLine($"collector's pauses inside frames: opening the Rooms gallery {openingPauses}; downloading Ocean {downloadPauses}; opening the puzzle {playPauses}; zooming and panning, a trim asked for each round {pauses.Describe()}");
-Console.WriteLine($"trims run: {MemoryTrim.Trims}; the last full blocking collection: {PauseWatch.LastFullBlocking()}");
+Console.WriteLine($"trims run: {MemoryTrim.Trims}; the last full blocking collection opening the puzzle: {playTrim}; after zooming: {PauseWatch.LastFullBlocking()}");
 var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);
 Console.WriteLine($"frame loop allocated {allocated} bytes over {allocations.Count} frames ({allocatingFrames} frames allocated anything; goal: 0)");

@@ -112,10 +112,28 @@ public sealed class BundleArchive : IDisposable
     /// <exception cref="BundleFormatException">The entry's data is damaged or longer than its header says, or its file can no longer be read.</exception>
     public byte[] GetBytes(string name)
     {
+        var buffer = new byte[Get(name).Length];
+        Inflate(name, buffer);
+        return buffer;
+    }
+
+    /// <summary>
+    /// Inflates one entry into <paramref name="destination"/>, which is exactly as long as the entry's
+    /// <see cref="BundleEntry.Length"/>: memory the caller keeps, outside the managed heap for instance.
+    /// </summary>
+    /// <exception cref="KeyNotFoundException">No entry has that name.</exception>
+    /// <exception cref="BundleFormatException">The entry's data is damaged or longer than its header says, or its file can no longer be read.</exception>
+    public void Inflate(string name, Span<byte> destination)
+    {
         var entry = Get(name);
+        if (destination.Length != entry.Length)
+        {
+            throw new ArgumentException($"\"{entry.Name}\" inflates to {entry.Length} bytes, not {destination.Length}", nameof(destination));
+        }
+
         try
         {
-            return Inflate(entry);
+            Inflate(entry, destination);
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException)
         {
@@ -210,11 +228,10 @@ public sealed class BundleArchive : IDisposable
         return new BundleArchive(view, file, limits, entries);
     }
 
-    private byte[] Inflate(BundleEntry entry)
+    private void Inflate(BundleEntry entry, Span<byte> buffer)
     {
         using var zip = OpenZip(_view);
         var zipEntry = zip.GetEntry(entry.Name) ?? throw new BundleFormatException(entry.Name, "the entry has gone from the archive");
-        var buffer = new byte[entry.Length];
         try
         {
             using var stream = zipEntry.Open();
@@ -239,8 +256,6 @@ public sealed class BundleArchive : IDisposable
         {
             throw new BundleFormatException(entry.Name, "the inflated bytes do not match the entry's checksum (damaged, or its size is misstated)");
         }
-
-        return buffer;
     }
 
     private static bool IsPictureName(string name) =>

@@ -196,7 +196,7 @@ public sealed class CategoryBundle
             return null;
         }
 
-        var picture = _decoder.Decode(Archive.GetBytes(entry.Name), entry.Name);
+        var picture = EntryOutsideHeap.Use(Archive, entry.Name, bytes => _decoder.Decode(bytes, entry.Name));
         MemoryTrim.Soon();
         return picture;
     }
@@ -238,7 +238,7 @@ public sealed class CategoryBundle
         await _thumbnailWorkers.WaitAsync().ConfigureAwait(false);
         try
         {
-            return slot.Wanted && !IsUnloaded ? _decoder.DecodeThumbnail(Archive.GetBytes(name), name, ThumbnailWidth).Pending : null;
+            return slot.Wanted && !IsUnloaded ? EntryOutsideHeap.Use(Archive, name, bytes => _decoder.DecodeThumbnail(bytes, name, ThumbnailWidth)).Pending : null;
         }
         finally
         {

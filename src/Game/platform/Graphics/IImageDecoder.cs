@@ -8,8 +8,8 @@ namespace SpotTheDifference.Platform.Graphics;
 public interface IImageDecoder
 {
     /// <summary>The picture at its own size.</summary>
-    BitmapSprite Decode(byte[] bytes, string name);
+    BitmapSprite Decode(ReadOnlySpan<byte> bytes, string name);
 
     /// <summary>The picture scaled down to <paramref name="width"/> pixels wide, keeping its shape (never scaled up), for a thumbnail.</summary>
-    BitmapSprite DecodeThumbnail(byte[] bytes, string name, int width);
+    BitmapSprite DecodeThumbnail(ReadOnlySpan<byte> bytes, string name, int width);
 }

@@ -6,7 +6,7 @@ namespace SpotTheDifference.Platform.Headless;
 /// <summary>Reads only a picture's header: sprites get their real size and no pixels. Any thread.</summary>
 public sealed class HeaderOnlyDecoder : IImageDecoder
 {
-    public BitmapSprite DecodeThumbnail(byte[] bytes, string name, int width)
+    public BitmapSprite DecodeThumbnail(ReadOnlySpan<byte> bytes, string name, int width)
     {
         var picture = Decode(bytes, name);
         return width >= picture.Width
@@ -14,12 +14,16 @@ public sealed class HeaderOnlyDecoder : IImageDecoder
             : new BitmapSprite(width, Math.Max(1, (int)Math.Round(picture.Height * width / picture.Width)), null, name);
     }
 
-    public BitmapSprite Decode(byte[] bytes, string name)
+    public unsafe BitmapSprite Decode(ReadOnlySpan<byte> bytes, string name)
     {
         PictureHeader header;
         try
         {
-            header = PictureHeader.Read(bytes);
+            fixed (byte* start = bytes)
+            {
+                using var stream = new UnmanagedMemoryStream(start, bytes.Length);
+                header = PictureHeader.Read(stream);
+            }
         }
         catch (BundleFormatException e)
         {

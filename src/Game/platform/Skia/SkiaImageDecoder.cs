@@ -17,53 +17,63 @@ public sealed class SkiaImageDecoder(int maxWidth, int maxHeight) : IImageDecode
     {
     }
 
-    public unsafe BitmapSprite Decode(byte[] bytes, string name)
+    public unsafe BitmapSprite Decode(ReadOnlySpan<byte> bytes, string name)
     {
-        using var codec = Open(bytes, name);
-        var chain = MipChain.Allocate(codec.Info.Width, codec.Info.Height);
-        SKCodecResult result;
-        fixed (byte* first = chain.Pixels)
+        fixed (byte* encoded = bytes)
         {
-            result = codec.GetPixels(LevelInfo(chain), (IntPtr)first);
-        }
+            using var data = SKData.Create((IntPtr)encoded, bytes.Length);
+            using var codec = Open(data, name);
+            var chain = MipChain.Allocate(codec.Info.Width, codec.Info.Height);
+            SKCodecResult result;
+            fixed (byte* first = chain.Pixels)
+            {
+                result = codec.GetPixels(LevelInfo(chain), (IntPtr)first);
+            }
 
-        if (result != SKCodecResult.Success)
-        {
-            throw new InvalidDataException($"'{name}' could not be decoded ({result}).");
-        }
+            if (result != SKCodecResult.Success)
+            {
+                chain.Free();
+                throw new InvalidDataException($"'{name}' could not be decoded ({result}).");
+            }
 
-        return Sprite(chain, name);
+            return Sprite(chain, name);
+        }
     }
 
-    public unsafe BitmapSprite DecodeThumbnail(byte[] bytes, string name, int width)
+    public unsafe BitmapSprite DecodeThumbnail(ReadOnlySpan<byte> bytes, string name, int width)
     {
-        using var codec = Open(bytes, name);
-        if (width >= codec.Info.Width)
+        fixed (byte* encoded = bytes)
         {
-            return Decode(bytes, name);
-        }
-
-        using var full = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        var result = codec.GetPixels(full.Info, full.GetPixels());
-        if (result != SKCodecResult.Success)
-        {
-            throw new InvalidDataException($"'{name}' could not be decoded ({result}).");
-        }
-
-        var height = Math.Max(1, (int)Math.Round((double)full.Height * width / full.Width));
-        var chain = MipChain.Allocate(Math.Max(1, width), height);
-        fixed (byte* first = chain.Pixels)
-        {
-            using var small = new SKPixmap(LevelInfo(chain), (IntPtr)first);
-
-            // Sampling through mipmaps averages every source pixel, so fine detail does not shimmer when four times smaller.
-            if (!full.ScalePixels(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)))
+            using var data = SKData.Create((IntPtr)encoded, bytes.Length);
+            using var codec = Open(data, name);
+            if (width >= codec.Info.Width)
             {
-                throw new InvalidDataException($"'{name}' could not be scaled to {width} pixels wide.");
+                return Decode(bytes, name);
             }
-        }
 
-        return Sprite(chain, name);
+            using var full = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            var result = codec.GetPixels(full.Info, full.GetPixels());
+            if (result != SKCodecResult.Success)
+            {
+                throw new InvalidDataException($"'{name}' could not be decoded ({result}).");
+            }
+
+            var height = Math.Max(1, (int)Math.Round((double)full.Height * width / full.Width));
+            var chain = MipChain.Allocate(Math.Max(1, width), height);
+            fixed (byte* first = chain.Pixels)
+            {
+                using var small = new SKPixmap(LevelInfo(chain), (IntPtr)first);
+
+                // Sampling through mipmaps averages every source pixel, so fine detail does not shimmer when four times smaller.
+                if (!full.ScalePixels(small, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)))
+                {
+                    chain.Free();
+                    throw new InvalidDataException($"'{name}' could not be scaled to {width} pixels wide.");
+                }
+            }
+
+            return Sprite(chain, name);
+        }
     }
 
     private static SKImageInfo LevelInfo(RgbaImage chain) => new(chain.Width, chain.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -77,11 +87,10 @@ public sealed class SkiaImageDecoder(int maxWidth, int maxHeight) : IImageDecode
         return new BitmapSprite(chain.Width, chain.Height, chain, name);
     }
 
-    /// <summary>The codec of a PNG or JPEG picture within the size limits.</summary>
-    private SKCodec Open(byte[] bytes, string name)
+    /// <summary>The codec of a PNG or JPEG picture within the size limits, reading the bytes where they are.</summary>
+    private SKCodec Open(SKData bytes, string name)
     {
-        ArgumentNullException.ThrowIfNull(bytes);
-        var codec = SKCodec.Create(new SKMemoryStream(bytes))
+        var codec = SKCodec.Create(bytes)
             ?? throw new InvalidDataException($"'{name}' is not a PNG or JPEG picture.");
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         string? problem = codec.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg)

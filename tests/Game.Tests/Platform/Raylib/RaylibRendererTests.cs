@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SpotTheDifference.Platform.Graphics;
 using SpotTheDifference.Platform.Raylib;
+using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Tests.EndToEnd;
 using SpotTheDifference.Tests.Harness;
 using SpotTheDifference.Tests.Platform.Skia;
@@ -155,6 +156,39 @@ public sealed class RaylibRendererTests : IDisposable
         var third = Frame(renderer, Draw);
         AssertColour(Rgba.Black, third, 50, 50);
         AssertColour(Blue, third, 150, 50);
+    }
+
+    [WindowFact]
+    public void A_decoded_picture_s_pixels_are_freed_once_uploaded_and_its_texture_still_draws()
+    {
+        WindowDisplay.Ensure();
+        using var window = RaylibWindow.Open(200, 100, sizeGiven: true, _log);
+        using var renderer = new RaylibRenderer(new RaylibDefaultFontText(), _log);
+        using var bitmap = new SKBitmap(new SKImageInfo(40, 40, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        bitmap.Erase(new SKColor(0, 0, 255, 255));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 95);
+        var picture = new SkiaImageDecoder().Decode(png.ToArray(), "blue");
+        var pixels = picture.Pending!;
+
+        var first = Frame(renderer, () => renderer.DrawSprite(picture, new RectF(0, 0, 100, 100), Rgba.White, smooth: true));
+
+        // Freed on a worker: wait for it, for ten seconds at most.
+        var freed = SpinWait.SpinUntil(
+            () =>
+            {
+                try
+                {
+                    return pixels.Pixels.IsEmpty;
+                }
+                catch (ObjectDisposedException)
+                {
+                    return true;
+                }
+            },
+            TimeSpan.FromSeconds(10));
+        Assert.True(freed, "the uploaded pixels were not freed");
+        AssertColour(Blue, first, 50, 50);
+        AssertColour(Blue, Frame(renderer, () => renderer.DrawSprite(picture, new RectF(0, 0, 100, 100), Rgba.White, smooth: true)), 50, 50);
     }
 
     [WindowFact]

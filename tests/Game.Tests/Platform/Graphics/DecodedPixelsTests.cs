@@ -1,0 +1,34 @@
+using SkiaSharp;
+using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Platform.Skia;
+
+namespace SpotTheDifference.Tests.Platform.Graphics;
+
+/// <summary>
+/// A decoded picture's pixels live outside the managed heap, so that freeing them hands the memory back at
+/// once, with no collection that holds the frame loop still.
+/// </summary>
+public sealed class DecodedPixelsTests
+{
+    private static long ResidentBytes() =>
+        long.Parse(File.ReadLines("/proc/self/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal))["VmRSS:".Length..].Trim().Split(' ')[0]) * 1024;
+
+    [Fact]
+    public void Freeing_a_decoded_picture_gives_its_resident_memory_back_and_its_pixels_are_gone()
+    {
+        // As the game does at start-up: blocks this large are mapped on their own, so freeing one unmaps it.
+        MemoryTrim.MapLargeBlocksApart();
+        using var bitmap = new SKBitmap(new SKImageInfo(2000, 1400, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        bitmap.Erase(new SKColor(200, 120, 40, 255));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 95);
+        var picture = new SkiaImageDecoder().Decode(png.ToArray(), "big").Pending!;
+        var chainBytes = picture.Pixels.Length;
+
+        var held = ResidentBytes();
+        picture.Free();
+        var freed = ResidentBytes();
+
+        Assert.True(held - freed > chainBytes * 3L / 4, $"resident {held >> 20} MiB with the picture's {chainBytes >> 20} MiB, {freed >> 20} MiB after it was freed");
+        Assert.Throws<ObjectDisposedException>(() => picture.Pixels.Length);
+    }
+}
