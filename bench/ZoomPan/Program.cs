@@ -76,26 +76,35 @@ Drive(["call LevelManager.LeaveSplash", "until shown mainPageMenu 30"], null);
 DriveUntil(() => InfoAndIconLoader.versionsTable is not null && !game.Loader.mainPageSpinner.ActiveSelf, "the category strip");
 longestFrame = 0;
 pauses.Reset();
+var trims = MemoryTrim.Trims;
 Drive(["call LevelManager.ShowSelectImageMenu", "until shown selecImageMenu 30"], null);
 DriveUntil(() => InfoAndIconLoader.categoryBundle is not null && !levels.categoryLoadingMenu.ActiveSelf && LevelManager.selectedImage is not null, "the Rooms gallery");
 Drive(["frames 30"], null);
+UntilTrimmed(trims);
 var longestOpening = longestFrame;
 var openingPauses = pauses.Describe();
+var openingTrim = PauseWatch.LastFullBlocking();
 
 // A category that is not cached yet: downloaded from the embedded server, then its gallery, then back to Rooms.
 longestFrame = 0;
 pauses.Reset();
+trims = MemoryTrim.Trims;
 Drive(["call InfoAndIconLoader.LoadCategory Ocean false"], null);
 DriveUntil(() => InfoAndIconLoader.currentCategory == "Ocean" && !levels.categoryLoadingMenu.ActiveSelf && !game.Loader.downloadMenu.ActiveSelf, "the Ocean gallery");
 Drive(["frames 30"], null);
+UntilTrimmed(trims);
 var longestDownload = longestFrame;
 var downloadPauses = pauses.Describe();
+var downloadTrim = PauseWatch.LastFullBlocking();
 Drive(["call InfoAndIconLoader.LoadCategory Rooms false"], null);
 DriveUntil(() => InfoAndIconLoader.currentCategory == "Rooms" && !levels.categoryLoadingMenu.ActiveSelf && LevelManager.selectedImage is not null, "the Rooms gallery again");
 Drive(["frames 30"], null);
+UntilTrimmed(MemoryTrim.Trims);
 longestFrame = 0;
 pauses.Reset();
+trims = MemoryTrim.Trims;
 Drive(["call LevelManager.Play", "until shown gameplayMenu 30", "wait 2"], null);
+UntilTrimmed(trims);
 var longestPlay = longestFrame;
 var playPauses = pauses.Describe();
 var playTrim = PauseWatch.LastFullBlocking();
@@ -161,7 +170,10 @@ Console.WriteLine(string.Create(
     $"processor time a frame, whole process (median of the rounds): bare {FrameTimes.Median(bareProcessor):F2} ms, game {FrameTimes.Median(processor):F2} ms (ratio {FrameTimes.Median(processor) / FrameTimes.Median(bareProcessor):F2}); via a target {FrameTimes.Median(bareTargetProcessor):F2} and {FrameTimes.Median(keptProcessor):F2} ms ({FrameTimes.Median(keptProcessor) / FrameTimes.Median(bareTargetProcessor):F2})"));
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"longest frame opening the Rooms gallery {longestOpening:F1} ms, downloading Ocean until its gallery is drawn {longestDownload:F1} ms (goal: under 33 ms); opening the puzzle {longestPlay:F1} ms"));
 Console.WriteLine($"collector's pauses inside frames: opening the Rooms gallery {openingPauses}; downloading Ocean {downloadPauses}; opening the puzzle {playPauses}; zooming and panning, a trim asked for each round {pauses.Describe()}");
-Console.WriteLine($"trims run: {MemoryTrim.Trims}; the last full blocking collection opening the puzzle: {playTrim}; after zooming: {PauseWatch.LastFullBlocking()}");
+Console.WriteLine($"trims run: {MemoryTrim.Trims}; the last full blocking collection opening the gallery: {openingTrim}");
+Console.WriteLine($"  downloading Ocean: {downloadTrim}");
+Console.WriteLine($"  opening the puzzle: {playTrim}");
+Console.WriteLine($"  after zooming: {PauseWatch.LastFullBlocking()}");
 var allocated = allocations.Sum();
 var allocatingFrames = allocations.Count(a => a > 0);
 Console.WriteLine($"frame loop allocated {allocated} bytes over {allocations.Count} frames ({allocatingFrames} frames allocated anything; goal: 0)");
@@ -171,6 +183,13 @@ catalogue.DisposeAsync().AsTask().GetAwaiter().GetResult();
 preferences.Dispose();
 Directory.Delete(work, recursive: true);
 return 0;
+
+// Runs frames until a trim has run since the count was read, and 30 more: the trim after a load lands in its phase.
+void UntilTrimmed(int trimsBefore)
+{
+    DriveUntil(() => MemoryTrim.Trims != trimsBefore, "trim");
+    Drive(["frames 30"], null);
+}
 
 // Runs frames until the condition holds, for steps that no automation condition names.
 void DriveUntil(Func<bool> condition, string what)

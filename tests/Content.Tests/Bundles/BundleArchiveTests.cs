@@ -96,6 +96,22 @@ public sealed class BundleArchiveTests : IDisposable
         Assert.Equal([1, 2, 3], archive.GetBytes("Exact"));
     }
 
+    [Theory]
+    [MemberData(nameof(Sources))]
+    public void Inflates_into_memory_of_the_callers_own_of_exactly_the_entry_s_length(string source)
+    {
+        var archive = Opened(source, SampleBytes());
+        Span<byte> exact = stackalloc byte[3];
+        var longer = new byte[4];
+
+        archive.Inflate("Exact", exact);
+
+        Assert.Equal([1, 2, 3], exact.ToArray());
+        Assert.Throws<ArgumentException>(() => archive.Inflate("Exact", longer));
+        Assert.Equal(new byte[4], longer);
+        Assert.Throws<KeyNotFoundException>(() => archive.Inflate("Missing", longer));
+    }
+
     [Fact]
     public void Reads_picture_kind_and_size_from_headers()
     {

@@ -54,9 +54,14 @@ public static partial class MemoryTrim
 
     private static void Trim()
     {
-        Interlocked.Increment(ref _trims);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimCAllocator();
+        Interlocked.Increment(ref _trims);
+    }
+
+    private static void TrimCAllocator()
+    {
         if (_withoutCAllocator)
         {
             return;

@@ -462,11 +462,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
                 return null;
             }
 
-            texture = _vectors.GetOrAdd(key, (vector, width, height), static s => GpuTexture.Upload(VectorRasterizer.Rasterize(s.vector, s.width, s.height), mipmaps: false));
+            texture = _vectors.GetOrAdd(key, (vector, width, height), static s => UploadOnce(VectorRasterizer.Rasterize(s.vector, s.width, s.height)));
         }
 
         Prepared(started);
         return texture;
+    }
+
+    // Drawn pixels are wanted only until the GPU has them; those outside the managed heap go back at once.
+    private static GpuTexture UploadOnce(RgbaImage pixels)
+    {
+        try
+        {
+            return GpuTexture.Upload(pixels, mipmaps: false);
+        }
+        finally
+        {
+            pixels.Free();
+        }
     }
 
     /// <summary>Whether this frame may still make a new texture: its first one always, more while the time budget lasts.</summary>
@@ -494,7 +507,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private TextTexture RasteriseText(string text, TextStyle style, float maxWidth, float scale)
     {
         var box = TextBox(_text.Measure(text, style, maxWidth), maxWidth);
-        return new TextTexture(GpuTexture.Upload(_text.Render(text, style, maxWidth, scale), mipmaps: false), box);
+        return new TextTexture(UploadOnce(_text.Render(text, style, maxWidth, scale)), box);
     }
 
     /// <summary>

@@ -9,23 +9,25 @@ namespace SpotTheDifference.Platform.Skia;
 /// </summary>
 internal static class SkiaPixels
 {
+    /// <summary>The drawn pixels outside the managed heap, for the renderer to free once it has uploaded them.</summary>
     public static unsafe RgbaImage ToRgbaImage(SKBitmap bitmap)
     {
         var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pixels = new byte[info.BytesSize];
+        var pixels = RgbaImage.OutsideManagedHeap(info.Width, info.Height, info.BytesSize, levels: 1);
         using var source = bitmap.PeekPixels();
-        fixed (byte* destination = pixels)
+        fixed (byte* destination = pixels.Pixels)
         {
             if (!source.ReadPixels(info, (IntPtr)destination, info.RowBytes))
             {
+                pixels.Free();
                 throw new InvalidOperationException("Skia could not convert the drawn pixels to RGBA.");
             }
         }
 
-        return new RgbaImage(info.Width, info.Height, pixels);
+        return pixels;
     }
 
-    /// <summary>As <see cref="ToRgbaImage"/>, into memory outside the managed heap.</summary>
+    /// <summary>As <see cref="ToRgbaImage"/>, for pixels painted ahead on a worker.</summary>
     public static unsafe UnmanagedPixels ToUnmanagedPixels(SKBitmap bitmap)
     {
         var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

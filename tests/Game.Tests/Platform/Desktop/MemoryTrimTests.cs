@@ -1,0 +1,35 @@
+using SpotTheDifference.Platform.Desktop;
+
+namespace SpotTheDifference.Tests.Platform.Desktop;
+
+public sealed class MemoryTrimTests
+{
+    private const int Block = 4 * 1024 * 1024;
+
+    private static long ResidentBytes() =>
+        long.Parse(File.ReadLines("/proc/self/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal))["VmRSS:".Length..].Trim().Split(' ')[0]) * 1024;
+
+    // Managed garbage as a load leaves it: large arrays, every page written, nothing holding them.
+    private static void LeaveGarbage(int blocks)
+    {
+        for (var i = 0; i < blocks; i++)
+        {
+            GC.AllocateUninitializedArray<byte>(Block).AsSpan().Fill(1);
+        }
+    }
+
+    [Fact]
+    public void A_trim_after_a_load_hands_the_memory_the_garbage_held_back_to_the_system()
+    {
+        const int Blocks = 40;
+        LeaveGarbage(Blocks);
+        var trims = MemoryTrim.Trims;
+        var before = ResidentBytes();
+
+        MemoryTrim.Soon();
+        Assert.True(SpinWait.SpinUntil(() => MemoryTrim.Trims != trims, TimeSpan.FromSeconds(30)), "no trim ran");
+        var after = ResidentBytes();
+
+        Assert.True(before - after > Blocks * (long)Block / 2, $"resident {before >> 20} MiB before the trim, {after >> 20} MiB after it");
+    }
+}
