@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -22,7 +23,7 @@ public sealed class CheckedBundles(string folder)
     /// milliseconds rather than the twenty of one SHA-256 over it all.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read.</exception>
-    public static string Fingerprint(string file)
+    public static unsafe string Fingerprint(string file)
     {
         const int Piece = 1 << 20;
         using var handle = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
@@ -30,17 +31,20 @@ public sealed class CheckedBundles(string folder)
         var pieces = (int)((length + Piece - 1) / Piece);
         var digests = new byte[8 + (pieces * SHA256.HashSizeInBytes)];
         BinaryPrimitives.WriteInt64LittleEndian(digests, length);
-        Parallel.For(0, pieces, () => new byte[Piece], (piece, _, buffer) =>
+        // Each worker's piece buffer is outside the managed heap: as arrays, a megabyte each, they would be garbage
+        // that only the memory trim's decommitting collection gives back, holding the frame loop meanwhile.
+        Parallel.For(0, pieces, () => (nint)NativeMemory.Alloc(Piece), (piece, _, memory) =>
         {
+            var buffer = new Span<byte>((void*)memory, Piece);
             var read = 0;
-            for (int got; read < Piece && (got = RandomAccess.Read(handle, buffer.AsSpan(read), ((long)piece * Piece) + read)) > 0;)
+            for (int got; read < Piece && (got = RandomAccess.Read(handle, buffer[read..], ((long)piece * Piece) + read)) > 0;)
             {
                 read += got;
             }
 
-            SHA256.HashData(buffer.AsSpan(0, read), digests.AsSpan(8 + (piece * SHA256.HashSizeInBytes), SHA256.HashSizeInBytes));
-            return buffer;
-        }, _ => { });
+            SHA256.HashData(buffer[..read], digests.AsSpan(8 + (piece * SHA256.HashSizeInBytes), SHA256.HashSizeInBytes));
+            return memory;
+        }, memory => NativeMemory.Free((void*)memory));
         return Convert.ToHexStringLower(SHA256.HashData(digests));
     }
 

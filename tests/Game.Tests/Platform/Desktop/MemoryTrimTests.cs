@@ -9,19 +9,25 @@ public sealed class MemoryTrimTests
     private static long ResidentBytes() =>
         long.Parse(File.ReadLines("/proc/self/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal))["VmRSS:".Length..].Trim().Split(' ')[0]) * 1024;
 
-    // Managed garbage as a load leaves it: large arrays, every page written, nothing holding them.
+    // Managed garbage as a load leaves it: large arrays, every page written, all held until the load is done
+    // (so that no collection meanwhile lets later ones reuse the room of earlier ones), then nothing holds them.
     private static void LeaveGarbage(int blocks)
     {
+        var held = new List<byte[]>();
         for (var i = 0; i < blocks; i++)
         {
-            GC.AllocateUninitializedArray<byte>(Block).AsSpan().Fill(1);
+            var block = GC.AllocateUninitializedArray<byte>(Block);
+            block.AsSpan().Fill(1);
+            held.Add(block);
         }
+
+        held.Clear();
     }
 
     [Fact]
     public void A_trim_after_a_load_hands_the_memory_the_garbage_held_back_to_the_system()
     {
-        const int Blocks = 40;
+        const int Blocks = 30;
         LeaveGarbage(Blocks);
         var trims = MemoryTrim.Trims;
         var before = ResidentBytes();
