@@ -8,8 +8,12 @@ namespace SpotTheDifference.Platform.Desktop;
 /// quiet: half a second after the last <see cref="Soon"/>, a full compacting collection (the large objects
 /// too, where entries and pixels are) that decommits what it frees and, with the GNU C library, the free
 /// pages the native decoders and the GL driver left in the C allocator. The runtime would otherwise keep
-/// them for the next load. Runs on a timer thread, never in the frame loop (the collection pauses it only
-/// for the few megabytes that are live). Any thread.
+/// them for the next load. Runs on a timer thread, never in the frame loop, but the collection holds every
+/// managed thread still, the frame loop's too, and most of its pause goes on handing back what was freed,
+/// megabyte by megabyte (the few megabytes that are live take little): so pixels, the entries decoded into
+/// them and other large buffers of a load live outside the managed heap and are freed when done, and what
+/// is left here is small. A collection that does not decommit (background, or blocking but not aggressive)
+/// pauses less but keeps the memory. Any thread.
 /// <para>
 /// <see cref="MapLargeBlocksApart"/>, at start-up, keeps the C allocator from raising its threshold for
 /// blocks of their own: after the first whole picture a decoder frees, it would put every later one in the
