@@ -1,13 +1,11 @@
 using SpotTheDifference.Platform.Desktop;
+using SpotTheDifference.Tests.Harness;
 
 namespace SpotTheDifference.Tests.Platform.Desktop;
 
 public sealed class MemoryTrimTests
 {
     private const int Block = 4 * 1024 * 1024;
-
-    private static long ResidentBytes() =>
-        long.Parse(File.ReadLines("/proc/self/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal))["VmRSS:".Length..].Trim().Split(' ')[0]) * 1024;
 
     // Managed garbage as a load leaves it: large arrays, every page written, all held until the load is done
     // (so that no collection meanwhile lets later ones reuse the room of earlier ones), then nothing holds them.
@@ -30,11 +28,11 @@ public sealed class MemoryTrimTests
         const int Blocks = 30;
         LeaveGarbage(Blocks);
         var trims = MemoryTrim.Trims;
-        var before = ResidentBytes();
+        var before = ResidentMemory.Bytes();
 
         MemoryTrim.Soon();
         Assert.True(SpinWait.SpinUntil(() => MemoryTrim.Trims != trims, TimeSpan.FromSeconds(30)), "no trim ran");
-        var after = ResidentBytes();
+        var after = ResidentMemory.Bytes();
 
         Assert.True(before - after > Blocks * (long)Block / 2, $"resident {before >> 20} MiB before the trim, {after >> 20} MiB after it");
     }

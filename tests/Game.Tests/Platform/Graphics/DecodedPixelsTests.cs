@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Skia;
+using SpotTheDifference.Tests.Harness;
 
 namespace SpotTheDifference.Tests.Platform.Graphics;
 
@@ -10,9 +11,6 @@ namespace SpotTheDifference.Tests.Platform.Graphics;
 /// </summary>
 public sealed class DecodedPixelsTests
 {
-    private static long ResidentBytes() =>
-        long.Parse(File.ReadLines("/proc/self/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal))["VmRSS:".Length..].Trim().Split(' ')[0]) * 1024;
-
     [Fact]
     public void Freeing_a_decoded_picture_gives_its_resident_memory_back_and_its_pixels_are_gone()
     {
@@ -24,9 +22,9 @@ public sealed class DecodedPixelsTests
         var picture = new SkiaImageDecoder().Decode(png.ToArray(), "big").Pending!;
         var chainBytes = picture.Pixels.Length;
 
-        var held = ResidentBytes();
+        var held = ResidentMemory.Bytes();
         picture.Free();
-        var freed = ResidentBytes();
+        var freed = ResidentMemory.Bytes();
 
         Assert.True(held - freed > chainBytes * 3L / 4, $"resident {held >> 20} MiB with the picture's {chainBytes >> 20} MiB, {freed >> 20} MiB after it was freed");
         Assert.Throws<ObjectDisposedException>(() => picture.Pixels.Length);
