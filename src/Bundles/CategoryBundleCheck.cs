@@ -104,7 +104,7 @@ public sealed record CategoryBundleCheck(IReadOnlyList<PuzzleNames> Playable, IR
 
         try
         {
-            return PngCheck.Problem(archive.GetBytes(name)) is { } problem ? "is damaged: " + problem : null;
+            return EntryOutsideHeap.Use(archive, name, PngCheck.Problem) is { } problem ? "is damaged: " + problem : null;
         }
         catch (BundleFormatException e)
         {

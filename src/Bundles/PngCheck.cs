@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace SpotTheDifference.Bundles;
 
@@ -7,7 +8,8 @@ namespace SpotTheDifference.Bundles;
 /// Proves that PNG bytes decode to a whole picture without building one: every chunk's checksum, a sound
 /// header, a palette where one is needed, and image data that inflates (with its own checksum) to exactly
 /// the scanlines the header asks for, each with a known filter. A picture that passes shows no blank or
-/// half-drawn area in any decoder. Any thread.
+/// half-drawn area in any decoder. The image data is gathered for inflating outside the managed heap and
+/// freed at once: as an array it would be garbage that only a decommitting collection gives back. Any thread.
 /// </summary>
 public static class PngCheck
 {
@@ -17,9 +19,8 @@ public static class PngCheck
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>The reason the bytes are not a whole PNG picture, or null when they are.</summary>
-    public static string? Problem(byte[] bytes)
+    public static string? Problem(ReadOnlySpan<byte> bytes)
     {
-        ArgumentNullException.ThrowIfNull(bytes);
         try
         {
             return Check(bytes);
@@ -30,9 +31,9 @@ public static class PngCheck
         }
     }
 
-    private static string? Check(byte[] bytes)
+    private static string? Check(ReadOnlySpan<byte> bytes)
     {
-        if (!bytes.AsSpan().StartsWith(Signature))
+        if (!bytes.StartsWith(Signature))
         {
             return "not a PNG picture";
         }
@@ -40,7 +41,7 @@ public static class PngCheck
         Header? header = null;
         var palette = false;
         var ended = false;
-        var data = new MemoryStream();
+        var (dataStart, dataLength, dataChunks) = (0, 0L, 0);
         var position = SignatureLength;
         string? lastType = null;
         while (!ended)
@@ -50,16 +51,16 @@ public static class PngCheck
                 return "the picture is cut short (it ends before its IEND chunk)";
             }
 
-            var length = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(position));
+            var length = BinaryPrimitives.ReadUInt32BigEndian(bytes[position..]);
             if (length > int.MaxValue || length > bytes.Length - position - ChunkOverhead)
             {
                 return "the picture is cut short (a chunk runs past its end)";
             }
 
-            var type = System.Text.Encoding.ASCII.GetString(bytes, position + 4, 4);
-            var body = bytes.AsSpan(position + 8, (int)length);
-            var stored = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(position + 8 + (int)length));
-            if (Crc32.Compute(bytes.AsSpan(position + 4, 4 + (int)length)) != stored)
+            var type = System.Text.Encoding.ASCII.GetString(bytes.Slice(position + 4, 4));
+            var body = bytes.Slice(position + 8, (int)length);
+            var stored = BinaryPrimitives.ReadUInt32BigEndian(bytes[(position + 8 + (int)length)..]);
+            if (Crc32.Compute(bytes.Slice(position + 4, 4 + (int)length)) != stored)
             {
                 return $"the picture's {type} chunk does not match its checksum";
             }
@@ -88,12 +89,15 @@ public static class PngCheck
                     palette = true;
                     break;
                 case "IDAT":
-                    if (data.Length > 0 && lastType != "IDAT")
+                    if (dataLength > 0 && lastType != "IDAT")
                     {
                         return "the picture's IDAT chunks are not consecutive";
                     }
 
-                    data.Write(body);
+                    // Empty chunks before the first data are left out, so that the run counted from here is consecutive.
+                    (dataStart, dataChunks) = dataLength == 0 ? (position, 0) : (dataStart, dataChunks);
+                    dataChunks++;
+                    dataLength += length;
                     break;
                 case "IEND":
                     ended = true;
@@ -109,13 +113,36 @@ public static class PngCheck
             return "the picture uses a palette but has no PLTE chunk";
         }
 
-        if (data.Length == 0)
+        if (dataLength == 0)
         {
             return "the picture has no image data (IDAT)";
         }
 
-        data.Position = 0;
-        return ScanlinesProblem(data, header);
+        return ScanlinesProblem(bytes[dataStart..], dataChunks, (int)dataLength, header);
+    }
+
+    /// <summary>Inflates the image data of the consecutive IDAT chunks that <paramref name="chunks"/> starts with, and checks its scanlines.</summary>
+    private static unsafe string? ScanlinesProblem(ReadOnlySpan<byte> chunks, int count, int length, Header header)
+    {
+        var memory = (byte*)NativeMemory.Alloc((nuint)length);
+        try
+        {
+            var data = new Span<byte>(memory, length);
+            for (int chunk = 0, position = 0, gathered = 0; chunk < count; chunk++)
+            {
+                var bodyLength = (int)BinaryPrimitives.ReadUInt32BigEndian(chunks[position..]);
+                chunks.Slice(position + 8, bodyLength).CopyTo(data[gathered..]);
+                gathered += bodyLength;
+                position += ChunkOverhead + bodyLength;
+            }
+
+            using var stream = new UnmanagedMemoryStream(memory, length);
+            return ScanlinesProblem(stream, header);
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     private static string? ScanlinesProblem(Stream data, Header header)

@@ -67,6 +67,30 @@ public sealed class PngCheckTests
         Assert.Equal(width, new SkiaImageDecoder().Decode(png, "p.png").Width);
     }
 
+    [Theory]
+    [InlineData(new[] { 4, 8 })]
+    [InlineData(new[] { 0, 1 })]
+    [InlineData(new[] { 0, 0, 6 })]
+    [InlineData(new[] { 5, 5, 5 })]
+    public void Image_data_over_several_consecutive_chunks_is_read_in_order(int[] cuts)
+    {
+        var idat = TestPictures.Zlib(Scanlines(20, 14, 24, false));
+        List<(string, byte[])> chunks = [("IHDR", Ihdr(20, 14, 8, 2, false))];
+        var from = 0;
+        foreach (var cut in cuts)
+        {
+            chunks.Add(("IDAT", idat[from..cut]));
+            from = cut;
+        }
+
+        chunks.Add(("IDAT", idat[from..]));
+        chunks.Add(("IEND", []));
+        var png = TestPictures.PngOf([.. chunks]);
+
+        Assert.Null(PngCheck.Problem(png));
+        Assert.Equal(20, new SkiaImageDecoder().Decode(png, "p.png").Width);
+    }
+
     public static TheoryData<string, byte[], string> Broken()
     {
         var good = TestPictures.Png(20, 14);
