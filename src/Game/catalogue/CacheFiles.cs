@@ -33,8 +33,7 @@ public static class CacheFiles
     /// <summary>Writes the bytes to a new temporary file in the folder: its path, or null and the reason it could not be written.</summary>
     public static (string? Path, string Error) TryStage(string folder, byte[] bytes)
     {
-        // "~" starts no plain cache name and "-" is in no encoded one, so the temporary file meets no bundle.
-        var temporary = Path.Combine(folder, "~part-" + Guid.NewGuid().ToString("N"));
+        var temporary = NewStagePath(folder);
         try
         {
             File.WriteAllBytes(temporary, bytes);
@@ -46,6 +45,11 @@ public static class CacheFiles
             return (null, e.Message);
         }
     }
+
+    /// <summary>The path of a temporary file in the folder that no other file has, for a download or a write to go to first.</summary>
+    public static string NewStagePath(string folder) =>
+        // "~" starts no plain cache name and "-" is in no encoded one, so the temporary file meets no bundle.
+        Path.Combine(folder, "~part-" + Guid.NewGuid().ToString("N"));
 
     /// <summary>Moves a temporary file over the cached one (a reader may hold it open); returns null, or the reason it could not be moved.</summary>
     public static string? TryPlace(string temporary, string path)

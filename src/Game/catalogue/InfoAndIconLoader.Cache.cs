@@ -114,8 +114,8 @@ public sealed partial class InfoAndIconLoader
 
     /// <summary>
     /// Downloads the bundle into a temporary file beside the cached ones and checks it from there, so that
-    /// only the entries being read are in memory; a refused one is deleted. When that file cannot be written,
-    /// the bundle is checked and shown from memory and not cached.
+    /// the bundle is never whole in memory, only the entries being read; a refused one is deleted. When that
+    /// file cannot be written, the bundle is checked and shown from memory and not cached.
     /// </summary>
     private async Task<BundleLoad> Fetch(string name)
     {
@@ -142,10 +142,21 @@ public sealed partial class InfoAndIconLoader
         return BundleLoad.Opened(opened.Bundle, file);
     }
 
-    /// <summary>The download written to a temporary file (or its bytes when the file cannot be written), or how the download ended.</summary>
+    /// <summary>
+    /// The download written to a temporary file as it arrives, or how the download ended. When that file
+    /// cannot be written, the bundle is downloaded again and held in memory.
+    /// </summary>
     private async Task<(BundleLoad? Load, string? File, byte[]? Bytes)> DownloadToStage(string name)
     {
-        var result = await Download(name);
+        string? stage = CacheFiles.NewStagePath(BundlesFolder);
+        var result = await Download(name, stage);
+        if (result.Outcome == HttpOutcome.NotWritten)
+        {
+            Platform.Log.Line("CACHE NOT WRITTEN " + name + ": " + result.Error);
+            stage = null;
+            result = await Download(name, null);
+        }
+
         if (ReferenceEquals(result, DownloadCancelled))
         {
             return (BundleLoad.LeftByPlayer, null, null);
@@ -156,18 +167,11 @@ public sealed partial class InfoAndIconLoader
             return (BundleLoad.NotFetched(result.Error), null, null);
         }
 
-        var folder = BundlesFolder;
-        var (file, error) = await Task.Run(() => CacheFiles.TryStage(folder, result.Body));
-        if (file is null)
-        {
-            Platform.Log.Line("CACHE NOT WRITTEN " + name + ": " + error);
-            return (null, null, result.Body);
-        }
-
-        return (null, file, null);
+        return stage is null ? (null, null, result.Body) : (null, stage, null);
     }
 
-    private async Task<HttpResult> Download(string name)
+    /// <summary>Downloads the category's bundle into that new file, or into memory when there is none.</summary>
+    private async Task<HttpResult> Download(string name, string? file)
     {
         var link = GetDownloadLink(name);
         Platform.Log.Line(link);
@@ -184,7 +188,9 @@ public sealed partial class InfoAndIconLoader
         DisplayPercents(watch);
         try
         {
-            return await Platform.Http.GetAsync(link, progress: watch, stallTimeout: downloadStallTimeout, cancellationToken: cancel.Token);
+            return file is null
+                ? await Platform.Http.GetAsync(link, progress: watch, stallTimeout: downloadStallTimeout, cancellationToken: cancel.Token)
+                : await Platform.Http.GetToFileAsync(link, file, progress: watch, stallTimeout: downloadStallTimeout, cancellationToken: cancel.Token);
         }
         catch (OperationCanceledException) when (cancel.IsCancellationRequested)
         {

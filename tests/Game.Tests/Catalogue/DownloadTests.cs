@@ -150,6 +150,24 @@ public sealed partial class DownloadTests
     }
 
     [Fact]
+    public void A_cache_that_cannot_be_written_still_shows_the_downloaded_category_and_claims_no_version()
+    {
+        using var fixture = FixtureCatalogue.Standard();
+        using var game = OpenOn(fixture, out var http);
+
+        game.Step("the cache folder gone, tap Ocean", () =>
+        {
+            Directory.Delete(Path.Combine(game.DataPath, "Bundles"), recursive: true);
+            CatalogueGame.TapTile(game, "Ocean");
+        });
+        Assert.Contains(game.Log.Lines, l => l.StartsWith("CACHE NOT WRITTEN Ocean: ", StringComparison.Ordinal));
+        Assert.Equal(4, game.LevelManager.galleryContainer.ChildCount);
+        Assert.Equal(2, http.CountEndingWith("/bundles/Ocean"));
+        game.Check(!File.Exists(CatalogueGame.CachedFile(game, "Ocean")), "nothing cached");
+        game.Check(!game.Preferences.HasKey("OceanVersion"), "no version written");
+    }
+
+    [Fact]
     public void After_a_failed_download_a_successful_retry_shows_the_notice_and_loads_the_same_category_again()
     {
         using var fixture = new FixtureCatalogue(new FixtureCategory("Rooms", 1, FixtureBundles.Category(2)), new FixtureCategory("Ocean", 2, null));

@@ -13,12 +13,22 @@ internal sealed class HeldHttp(IHttp inner, string heldUrl) : IHttp
 
     public async Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, TimeSpan? stallTimeout = null, CancellationToken cancellationToken = default)
     {
+        await HoldIfAsked(url).ConfigureAwait(false);
+        return await inner.GetAsync(url, timeout, progress, stallTimeout, cancellationToken).ConfigureAwait(false);
+    }
+
+    public async Task<HttpResult> GetToFileAsync(string url, string file, TimeSpan? timeout = null, IProgress<float>? progress = null, TimeSpan? stallTimeout = null, CancellationToken cancellationToken = default)
+    {
+        await HoldIfAsked(url).ConfigureAwait(false);
+        return await inner.GetToFileAsync(url, file, timeout, progress, stallTimeout, cancellationToken).ConfigureAwait(false);
+    }
+
+    private async Task HoldIfAsked(string url)
+    {
         if (url == heldUrl)
         {
             Asked = true;
             await _release.Task.ConfigureAwait(false);
         }
-
-        return await inner.GetAsync(url, timeout, progress, stallTimeout, cancellationToken).ConfigureAwait(false);
     }
 }

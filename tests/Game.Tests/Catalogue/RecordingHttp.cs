@@ -19,5 +19,11 @@ internal sealed class RecordingHttp(IHttp inner) : IHttp
         return inner.GetAsync(url, timeout, progress, stallTimeout, cancellationToken);
     }
 
+    public Task<HttpResult> GetToFileAsync(string url, string file, TimeSpan? timeout = null, IProgress<float>? progress = null, TimeSpan? stallTimeout = null, CancellationToken cancellationToken = default)
+    {
+        _requests.Enqueue((url, timeout, Observe()));
+        return inner.GetToFileAsync(url, file, timeout, progress, stallTimeout, cancellationToken);
+    }
+
     public int CountEndingWith(string end) => Requests.Count(r => r.Url.EndsWith(end, StringComparison.Ordinal));
 }

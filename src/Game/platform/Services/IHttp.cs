@@ -10,4 +10,11 @@ namespace SpotTheDifference.Platform.Services;
 public interface IHttp
 {
     Task<HttpResult> GetAsync(string url, TimeSpan? timeout = null, IProgress<float>? progress = null, TimeSpan? stallTimeout = null, CancellationToken cancellationToken = default);
+
+    /// <summary>
+    /// As <see cref="GetAsync"/>, with the body written to a new file at <paramref name="file"/> as it arrives,
+    /// never held whole in memory; the result's body is empty. The file is left only after a success; a file
+    /// that cannot be created or written ends the request as <see cref="HttpOutcome.NotWritten"/>.
+    /// </summary>
+    Task<HttpResult> GetToFileAsync(string url, string file, TimeSpan? timeout = null, IProgress<float>? progress = null, TimeSpan? stallTimeout = null, CancellationToken cancellationToken = default);
 }

@@ -42,6 +42,97 @@ public sealed class HttpTransportTests
         Assert.Equal(1f, reports[^1]);
     }
 
+    public static TheoryData<string, HttpOutcome> IntoAFile => new()
+    {
+        { "whole", HttpOutcome.Success },
+        { "without a length", HttpOutcome.Success },
+        { "cut off", HttpOutcome.ConnectionError },
+        { "not found", HttpOutcome.ProtocolError },
+        { "into a missing folder", HttpOutcome.NotWritten },
+    };
+
+    [Theory]
+    [MemberData(nameof(IntoAFile))]
+    public async Task A_body_asked_into_a_file_is_there_only_when_it_arrived_whole(string how, HttpOutcome outcome)
+    {
+        var body = new byte[300_000];
+        new Random(11).NextBytes(body);
+        using var server = new LoopbackServer(async (_, stream, stop) =>
+        {
+            if (how == "not found")
+            {
+                await LoopbackServer.WriteAnswerAsync(stream, 404, "Not Found", "<html>no</html>"u8.ToArray(), stop);
+                return;
+            }
+
+            await LoopbackServer.WriteHeadAsync(stream, 200, "OK", how == "without a length" ? null : body.Length, stop);
+            await stream.WriteAsync(how == "cut off" ? body.AsMemory(0, 100_000) : body, stop);
+        });
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, how == "into a missing folder" ? "absent" : ".", "bundle.part");
+        var progress = new ProgressRecord();
+
+        var result = await _http.GetToFileAsync(server.Url("/bundles/Ocean"), file, TimeSpan.FromSeconds(30), progress);
+
+        Assert.Equal(outcome, result.Outcome);
+        Assert.Empty(result.Body);
+        if (outcome == HttpOutcome.Success)
+        {
+            Assert.Equal(body, await File.ReadAllBytesAsync(file));
+        }
+        else
+        {
+            Assert.NotEqual("", result.Error);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Path));
+        }
+
+        if (how == "whole")
+        {
+            Assert.Equal(1f, progress.Values[^1]);
+        }
+    }
+
+    [Fact]
+    public async Task A_file_asked_for_that_exists_already_is_left_alone_and_the_body_not_written()
+    {
+        using var server = new LoopbackServer((_, stream, stop) => LoopbackServer.WriteAnswerAsync(stream, 200, "OK", [1, 2, 3], stop));
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "taken");
+        await File.WriteAllBytesAsync(file, [9]);
+
+        var result = await _http.GetToFileAsync(server.Url("/bundles/Ocean"), file, TimeSpan.FromSeconds(30));
+
+        Assert.Equal(HttpOutcome.NotWritten, result.Outcome);
+        Assert.Equal([9], await File.ReadAllBytesAsync(file));
+    }
+
+    [Fact]
+    public async Task Cancelling_a_transfer_into_a_file_leaves_no_file()
+    {
+        using var server = new LoopbackServer(async (_, stream, stop) =>
+        {
+            await LoopbackServer.WriteHeadAsync(stream, 200, "OK", 1000, stop);
+            await stream.WriteAsync(new byte[10], stop);
+            await stream.FlushAsync(stop);
+            await Task.Delay(Timeout.Infinite, stop);
+        });
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "bundle.part");
+        using var cancel = new CancellationTokenSource();
+        var progress = new ProgressRecord();
+
+        var transfer = _http.GetToFileAsync(server.Url("/slow"), file, TimeSpan.FromSeconds(30), progress, cancellationToken: cancel.Token);
+        while (progress.Values.Count == 0)
+        {
+            await Task.Delay(10);
+        }
+
+        await cancel.CancelAsync();
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => transfer);
+        Assert.False(File.Exists(file));
+    }
+
     [Fact]
     public async Task An_answer_without_a_length_arrives_whole_without_progress()
     {
