@@ -6,10 +6,10 @@ using SpotTheDifference.Catalogue;
 using SpotTheDifference.Platform.Skia;
 
 // The catalogue client against its budgets, each beside a bare program doing the same work, in one run:
-//  (a) switching to a cached shipped category (Ocean, 20 puzzles) until its gallery is complete, beside a loop that only reads
-//      and decodes the same pictures (goal: at most 1.2 times);
-//  (b) downloading a large bundle from the loopback catalogue server, beside curl on the same address
-//      (goal: at least 0.9 times its throughput);
+//  (a) switching to a cached shipped category (Ocean, 20 puzzles) until every thumbnail its gallery shows or decodes
+//      ahead has its pixels, beside a loop that only reads and decodes the same thumbnails (goal: at most 1.2 times);
+//  (b) downloading a large bundle from the loopback catalogue server into the cache, beside curl on the same
+//      address writing a file in the same folder (goal: at least 0.9 times its throughput);
 //  (c) the longest frame of the game during both (goal: under 33 ms).
 // These run without a window. With "window", (a) runs in a real window instead, the thumbnails uploaded and drawn.
 // After a Release build: dotnet bench/CatalogueScenario/bin/Release/net10.0/SpotTheDifference.Bench.CatalogueScenario.dll [window]
@@ -39,26 +39,37 @@ var longest = 0.0;
 for (var round = 0; round < Rounds; round++)
 {
     var data = Path.Combine(work, "switch" + round);
+    var cached = Path.Combine(data, "Bundles", CacheFileNames.For(Category));
     Directory.CreateDirectory(Path.Combine(data, "Bundles"));
-    File.WriteAllBytes(Path.Combine(data, "Bundles", Category), bytes);
+    File.WriteAllBytes(cached, bytes);
+
+    // Checked whole when it was downloaded, as a returning player's cached bundle was: the switch knows it by its fingerprint.
+    new CheckedBundles(Path.Combine(data, "Bundles")).Remember(CacheFileNames.For(Category), CheckedBundles.Fingerprint(cached));
+
     // Nothing here awaits: the game's synchronisation context is current on this thread and only its frames pump it.
     var connection = CatalogueConnection.Open(null, null, content, data, new NoLog());
     using var game = new ScenarioGame(data, content, connection.Settings, p => p.SetInt(Category + "Version", 1_000_000));
-    game.RunUntil(() => InfoAndIconLoader.versionsTable is not null);
-    game.LongestFrameMs = 0;
     var levels = game.Game.LevelManager;
+
+    // On the gallery screen, showing Rooms, as a player switching categories is: the gallery decodes only what it shows.
+    game.RunUntil(() => levels.splashMenu.IsVisible);
+    levels.LeaveSplash();
+    game.RunUntil(() => levels.mainPageMenu.IsVisible && InfoAndIconLoader.versionsTable is not null);
+    levels.ShowSelectImageMenu();
+    game.RunUntil(() => InfoAndIconLoader.currentCategory == "Rooms" && !levels.categoryLoadingMenu.ActiveSelf && WantedThumbnails.Decoded(levels));
+    game.LongestFrameMs = 0;
     var clock = Stopwatch.StartNew();
     game.Game.Loader.LoadCategory(Category, false);
-    // Complete means every thumbnail has its pixels: the gallery decodes them once it is shown.
-    game.RunUntil(() => InfoAndIconLoader.categoryBundle is { } shown && !levels.categoryLoadingMenu.ActiveSelf
-        && levels.galleryContainer.Children.All(t => shown.Thumbnail(t.Name)?.HasPixels == true));
+    // Complete means every thumbnail the gallery wants has its pixels: it decodes them once it is shown.
+    game.RunUntil(() => !levels.categoryLoadingMenu.ActiveSelf && WantedThumbnails.Decoded(levels));
     switches.Add(clock.Elapsed.TotalMilliseconds);
     longest = Math.Max(longest, game.LongestFrameMs);
+    var wanted = WantedThumbnails.Names(levels);
 
     clock.Restart();
-    var archive = BundleArchive.Open(File.ReadAllBytes(Path.Combine(data, "Bundles", Category)));
+    var archive = BundleArchive.Open(File.ReadAllBytes(cached));
     var decoder = new SkiaImageDecoder();
-    Parallel.ForEach(archive.Names.Where(CategoryBundleLayout.IsTopName), name => decoder.Decode(archive.GetBytes(name), name));
+    Parallel.ForEach(wanted, name => decoder.DecodeThumbnail(archive.GetBytes(name), name, CategoryBundle.ThumbnailWidth).Pending?.Free());
     bare.Add(clock.Elapsed.TotalMilliseconds);
     connection.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }
@@ -93,7 +104,7 @@ for (var round = 0; round < Rounds; round++)
 
     // An unmeasured fetch first: the first one from a fresh server also pays for the server's first look at the
     // file (its hash), which is no part of either client's speed and made the game, fetching first, look slow.
-    Curl(InfoAndIconLoader.GetDownloadLink("Big"));
+    Curl(InfoAndIconLoader.GetDownloadLink("Big"), Path.Combine(data, "curl.part"));
     game.LongestFrameMs = 0;
     var loader = game.Game.Loader;
     var clock = Stopwatch.StartNew();
@@ -103,7 +114,7 @@ for (var round = 0; round < Rounds; round++)
     gameRates.Add(megabytes / clock.Elapsed.TotalSeconds);
     game.RunUntil(() => !game.Game.LevelManager.categoryLoadingMenu.ActiveSelf);
     longest = Math.Max(longest, game.LongestFrameMs);
-    curlRates.Add(megabytes / Curl(InfoAndIconLoader.GetDownloadLink("Big")));
+    curlRates.Add(megabytes / Curl(InfoAndIconLoader.GetDownloadLink("Big"), Path.Combine(data, "curl.part")));
     connection.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }
 
@@ -112,10 +123,11 @@ Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"(c) longest fram
 Directory.Delete(work, recursive: true);
 return 0;
 
-static double Curl(string url)
+// Into a file beside the game's cache, as the game's download goes into a file there.
+static double Curl(string url, string file)
 {
     var start = new ProcessStartInfo("curl") { RedirectStandardOutput = true, UseShellExecute = false };
-    foreach (var arg in new[] { "-s", "-o", "/dev/null", "-w", "%{time_total}", url })
+    foreach (var arg in new[] { "-s", "-o", file, "-w", "%{time_total}", url })
     {
         start.ArgumentList.Add(arg);
     }
@@ -123,6 +135,7 @@ static double Curl(string url)
     using var process = Process.Start(start) ?? throw new InvalidOperationException("curl did not start");
     var seconds = process.StandardOutput.ReadToEnd();
     process.WaitForExit();
+    File.Delete(file);
     return double.Parse(seconds, CultureInfo.InvariantCulture);
 }
 

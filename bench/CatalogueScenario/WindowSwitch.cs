@@ -15,7 +15,7 @@ namespace SpotTheDifference.Bench.CatalogueScenario;
 
 /// <summary>
 /// The cached switch in a real window, where the thumbnails also have to reach the GPU: the game switches
-/// from Rooms to the cached category until every thumbnail of its gallery is uploaded and drawn, and, in
+/// from Rooms to the cached category until every thumbnail its gallery wants is uploaded and drawn, and, in
 /// turns in the same window, a bare loop reads the bundle, decodes the same thumbnails at the same width
 /// with their mip levels on as many workers as there are cores, uploads them and draws them in one frame.
 /// </summary>
@@ -67,17 +67,18 @@ internal static class WindowSwitch
                 loader.LoadCategory(category, false);
                 frames.Until(() => BundleShown(category), $"the {category} bundle opened and checked");
                 opened.Add(clock.Elapsed.TotalMilliseconds);
-                frames.Until(() => ThumbnailsDecoded(levels), $"the {category} thumbnails decoded");
+                frames.Until(() => WantedThumbnails.Decoded(levels), $"the {category} thumbnails decoded");
                 decoded.Add(clock.Elapsed.TotalMilliseconds);
                 frames.Until(() => GalleryDrawn(category, levels), $"the {category} gallery");
                 switches.Add(clock.Elapsed.TotalMilliseconds);
                 longest = Math.Max(longest, frames.Longest);
+                var wanted = WantedThumbnails.Names(levels);
 
                 loader.LoadCategory("Rooms", false);
                 frames.Until(() => GalleryDrawn("Rooms", levels), "the Rooms gallery again");
 
                 clock.Restart();
-                ReadDecodeUploadAndDraw(Path.Combine(data, "Bundles", category), decoder);
+                ReadDecodeUploadAndDraw(Path.Combine(data, "Bundles", category), wanted, decoder);
                 bare.Add(clock.Elapsed.TotalMilliseconds);
             }
 
@@ -86,7 +87,7 @@ internal static class WindowSwitch
 
         Directory.Delete(work, recursive: true);
         var ratio = Median(switches) / Median(bare);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"(a) in a {Width}x{Height} window, cached switch to {category} until every thumbnail is drawn: median {Median(switches):F0} ms, read, decode, upload and draw alone {Median(bare):F0} ms, ratio {ratio:F2} (goal: at most 1.20); longest frame {longest:F1} ms (goal: under 33 ms)"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"(a) in a {Width}x{Height} window, cached switch to {category} until every thumbnail it wants is drawn: median {Median(switches):F0} ms, read, decode, upload and draw alone {Median(bare):F0} ms, ratio {ratio:F2} (goal: at most 1.20); longest frame {longest:F1} ms (goal: under 33 ms)"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    the game's switch: bundle opened and checked at {Median(opened):F0} ms, thumbnails decoded at {Median(decoded):F0} ms, all drawn at {Median(switches):F0} ms (medians)"));
         return 0;
     }
@@ -94,24 +95,19 @@ internal static class WindowSwitch
     private static bool BundleShown(string category) =>
         InfoAndIconLoader.currentCategory == category && InfoAndIconLoader.categoryBundle is not null;
 
-    private static bool ThumbnailsDecoded(LevelManager levels) =>
-        InfoAndIconLoader.categoryBundle is { } shown
-        && levels.galleryContainer.Children.Count > 0
-        && levels.galleryContainer.Children.All(t => shown.Thumbnail(t.Name)?.HasPixels == true);
-
-    // The category's gallery is up and every one of its thumbnails is on the GPU, drawn in the last frame.
+    // The category's gallery is up and every thumbnail it wants is on the GPU, drawn in the last frame.
     private static bool GalleryDrawn(string category, LevelManager levels) =>
         BundleShown(category)
         && levels.selecImageMenu.IsVisible
         && !levels.categoryLoadingMenu.ActiveSelf
-        && levels.galleryContainer.Children.All(t => InfoAndIconLoader.categoryBundle!.Thumbnail(t.Name)?.Texture is not null)
-        && ThumbnailsDecoded(levels);
+        && WantedThumbnails.Decoded(levels)
+        && WantedThumbnails.Names(levels).All(name => InfoAndIconLoader.categoryBundle!.Thumbnail(name)?.Texture is not null);
 
-    private static void ReadDecodeUploadAndDraw(string bundleFile, SkiaImageDecoder decoder)
+    private static void ReadDecodeUploadAndDraw(string bundleFile, IReadOnlyList<string> names, SkiaImageDecoder decoder)
     {
         var archive = BundleArchive.Open(File.ReadAllBytes(bundleFile));
         var decoded = new ConcurrentBag<RgbaImage>();
-        Parallel.ForEach(archive.Names.Where(CategoryBundleLayout.IsTopName), name =>
+        Parallel.ForEach(names, name =>
             decoded.Add(decoder.DecodeThumbnail(archive.GetBytes(name), name, CategoryBundle.ThumbnailWidth).Pending!));
         var textures = decoded.Select(Upload).ToList();
         Raylib.BeginDrawing();

@@ -5,8 +5,8 @@ using SpotTheDifference.CatalogueServer;
 using SpotTheDifference.Platform.Desktop;
 
 // Download throughput of the largest shipped category bundle from the catalogue server on 127.0.0.1, through
-// the game's HttpTransport (with a progress listener, as the game downloads) beside curl on the same address,
-// in turns. With MIB, a content folder of its own holds one bundle "Big" of about that many MiB of stored
+// the game's HttpTransport (with a progress listener, into a new file, as the game downloads) beside curl on the
+// same address writing a file in the same folder, in turns. With MIB, a content folder of its own holds one bundle "Big" of about that many MiB of stored
 // random entries instead. No window is needed. After a Release build (curl must be installed):
 //   dotnet build -c Release && dotnet bench/Download/bin/Release/net10.0/Download.dll [ROUNDS [MIB]]
 var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 15;
@@ -52,12 +52,15 @@ return 0;
 
 async Task<double> Game()
 {
+    var file = Path.Combine(data, "game.part");
     var clock = Stopwatch.StartNew();
-    var result = await transport.GetAsync(url, progress: progress);
+    var result = await transport.GetToFileAsync(url, file, progress: progress);
     var seconds = clock.Elapsed.TotalSeconds;
-    if (!result.Succeeded || result.Body.Length != largest.Length)
+    var length = File.Exists(file) ? new FileInfo(file).Length : 0;
+    File.Delete(file);
+    if (!result.Succeeded || length != largest.Length)
     {
-        throw new InvalidOperationException($"the game's download failed: {result.Error} ({result.Body.Length} bytes)");
+        throw new InvalidOperationException($"the game's download failed: {result.Error} ({length} bytes)");
     }
 
     return seconds;
@@ -66,7 +69,8 @@ async Task<double> Game()
 double Curl()
 {
     var start = new ProcessStartInfo("curl") { RedirectStandardOutput = true, UseShellExecute = false };
-    foreach (var argument in new[] { "--silent", "--show-error", "--fail", "--output", "/dev/null", "--write-out", "%{time_total} %{size_download}", url })
+    var file = Path.Combine(data, "curl.part");
+    foreach (var argument in new[] { "--silent", "--show-error", "--fail", "--output", file, "--write-out", "%{time_total} %{size_download}", url })
     {
         start.ArgumentList.Add(argument);
     }
@@ -74,6 +78,7 @@ double Curl()
     using var process = Process.Start(start) ?? throw new InvalidOperationException("curl did not start");
     var words = process.StandardOutput.ReadToEnd().Split(' ');
     process.WaitForExit();
+    File.Delete(file);
     if (process.ExitCode != 0 || long.Parse(words[1], CultureInfo.InvariantCulture) != largest.Length)
     {
         throw new InvalidOperationException($"curl failed with exit code {process.ExitCode}");

@@ -133,7 +133,8 @@ public sealed partial class InfoAndIconLoader
         {
             if (file is not null)
             {
-                CacheFiles.TryDelete(file);
+                // On a worker: deleting a large file takes the file system tens of milliseconds.
+                await Task.Run(() => CacheFiles.TryDelete(file));
             }
 
             return BundleLoad.Refused(opened.Problem);

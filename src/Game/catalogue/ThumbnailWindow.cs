@@ -26,7 +26,7 @@ public sealed class ThumbnailWindow : Component, IUpdatable
         }
 
         var view = mask.WorldRect;
-        var ahead = Grown(view, Ahead);
+        var ahead = DecodedArea(view);
         var kept = Grown(view, Kept);
         for (var i = 0; i < Node.ChildCount; i++)
         {
@@ -51,6 +51,9 @@ public sealed class ThumbnailWindow : Component, IUpdatable
             }
         }
     }
+
+    /// <summary>The area around the visible one in which every thumbnail is decoded.</summary>
+    public static RectF DecodedArea(RectF view) => Grown(view, Ahead);
 
     private static RectF Grown(RectF view, float views) =>
         new(view.X - (view.Width * views), view.Y - (view.Height * views), view.Width * (1 + (2 * views)), view.Height * (1 + (2 * views)));

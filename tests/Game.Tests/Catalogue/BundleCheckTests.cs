@@ -76,6 +76,7 @@ public sealed class BundleCheckTests
         Assert.Contains(game.Log.Lines, l => l.StartsWith("CATEGORY NOT LOADED Ocean: ", StringComparison.Ordinal));
         Assert.Equal(fault == "not a zip" ? 0 : 1, game.Log.Lines.Count(l => l.StartsWith("LEFT OUT OF Ocean: ", StringComparison.Ordinal)));
         game.Check(!File.Exists(CatalogueGame.CachedFile(game, "Ocean")) && !game.Preferences.HasKey("OceanVersion"), "nothing cached and no version");
+        Assert.Empty(Directory.GetFiles(Path.Combine(game.DataPath, "Bundles"), "~part-*"));
         Assert.Null(InfoAndIconLoader.categoryBundle);
         Assert.Empty(Gallery(game));
 
