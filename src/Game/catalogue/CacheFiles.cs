@@ -66,6 +66,47 @@ public static class CacheFiles
         }
     }
 
+    /// <summary>
+    /// Takes the file out of its place at once, by renaming it to a temporary name, and deletes it on a worker:
+    /// deleting a large file holds the caller for tens of milliseconds. Returns null, also when there was no
+    /// file, or the reason it could not be moved.
+    /// </summary>
+    public static string? TryDiscard(string path)
+    {
+        var aside = NewStagePath(Path.GetDirectoryName(path) ?? ".");
+        try
+        {
+            File.Move(path, aside);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+
+        _ = Task.Run(() => TryDelete(aside));
+        return null;
+    }
+
+    /// <summary>Deletes the temporary files of an earlier run that ended in the middle of a download or a write.</summary>
+    public static void DeleteLeftovers(string folder)
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "~part-*"))
+            {
+                TryDelete(file);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The folder went away or cannot be listed: nothing of it is read either.
+        }
+    }
+
     /// <summary>Deletes a file if it can; a leftover temporary file only takes room.</summary>
     public static void TryDelete(string path)
     {

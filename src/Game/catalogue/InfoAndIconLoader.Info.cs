@@ -297,13 +297,9 @@ public sealed partial class InfoAndIconLoader
     private void DeleteCachedBundle(string name)
     {
         CheckedBundles.Forget(CacheFileNames.For(name));
-        try
+        if (CacheFiles.TryDiscard(CachePath(name)) is { } error)
         {
-            File.Delete(CachePath(name));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Platform.Log.Line("CACHED BUNDLE NOT DELETED " + name + ": " + e.Message);
+            Platform.Log.Line("CACHED BUNDLE NOT DELETED " + name + ": " + error);
         }
     }
 

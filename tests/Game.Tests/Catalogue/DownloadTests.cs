@@ -108,6 +108,22 @@ public sealed partial class DownloadTests
         Assert.Equal(fixture.BundleBytes("Ocean"), File.ReadAllBytes(CatalogueGame.CachedFile(game, "Ocean")));
         Assert.Equal(2, game.Preferences.GetInt("OceanVersion"));
         Assert.Equal(4, game.LevelManager.galleryContainer.ChildCount);
+        Assert.Empty(Directory.GetFiles(Path.Combine(game.DataPath, "Bundles"), "~part-*"));
+    }
+
+    [Fact]
+    public void The_partial_files_of_a_run_that_ended_mid_download_are_deleted_at_the_next_start_and_nothing_else()
+    {
+        using var fixture = FixtureCatalogue.Standard();
+        var bytes = fixture.BundleBytes("Ocean");
+        using var game = OpenOn(fixture, out _, p => p.SetInt("OceanVersion", 2), data =>
+        {
+            Cached("Ocean", bytes)(data);
+            File.WriteAllBytes(Path.Combine(data, "Bundles", "~part-0123456789abcdef"), bytes[..1000]);
+        });
+
+        game.Step("the leftover deleted", () => game.UntilReal(() => Directory.GetFiles(Path.Combine(game.DataPath, "Bundles"), "~part-*").Length == 0, "no partial file"));
+        Assert.Equal(bytes, File.ReadAllBytes(CatalogueGame.CachedFile(game, "Ocean")));
     }
 
     [Fact]
