@@ -25,6 +25,9 @@ public sealed partial class InfoAndIconLoader
 
     private InfoBundle? _infoBundle;
 
+    // Whether this run has deleted the partial files an earlier one left in the cache.
+    private bool _leftoversDeleted;
+
     /// <summary>The info copy: the last info bundle fetched from a server, as received.</summary>
     public string InfoCopyPath => System.IO.Path.Combine(BundlesFolder, CacheFileNames.InfoCopy);
 
@@ -165,6 +168,15 @@ public sealed partial class InfoAndIconLoader
     /// </summary>
     private void Parse(InfoBundle bundle, int section, bool fromCopy, bool cachedOnly = false)
     {
+        if (!_leftoversDeleted)
+        {
+            // The cache is tidied where its out-of-date copies go, once a run, before any tile can start a
+            // download: the partial files that a run ended in the middle of a download left behind.
+            _leftoversDeleted = true;
+            var folder = BundlesFolder;
+            _ = Task.Run(() => CacheFiles.DeleteLeftovers(folder));
+        }
+
         versionsTable = new Dictionary<string, int>(StringComparer.Ordinal);
         upToDateTable = new Dictionary<string, bool>(StringComparer.Ordinal);
         linksTable = new Dictionary<string, string>(StringComparer.Ordinal);

@@ -81,10 +81,6 @@ public sealed partial class InfoAndIconLoader : Behaviour
         }
 
         Platform.Log.Line("PASSED BUNDLES CHECK");
-
-        // A run that ended in the middle of a download leaves its partial file behind.
-        var folder = BundlesFolder;
-        _ = Task.Run(() => CacheFiles.DeleteLeftovers(folder));
         Ping();
     }
 
