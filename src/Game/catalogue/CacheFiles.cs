@@ -91,14 +91,20 @@ public static class CacheFiles
         return null;
     }
 
-    /// <summary>Deletes the temporary files of an earlier run that ended in the middle of a download or a write.</summary>
-    public static void DeleteLeftovers(string folder)
+    /// <summary>
+    /// Deletes the temporary files of an earlier run that ended in the middle of a download or a write: those
+    /// last written before <paramref name="runStartUtc"/>, so that a download of this run is never among them.
+    /// </summary>
+    public static void DeleteLeftovers(string folder, DateTime runStartUtc)
     {
         try
         {
             foreach (var file in Directory.EnumerateFiles(folder, "~part-*"))
             {
-                TryDelete(file);
+                if (File.GetLastWriteTimeUtc(file) < runStartUtc)
+                {
+                    TryDelete(file);
+                }
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -173,8 +173,8 @@ public sealed partial class InfoAndIconLoader
             // The cache is tidied where its out-of-date copies go, once a run, before any tile can start a
             // download: the partial files that a run ended in the middle of a download left behind.
             _leftoversDeleted = true;
-            var folder = BundlesFolder;
-            _ = Task.Run(() => CacheFiles.DeleteLeftovers(folder));
+            var (folder, runStart) = (BundlesFolder, DateTime.UtcNow);
+            _ = Task.Run(() => CacheFiles.DeleteLeftovers(folder, runStart));
         }
 
         versionsTable = new Dictionary<string, int>(StringComparer.Ordinal);
