@@ -43,10 +43,13 @@ public sealed class TextureWarmUpTests : IDisposable
 
         var before = Frame(renderer, Draw);
         renderer.WarmUp();
+        // However slow the driver, each frame draws at least one of the two fills or one kind blended or
+        // opaque, so the warm-up ends within that many frames; how many fit a frame's budget is the machine's.
+        var mostFrames = 2 + TextureKind.All.Count * 2;
         var frames = 0;
         while (!renderer.WarmedUp)
         {
-            Assert.True(++frames <= TextureKind.All.Count + 1, $"still warming up after {frames - 1} frames");
+            Assert.True(++frames <= mostFrames, $"still warming up after {frames - 1} frames");
             var during = Frame(renderer, Draw);
             Assert.True(before.AsSpan().SequenceEqual(during), $"frame {frames} of the warm-up differs from the frame before it");
         }
