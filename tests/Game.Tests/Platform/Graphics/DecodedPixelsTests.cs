@@ -1,5 +1,4 @@
 using SkiaSharp;
-using SpotTheDifference.Platform.Desktop;
 using SpotTheDifference.Platform.Skia;
 using SpotTheDifference.Tests.Harness;
 
@@ -14,8 +13,7 @@ public sealed class DecodedPixelsTests
     [Fact]
     public void Freeing_a_decoded_picture_gives_its_resident_memory_back_and_its_pixels_are_gone()
     {
-        // As the game does at start-up: blocks this large are mapped on their own, so freeing one unmaps it.
-        MemoryTrim.MapLargeBlocksApart();
+        // Blocks this large are mapped on their own in the game and here (TestProcess), so freeing one unmaps it.
         using var bitmap = new SKBitmap(new SKImageInfo(2000, 1400, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         bitmap.Erase(new SKColor(200, 120, 40, 255));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 95);
