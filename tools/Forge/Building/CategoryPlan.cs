@@ -1,7 +1,6 @@
 using System.Text.Json;
 using SpotTheDifference.Bundles;
 using SpotTheDifference.Forge.Drawing;
-using SpotTheDifference.Forge.Drawing.Themes;
 
 namespace SpotTheDifference.Forge.Building;
 

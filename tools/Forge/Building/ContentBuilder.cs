@@ -75,20 +75,20 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
 
         var jobs = plans.SelectMany(plan => Enumerable.Range(1, plan.Puzzles).Select(number => (Plan: plan, Number: number))).ToList();
         log($"generating {jobs.Count} puzzles of {plans.Count} categories at {Width}x{Height} on {parallelism} threads");
-        var made = new (byte[] Top, byte[] Bottom, byte[] Regions, double[] Thumb, Scene Scene)[jobs.Count];
+        var made = new (byte[] Top, byte[] Bottom, byte[] Regions, double[] Thumb, Scene Scene, IReadOnlyList<MeasuredChange> Changes)[jobs.Count];
         var done = 0;
         // The harder puzzles take the most attempts; started first, they do not keep the last thread busy alone.
-        var hardestFirst = Enumerable.Range(0, jobs.Count).OrderByDescending(i => DifficultyRamp.Of(jobs[i].Number, jobs[i].Plan.Puzzles)).ToList();
+        var hardestFirst = Enumerable.Range(0, jobs.Count).OrderByDescending(i => new DifficultyCurve(jobs[i].Number, jobs[i].Plan.Puzzles).Progress).ToList();
         Parallel.ForEach(Partitioner.Create(hardestFirst, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = parallelism }, i =>
         {
             var (plan, number) = jobs[i];
             var started = Stopwatch.GetTimestamp();
-            var difficulty = DifficultyRamp.Of(number, plan.Puzzles);
-            var puzzle = PuzzleGenerator.Generate(plan.Theme, SeededRandom.Mix(plan.Seed, (ulong)number), difficulty, Width, Height, Rules, Detector, number);
+            var stage = new DifficultyCurve(number, plan.Puzzles).Stage;
+            var puzzle = PuzzleGenerator.Generate(plan.Theme, SeededRandom.Mix(plan.Seed, (ulong)number), number, plan.Puzzles, Width, Height, Rules, Detector);
             var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, Width, Height, Detector, Rules), Width, Height);
-            made[i] = (puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions.ToUtf8Json(), VarietyReport.Thumb(puzzle.Top), puzzle.Plan.Top);
+            made[i] = (puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions.ToUtf8Json(), VarietyReport.Thumb(puzzle.Top), puzzle.Plan.Top, puzzle.Changes);
             var count = Interlocked.Increment(ref done);
-            log(string.Create(CultureInfo.InvariantCulture, $"[{count}/{jobs.Count}] {plan.Category.Name} {number} ({difficulty}): {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s, attempt {puzzle.Attempt + 1})"));
+            log(string.Create(CultureInfo.InvariantCulture, $"[{count}/{jobs.Count}] {plan.Category.Name} {number} ({stage}): {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s, attempt {puzzle.Attempt + 1})"));
         });
 
         var written = new List<(string, int, long)>();
@@ -122,14 +122,17 @@ internal sealed class ContentBuilder(string contentFolder, int parallelism, Acti
         }
 
         var variety = plans
-            .Select(plan => VarietyReport.Measure(plan.Category.Name, jobs.Select((job, i) => (job, i)).Where(x => x.job.Plan == plan).Select(x => (made[x.i].Thumb, made[x.i].Scene)).ToList()))
+            .Select(plan => VarietyReport.Measure(
+                plan.Category.Name,
+                jobs.Select((job, i) => (job, i)).Where(x => x.job.Plan == plan).Select(x => (x.job.Number, made[x.i].Thumb, made[x.i].Scene, made[x.i].Changes)).ToList(),
+                Width))
             .ToList();
         foreach (var report in variety)
         {
-            log(report.ToString());
+            log(string.Create(CultureInfo.InvariantCulture, $"{report.Category}: {report.ThingKinds.Count} kinds of thing, {report.ChangeKinds.Count} kinds of change, {report.Layouts} layouts; size trend {report.SizeTrend:0.00}, contrast trend {report.ContrastTrend:0.00}, subtle in the last six {report.SubtleInLastBand} of {report.ChangesInLastBand}"));
         }
 
-        File.WriteAllText(Path.Combine(BuildFolder, VarietyFileName), string.Join('\n', variety) + "\n");
+        File.WriteAllText(Path.Combine(BuildFolder, VarietyFileName), string.Join("\n\n", variety) + "\n");
         File.Copy(Path.Combine(bundles, BuiltInCategory + ".zip"), Path.Combine(BuildFolder, BuiltInResourceFileName), overwrite: true);
         File.WriteAllText(
             Path.Combine(BuildFolder, StampFileName),

@@ -1,53 +1,88 @@
 using System.Globalization;
+using System.Text;
 using SpotTheDifference.Forge.Drawing;
+using SpotTheDifference.Forge.Generation;
 using SpotTheDifference.Forge.Imaging;
 
 namespace SpotTheDifference.Forge.Building;
 
 /// <summary>
-/// How different the puzzles of a category are, over every pair of them: the distance between their top pictures
-/// shrunk to 40 x 28 (mean difference of a channel, 0..255), the share of things they have in common (kinds counted
-/// with repeats), and the share of large things that stand in the same place as one of their kind in the other; and
-/// how many layouts and lights the category has (<see cref="LayoutOf"/>), which themes that compose their scenes by rule
-/// keep apart even where every puzzle holds the same things.
+/// What an author needs to see of a category without playing it: how different its pictures are (the distance
+/// between their top pictures shrunk to 40 x 28, as the mean difference of a channel, 0..255), how many layouts, kinds
+/// of thing and kinds of change it has, and the difficulty curve: every puzzle's changes with their visible size,
+/// contrast and difficulty, and how steadily size and contrast fall through the gallery (Spearman's rank correlation
+/// with the puzzle's number, over every change).
 /// </summary>
 internal sealed record VarietyReport(
-    string Category, int Puzzles, double MinDistance, double MedianDistance, double MedianShared, double MaxShared, double MaxSamePlace, int Layouts, int Lights)
+    string Category,
+    int Puzzles,
+    double MinDistance,
+    double MedianDistance,
+    int Layouts,
+    IReadOnlyList<string> ThingKinds,
+    IReadOnlyList<string> ChangeKinds,
+    int Pairs,
+    double SizeTrend,
+    double ContrastTrend,
+    int SubtleInLastBand,
+    int ChangesInLastBand,
+    IReadOnlyList<PuzzleLine> Lines)
 {
     private const int ThumbWidth = 40;
     private const int ThumbHeight = 28;
 
     /// <param name="category">The category's name.</param>
-    /// <param name="puzzles">Each puzzle's top picture as <see cref="Thumb"/> gives it, and the scene it was drawn from.</param>
-    public static VarietyReport Measure(string category, IReadOnlyList<(double[] Thumb, Scene Scene)> puzzles)
+    /// <param name="puzzles">Each puzzle's number, its top picture as <see cref="Thumb"/> gives it, the scene it was drawn from and its measured changes.</param>
+    /// <param name="pictureWidth">The pictures' width in pixels, which sizes are measured in.</param>
+    public static VarietyReport Measure(string category, IReadOnlyList<(int Number, double[] Thumb, Scene Scene, IReadOnlyList<MeasuredChange> Changes)> puzzles, int pictureWidth)
     {
-        var thumbs = puzzles.Select(puzzle => puzzle.Thumb).ToList();
         var distances = new List<double>();
-        var shared = new List<double>();
-        var samePlace = new List<double>();
         for (var i = 0; i < puzzles.Count; i++)
         {
             for (var j = i + 1; j < puzzles.Count; j++)
             {
-                distances.Add(Distance(thumbs[i], thumbs[j]));
-                shared.Add(SharedThings(puzzles[i].Scene, puzzles[j].Scene));
-                samePlace.Add(Math.Max(SamePlace(puzzles[i].Scene, puzzles[j].Scene), SamePlace(puzzles[j].Scene, puzzles[i].Scene)));
+                distances.Add(Distance(puzzles[i].Thumb, puzzles[j].Thumb));
             }
         }
 
-        var layouts = puzzles.Select(puzzle => LayoutOf(puzzle.Scene)).Distinct().Count();
-        var lights = puzzles.Select(puzzle => puzzle.Scene.Time).Distinct().Count();
-        return distances.Count == 0
-            ? new VarietyReport(category, puzzles.Count, 0, 0, 0, 0, 0, layouts, lights)
-            : new VarietyReport(category, puzzles.Count, distances.Min(), Median(distances), Median(shared), shared.Max(), samePlace.Max(), layouts, lights);
+        var changes = puzzles.SelectMany(p => p.Changes.Select(c => (p.Number, Change: c))).ToList();
+        var numbers = changes.Select(c => (double)c.Number).ToList();
+        var last = puzzles.Count == 0 ? 0 : puzzles.Max(p => p.Number);
+        var lastBand = changes.Where(c => c.Number > last - 6).ToList();
+        var lines = puzzles
+            .OrderBy(p => p.Number)
+            .Select(p => new PuzzleLine(p.Number, p.Scene.Layout, new DifficultyCurve(p.Number, last).Stage, p.Changes, pictureWidth))
+            .ToList();
+        return new VarietyReport(
+            category,
+            puzzles.Count,
+            distances.Count == 0 ? 0 : distances.Min(),
+            distances.Count == 0 ? 0 : CieLab.Median(distances),
+            puzzles.Select(p => p.Scene.Layout).Distinct().Count(),
+            puzzles.SelectMany(p => p.Scene.Present).Select(t => t.Kind.Name).Distinct().Order(StringComparer.Ordinal).ToList(),
+            changes.Select(c => c.Change.Change.Kind.ToString()).Distinct().Order(StringComparer.Ordinal).ToList(),
+            changes.Select(c => (c.Change.Change.Kind, c.Change.Change.Thing.Kind.Name)).Distinct().Count(),
+            Spearman(numbers, changes.Select(c => c.Change.Size).ToList()),
+            Spearman(numbers, changes.Select(c => c.Change.Contrast).ToList()),
+            lastBand.Count(c => c.Change.Subtle),
+            lastBand.Count,
+            lines);
     }
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{Category}: {Puzzles} puzzles; picture distance min {MinDistance:0.0}, median {MedianDistance:0.0} (of 255); things in common median {MedianShared:P0}, max {MaxShared:P0}; large things in the same place max {MaxSamePlace:P0}; {Layouts} layouts, {Lights} lights");
+    public override string ToString()
+    {
+        var text = new StringBuilder();
+        text.Append(CultureInfo.InvariantCulture, $"{Category}: {Puzzles} puzzles, {Layouts} layouts; picture distance min {MinDistance:0.0}, median {MedianDistance:0.0} (of 255)\n");
+        text.Append(CultureInfo.InvariantCulture, $"  {ThingKinds.Count} kinds of thing: {string.Join(", ", ThingKinds)}\n");
+        text.Append(CultureInfo.InvariantCulture, $"  {ChangeKinds.Count} kinds of change: {string.Join(", ", ChangeKinds)}; {Pairs} kinds of change on kinds of thing\n");
+        text.Append(CultureInfo.InvariantCulture, $"  curve: rank correlation with the puzzle's number of visible size {SizeTrend:0.00}, of contrast {ContrastTrend:0.00}; subtle changes in the last six puzzles {SubtleInLastBand} of {ChangesInLastBand}\n");
+        foreach (var line in Lines)
+        {
+            text.Append("  ").Append(line).Append('\n');
+        }
 
-    /// <summary>A scene's layout: the kinds of its large things as they stand from left to right. Two puzzles that read the same share a layout.</summary>
-    public static string LayoutOf(Scene scene) =>
-        string.Join(' ', scene.Things.Where(thing => thing.Feature).OrderBy(thing => thing.X).Select(thing => thing.Kind));
+        return text.ToString().TrimEnd('\n');
+    }
 
     /// <summary>Mean colour of each cell of a 40 x 28 grid.</summary>
     public static double[] Thumb(RgbaImage picture)
@@ -71,37 +106,46 @@ internal sealed record VarietyReport(
         return sums.Select((sum, i) => sum / Math.Max(1, counts[i / 3])).ToArray();
     }
 
+    /// <summary>Spearman's rank correlation of two series (ties share their mean rank); 0 when either is flat.</summary>
+    public static double Spearman(IReadOnlyList<double> a, IReadOnlyList<double> b)
+    {
+        var ra = Ranks(a);
+        var rb = Ranks(b);
+        var ma = ra.Average();
+        var mb = rb.Average();
+        double cov = 0, va = 0, vb = 0;
+        for (var i = 0; i < ra.Length; i++)
+        {
+            cov += (ra[i] - ma) * (rb[i] - mb);
+            va += (ra[i] - ma) * (ra[i] - ma);
+            vb += (rb[i] - mb) * (rb[i] - mb);
+        }
+
+        return va == 0 || vb == 0 ? 0 : cov / Math.Sqrt(va * vb);
+    }
+
+    private static double[] Ranks(IReadOnlyList<double> values)
+    {
+        var order = Enumerable.Range(0, values.Count).OrderBy(i => values[i]).ToArray();
+        var ranks = new double[values.Count];
+        for (var start = 0; start < order.Length;)
+        {
+            var end = start;
+            while (end + 1 < order.Length && values[order[end + 1]] == values[order[start]])
+            {
+                end++;
+            }
+
+            for (var k = start; k <= end; k++)
+            {
+                ranks[order[k]] = (start + end) / 2.0;
+            }
+
+            start = end + 1;
+        }
+
+        return ranks;
+    }
+
     private static double Distance(double[] a, double[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Average();
-
-    private static double SharedThings(Scene a, Scene b)
-    {
-        var countA = a.Things.CountBy(thing => thing.Kind).ToDictionary();
-        var countB = b.Things.CountBy(thing => thing.Kind).ToDictionary();
-        var kinds = countA.Keys.Union(countB.Keys).ToList();
-        double common = kinds.Sum(kind => Math.Min(countA.GetValueOrDefault(kind), countB.GetValueOrDefault(kind)));
-        double all = kinds.Sum(kind => Math.Max(countA.GetValueOrDefault(kind), countB.GetValueOrDefault(kind)));
-        return all == 0 ? 0 : common / all;
-    }
-
-    /// <summary>Share of the large things of one scene that the other has in about the same box.</summary>
-    private static double SamePlace(Scene a, Scene b)
-    {
-        var large = a.Things.Where(thing => thing.Feature).ToList();
-        var matched = large.Count(thing => b.Things.Any(other => other.Feature && other.Kind == thing.Kind && Overlap(thing.Bounds, other.Bounds) > 0.5));
-        return large.Count == 0 ? 0 : (double)matched / large.Count;
-    }
-
-    private static double Overlap(SkiaSharp.SKRect a, SkiaSharp.SKRect b)
-    {
-        var inter = SkiaSharp.SKRect.Intersect(a, b);
-        var i = inter.IsEmpty ? 0 : inter.Width * inter.Height;
-        var union = (a.Width * a.Height) + (b.Width * b.Height) - i;
-        return union <= 0 ? 0 : i / union;
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted[sorted.Length / 2];
-    }
 }

@@ -4,7 +4,6 @@ using SpotTheDifference.Forge.Authoring;
 using SpotTheDifference.Forge.Building;
 using SpotTheDifference.Forge.Detection;
 using SpotTheDifference.Forge.Drawing;
-using SpotTheDifference.Forge.Drawing.Themes;
 using SpotTheDifference.Forge.Fairness;
 using SpotTheDifference.Forge.Generation;
 
@@ -31,13 +30,13 @@ internal static partial class Commands
         for (var number = first; number < first + count; number++)
         {
             var started = Stopwatch.GetTimestamp();
-            var difficulty = DifficultyRamp.Of(number, of);
-            var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), difficulty, width, height, FairnessRules.Default, DetectorOptions.Default, number);
+            var stage = new DifficultyCurve(number, of).Stage;
+            var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), number, of, width, height, FairnessRules.Default, DetectorOptions.Default);
             var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, width, height, DetectorOptions.Default, FairnessRules.Default), width, height);
             var pair = PuzzleFolder.Pair(folder, number.ToString(CultureInfo.InvariantCulture));
             PuzzleFolder.Write(pair, puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions);
             output.Line(string.Create(CultureInfo.InvariantCulture,
-                $"[{number - first + 1}/{count}] {pair.TopPath} ({difficulty}): {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s)"));
+                $"[{number - first + 1}/{count}] {pair.TopPath} ({stage}): {string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe()))} ({Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s)"));
         }
 
         return ForgeCli.Done;

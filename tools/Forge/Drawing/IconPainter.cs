@@ -35,20 +35,18 @@ internal static class IconPainter
             }
 
             canvas.ClipRoundRect(new SKRoundRect(tile, 44, 44), antialias: true);
-            ThingPainter.Paint(canvas, Emblem(theme));
+            var emblem = Emblem(theme.IconKind);
+            var scene = new Scene(theme, 0, 0, new Light(true, TimeOfDay.Noon), SKColors.White, [new Surface(emblem.Y, 0, 256, 1, 0)], [emblem]);
+            SceneRenderer.Paint(canvas, scene, emblem);
         }
 
         return RgbaImage.FromBitmap(bitmap);
     }
 
-    private static Thing Emblem(Theme theme)
+    /// <summary>The icon's thing, as large as fits the tile with a margin, in the first colours of its palettes.</summary>
+    private static Thing Emblem(ThingKind kind)
     {
-        var recipe = theme.Features.FirstOrDefault(s => s.Kind == theme.IconKind) ?? theme.Features[0];
-        var aspect = (recipe.MinAspect + recipe.MaxAspect) / 2;
-
-        // As large as fits the tile with a margin, whatever the thing's shape.
-        var width = Math.Min(170f, 170f / aspect);
-        var height = width * aspect;
-        return Theme.Make(new SeededRandom(0x1C0), recipe, 128, 128 + (height / 2), width, height, feature: true);
+        var look = kind.NewLook(new SeededRandom(0x1C0)) with { Main = kind.Mains[0], Second = kind.Seconds[0], Accent = kind.Accents[0], Pattern = PatternKind.None };
+        return new Thing(kind, 128, 214, 170, 170, look, 0, 0);
     }
 }

@@ -3,13 +3,10 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing;
 
 /// <summary>
-/// The illustration style shared by every painter: flat fills with a soft light-to-shade overlay, an
-/// optional surface pattern, and a dark outline in the fill's own hue.
+/// Colours and paints shared by every painter, and the surface patterns a thing's main part can carry.
 /// </summary>
 internal static class Ink
 {
-    public const float Outline = 3.5f;
-
     public static SKColor Darken(SKColor c, float amount) => Mix(c, new SKColor(20, 16, 24), amount);
 
     public static SKColor Lighten(SKColor c, float amount) => Mix(c, SKColors.White, amount);
@@ -32,48 +29,9 @@ internal static class Ink
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    /// <summary>Fills a shape the house way: colour, pattern, light from the top left, outline.</summary>
-    public static void Shape(SKCanvas canvas, SKPath path, SKColor fill, PatternKind pattern = PatternKind.None, SKColor? patternColor = null, float patternSize = 24)
+    public static SKPath PolygonPath(ReadOnlySpan<SKPoint> points)
     {
-        using (var paint = Solid(fill))
-        {
-            canvas.DrawPath(path, paint);
-        }
-
-        var bounds = path.Bounds;
-        canvas.Save();
-        canvas.ClipPath(path, SKClipOperation.Intersect, true);
-        if (pattern != PatternKind.None)
-        {
-            Pattern(canvas, bounds, pattern, patternColor ?? Lighten(fill, 0.5f), patternSize);
-        }
-
-        Shade(canvas, bounds);
-        canvas.Restore();
-        using var outline = Stroke(Darken(fill, 0.6f), Outline);
-        canvas.DrawPath(path, outline);
-    }
-
-    public static void Rect(SKCanvas canvas, SKRect rect, SKColor fill, float corner = 6, PatternKind pattern = PatternKind.None, SKColor? patternColor = null, float patternSize = 24)
-    {
-        using var path = new SKPath();
-        path.AddRoundRect(rect, corner, corner);
-        Shape(canvas, path, fill, pattern, patternColor, patternSize);
-    }
-
-    public static void Oval(SKCanvas canvas, SKRect rect, SKColor fill, PatternKind pattern = PatternKind.None, SKColor? patternColor = null, float patternSize = 24)
-    {
-        using var path = new SKPath();
-        path.AddOval(rect);
-        Shape(canvas, path, fill, pattern, patternColor, patternSize);
-    }
-
-    public static void Circle(SKCanvas canvas, float cx, float cy, float r, SKColor fill, PatternKind pattern = PatternKind.None, SKColor? patternColor = null) =>
-        Oval(canvas, new SKRect(cx - r, cy - r, cx + r, cy + r), fill, pattern, patternColor, Math.Max(8, r / 3));
-
-    public static void Polygon(SKCanvas canvas, ReadOnlySpan<SKPoint> points, SKColor fill, PatternKind pattern = PatternKind.None, SKColor? patternColor = null)
-    {
-        using var path = new SKPath();
+        var path = new SKPath();
         path.MoveTo(points[0]);
         for (var i = 1; i < points.Length; i++)
         {
@@ -81,35 +39,15 @@ internal static class Ink
         }
 
         path.Close();
-        Shape(canvas, path, fill, pattern, patternColor);
+        return path;
     }
 
-    public static void Line(SKCanvas canvas, float x0, float y0, float x1, float y1, SKColor color, float width)
-    {
-        using var paint = Stroke(color, width);
-        canvas.DrawLine(x0, y0, x1, y1, paint);
-    }
+    /// <summary>A colour of a palette nudged in lightness by up to <paramref name="amount"/> either way, for things of one kind that are not all alike.</summary>
+    public static SKColor Vary(SKColor colour, SeededRandom rng, float amount) =>
+        rng.Chance(0.5) ? Lighten(colour, rng.Range(0, amount)) : Darken(colour, rng.Range(0, amount));
 
-    /// <summary>A soft ground shadow under a thing standing at the given base line.</summary>
-    public static void Shadow(SKCanvas canvas, float cx, float baseY, float width)
-    {
-        using var paint = Solid(new SKColor(0, 0, 0, 60));
-        canvas.DrawOval(new SKRect(cx - (width / 2), baseY - (width * 0.06f), cx + (width / 2), baseY + (width * 0.03f)), paint);
-    }
-
-    private static void Shade(SKCanvas canvas, SKRect bounds)
-    {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(bounds.Left, bounds.Top),
-            new SKPoint(bounds.Right, bounds.Bottom),
-            [new SKColor(255, 255, 255, 70), new SKColor(255, 255, 255, 0), new SKColor(0, 0, 0, 80)],
-            [0f, 0.45f, 1f],
-            SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        canvas.DrawRect(bounds, paint);
-    }
-
-    private static void Pattern(SKCanvas canvas, SKRect bounds, PatternKind pattern, SKColor color, float size)
+    /// <summary>Draws a pattern over an area already clipped to its shape.</summary>
+    public static void Pattern(SKCanvas canvas, SKRect bounds, PatternKind pattern, SKColor color, float size)
     {
         using var fill = Solid(color);
         using var line = Stroke(color, size * 0.35f);

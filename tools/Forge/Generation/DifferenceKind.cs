@@ -1,21 +1,46 @@
 namespace SpotTheDifference.Forge.Generation;
 
+/// <summary>The kinds of change an illustrator makes between the two pictures; a puzzle mixes them.</summary>
 internal enum DifferenceKind
 {
-    Removed,
+    /// <summary>A thing is there only in the altered picture.</summary>
     Added,
-    Recoloured,
-    Resized,
-    Moved,
-    PatternChanged,
-    CountChanged,
 
-    /// <summary>One part's colour: a cushion, a frame, a clock's second hand, the leaves.</summary>
+    /// <summary>A thing is missing from the altered picture.</summary>
+    Removed,
+
+    /// <summary>The main part takes another of its kind's own colours.</summary>
+    Recoloured,
+
+    /// <summary>The second part (a cushion, a lid, the leaves) takes another of its own colours.</summary>
     PartRecoloured,
 
-    /// <summary>Flipped left to right: a clock's hands, a fish's heading, the slope of a painted hill.</summary>
+    /// <summary>The main colour a shade lighter or darker: the subtle recolour of the hardest puzzles.</summary>
+    Toned,
+
+    Resized,
+
+    /// <summary>Slid a little along what it stands on.</summary>
+    Moved,
+
+    /// <summary>Flipped left to right, still lit from the scene's side.</summary>
     Mirrored,
 
-    /// <summary>Moved a little, by a fifth of its width.</summary>
-    Nudged,
+    /// <summary>A part there or not: a handle, a cushion, a leg.</summary>
+    PartChanged,
+
+    /// <summary>A small detail there or not: a knob, a crack, a label, a bird on a roof.</summary>
+    DetailChanged,
+
+    /// <summary>A lamp or a window lit or dark.</summary>
+    LightSwitched,
+
+    /// <summary>One more or one fewer of its counted items: petals, buttons, books, stripes.</summary>
+    CountChanged,
+
+    /// <summary>Another number or mark: the clock's hour, a house number, a price.</summary>
+    NumberChanged,
+
+    /// <summary>Another surface pattern: stripes to dots.</summary>
+    PatternChanged,
 }

@@ -6,184 +6,154 @@ using SpotTheDifference.Forge.Fairness;
 namespace SpotTheDifference.Forge.Generation;
 
 /// <summary>
-/// Chooses five changes of different kinds for a puzzle of a difficulty: on a scene's large things (whole, or a part
-/// of them), or on the small things between them. Each must reach an area large enough to see, keep its tap region
-/// clear of the others' and stay off the edge. The rendered pictures are checked again afterwards; this only avoids
-/// plans that cannot pass.
+/// Chooses a puzzle's five changes from a scene's measured ones: those nearest the difficulty its place in the category
+/// asks for, of different kinds, on different kinds of thing where it can, the subtle ones its stage needs, each large
+/// and strong enough to be fair at the largest zoom, off the edge, and far enough from the others that no tap region
+/// touches another.
 /// </summary>
 internal static class DifferenceMaker
 {
-    private static readonly PatternKind[] Patterns = [PatternKind.Stripes, PatternKind.Dots, PatternKind.Checks, PatternKind.Zigzag];
+    /// <summary>How many changes are measured per attempt, nearest the wanted size first.</summary>
+    public const int Measured = 70;
 
-    /// <summary>Kinds whose drawing is not the same mirrored, so a mirror image shows.</summary>
-    private static readonly HashSet<ThingKind> Asymmetric =
-    [
-        ThingKind.Clock, ThingKind.Fish, ThingKind.Painting, ThingKind.Bookshelf, ThingKind.PottedPlant, ThingKind.Tree,
-        ThingKind.Seaweed, ThingKind.Coral, ThingKind.House, ThingKind.Stall, ThingKind.Umbrella, ThingKind.Snowman,
-        ThingKind.Bench, ThingKind.Birdhouse, ThingKind.Mushroom, ThingKind.Crate, ThingKind.Bush, ThingKind.Person,
-        ThingKind.Fridge, ThingKind.Kettle, ThingKind.Pot, ThingKind.Mug, ThingKind.Tent, ThingKind.Campfire, ThingKind.Log,
-        ThingKind.Boat, ThingKind.Sailboat, ThingKind.Lighthouse, ThingKind.Anchor, ThingKind.Gull,
-        ThingKind.Shed, ThingKind.Skater,
-    ];
-
-    public static PuzzlePlan? Plan(Scene scene, SeededRandom rng, FairnessRules rules, DetectorOptions options, Difficulty difficulty)
+    public static IReadOnlyList<MeasuredChange>? Plan(SceneRenderer renderer, Scene scene, SeededRandom rng, DifficultyCurve curve, FairnessRules rules, DetectorOptions options)
     {
-        var width = (int)Scene.Width;
-        var minArea = difficulty switch
-        {
-            Difficulty.Whole => rules.MinTapAcross(width) * 1.1f,
-            Difficulty.Parts => rules.MinChangeAcross(width) * 2.5f,
+        var width = renderer.Width;
+        var wanted = curve.Size(width);
+        var candidates = ChangeCatalogue.Of(scene, rng);
+        rng.Shuffle(candidates);
+        var measured = candidates
+            .Select(change => (change, away: Math.Abs(Math.Log(Estimate(change, width, renderer.Height) / wanted))))
+            .Where(c => c.away < 1.6)
+            .OrderBy(c => c.away)
+            .Take(Measured)
+            .Select(c => ChangeMeasure.Measure(renderer, scene, c.change))
+            .OfType<MeasuredChange>()
+            .Where(m => Fair(m, rules, options, width, renderer.Height))
+            .ToList();
+        return Choose(measured, curve, rules, options, width, renderer.Height);
+    }
 
-            // The change of a small thing is often a part of it; the thing must be large enough for that part to show.
-            _ => rules.MinChangeAcross(width) * 2.2f,
-        };
-        var tapAcross = rules.MinTapAcross(width);
-        var padding = options.Padding(width);
-
-        // Closer than the detector's merge gap, two changes would be found as one.
-        var gap = Math.Max(rules.MinGap(width), options.MergeGap(width)) * 1.25f;
-        var kinds = KindsOf(difficulty).ToList();
-        rng.Shuffle(kinds);
-        var chosen = new List<PlannedDifference>();
-        var slots = Slots(scene, difficulty, rng);
-        for (var round = 0; round < 2 && chosen.Count < rules.Differences; round++)
+    /// <summary>Five changes by least cost, the subtle ones first, each clear of those chosen before; null when five do not fit.</summary>
+    public static IReadOnlyList<MeasuredChange>? Choose(IReadOnlyList<MeasuredChange> measured, DifficultyCurve curve, FairnessRules rules, DetectorOptions options, int width, int height)
+    {
+        var chosen = new List<MeasuredChange>();
+        var subtle = measured.Where(m => m.Contrast is >= 8 and <= 22).ToList();
+        for (var i = 0; i < curve.Subtle; i++)
         {
-            foreach (var kind in kinds)
+            if (Best(subtle, chosen, curve, rules, options, width, height, contrastMatters: false) is not { } pick)
             {
-                if (chosen.Count == rules.Differences)
-                {
-                    break;
-                }
+                return null;
+            }
 
-                var difference = slots
-                    .Where(slot => chosen.All(c => c.Slot != slot))
-                    .Select(slot => Make(scene, slot, kind, difficulty, rng))
-                    .FirstOrDefault(d => d is not null && Fits(d, scene, chosen, minArea, gap, TapArea(d.ChangeArea, padding, tapAcross), padding, tapAcross));
-                if (difference is not null)
-                {
-                    chosen.Add(difference);
-                }
+            chosen.Add(pick);
+        }
+
+        while (chosen.Count < rules.Differences)
+        {
+            if (Best(measured, chosen, curve, rules, options, width, height, contrastMatters: true) is not { } pick)
+            {
+                return null;
+            }
+
+            chosen.Add(pick);
+        }
+
+        return chosen;
+    }
+
+    /// <summary>How far a change is from what the curve asks for; 0 is a perfect fit.</summary>
+    public static double Cost(MeasuredChange change, DifficultyCurve curve, int width, bool contrastMatters = true)
+    {
+        var size = Math.Log(change.Size / curve.Size(width)) / 0.3;
+        var contrast = contrastMatters ? (change.Contrast - curve.Contrast) / 9 : 0;
+        return (size * size) + (contrast * contrast) + (curve.Suits(change.Change.Kind) ? 0 : 1.5);
+    }
+
+    private static MeasuredChange? Best(IReadOnlyList<MeasuredChange> pool, List<MeasuredChange> chosen, DifficultyCurve curve, FairnessRules rules, DetectorOptions options, int width, int height, bool contrastMatters)
+    {
+        MeasuredChange? best = null;
+        var bestCost = double.MaxValue;
+        foreach (var candidate in pool)
+        {
+            if (!Clear(candidate, chosen, rules, options, width, height))
+            {
+                continue;
+            }
+
+            var cost = Cost(candidate, curve, width, contrastMatters)
+                + (chosen.Count(c => c.Change.Kind == candidate.Change.Kind) * 4)
+                + (chosen.Count(c => c.Change.Thing.Kind == candidate.Change.Thing.Kind) * 2);
+            if (cost < bestCost)
+            {
+                best = candidate;
+                bestCost = cost;
             }
         }
 
-        return chosen.Count == rules.Differences ? new PuzzlePlan(scene, chosen) : null;
+        return best;
     }
 
-    /// <summary>
-    /// The things to change, in the order they are tried: only the large ones for whole changes, the large ones before
-    /// the small ones for changes of parts, the small ones first for the changes that need a careful look.
-    /// </summary>
-    private static List<int> Slots(Scene scene, Difficulty difficulty, SeededRandom rng)
+    /// <summary>Large, strong, and off the edge enough to pass the fairness rules with room to spare.</summary>
+    private static bool Fair(MeasuredChange change, FairnessRules rules, DetectorOptions options, int width, int height)
     {
-        var large = Enumerable.Range(0, scene.Things.Count).Where(i => scene.Things[i].Feature).ToList();
-        var small = Enumerable.Range(0, scene.Things.Count).Where(i => !scene.Things[i].Feature).ToList();
-        rng.Shuffle(large);
-        rng.Shuffle(small);
-        return difficulty switch
+        var box = change.Box;
+        var tap = TapArea(box, options, rules, width);
+        return Math.Min(box.Width, box.Height) >= rules.MinChangeAcross(width) * 1.15
+            && change.Contrast >= 8
+            && change.Lightness >= 5
+            && box.MarginInside(width, height) >= rules.EdgeMargin(width) * 2
+            && tap.Left >= 0 && tap.Top >= 0 && tap.Right <= width && tap.Bottom <= height;
+    }
+
+    /// <summary>Clear of every chosen change: not on the same thing, a gap from its pixels, and tap regions apart.</summary>
+    private static bool Clear(MeasuredChange candidate, List<MeasuredChange> chosen, FairnessRules rules, DetectorOptions options, int width, int height)
+    {
+        var gap = (int)(Math.Max(rules.MinGap(width), options.MergeGap(width)) * 1.4);
+        var tap = TapArea(candidate.Box, options, rules, width);
+        var reach = ChangeMeasure.ToPixels(candidate.Change.Area, width, height);
+        return chosen.All(other =>
+            other.Change.Slot != candidate.Change.Slot
+            && other.Box.GapTo(candidate.Box) >= gap
+            && other.Box.IntersectionArea(reach) == 0
+            && candidate.Box.IntersectionArea(ChangeMeasure.ToPixels(other.Change.Area, width, height)) == 0
+            && !TapArea(other.Box, options, rules, width).IntersectsWith(tap));
+    }
+
+    /// <summary>Where the tap region of a change will lie: its box with the detector's margin, at least a finger across.</summary>
+    private static SKRect TapArea(PixelBox box, DetectorOptions options, FairnessRules rules, int width)
+    {
+        var padding = options.Padding(width);
+        var across = rules.MinTapAcross(width);
+        var growX = Math.Max(0, (across - box.Width - (2 * padding)) / 2f);
+        var growY = Math.Max(0, (across - box.Height - (2 * padding)) / 2f);
+        return new SKRect(box.Left - padding - growX, box.Top - padding - growY, box.Right + padding + growX, box.Bottom + padding + growY);
+    }
+
+    /// <summary>A first guess at a change's visible size from the part of the thing it touches, before it is measured.</summary>
+    private static double Estimate(PlannedDifference change, int width, int height)
+    {
+        var thing = change.Thing;
+        var kind = thing.Kind;
+        var part = change.Kind switch
         {
-            Difficulty.Whole => large,
-            Difficulty.Parts => [.. large, .. small],
-            _ => [.. small, .. large],
+            DifferenceKind.Recoloured or DifferenceKind.Toned => kind.MainArea,
+            DifferenceKind.PartRecoloured => kind.SecondArea ?? kind.MainArea,
+            DifferenceKind.PatternChanged => kind.PatternArea,
+            DifferenceKind.CountChanged => kind.Counts!.Area,
+            DifferenceKind.NumberChanged => kind.Numbers!.Area,
+            DifferenceKind.PartChanged or DifferenceKind.DetailChanged or DifferenceKind.LightSwitched => kind.Variations.First(v => v.Name == change.What).Area,
+            _ => new SKRect(0, 0, 1, 1),
         };
-    }
-
-    private static DifferenceKind[] KindsOf(Difficulty difficulty) => difficulty switch
-    {
-        Difficulty.Whole =>
-        [
-            DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Recoloured, DifferenceKind.Resized, DifferenceKind.Moved,
-            DifferenceKind.PatternChanged, DifferenceKind.CountChanged,
-        ],
-        Difficulty.Parts =>
-        [
-            DifferenceKind.PartRecoloured, DifferenceKind.PatternChanged, DifferenceKind.CountChanged, DifferenceKind.Mirrored,
-            DifferenceKind.Nudged, DifferenceKind.Resized, DifferenceKind.PartRecoloured,
-        ],
-        _ =>
-        [
-            DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Recoloured, DifferenceKind.PartRecoloured,
-            DifferenceKind.Mirrored, DifferenceKind.CountChanged, DifferenceKind.Nudged,
-        ],
-    };
-
-    private static PlannedDifference? Make(Scene scene, int slot, DifferenceKind kind, Difficulty difficulty, SeededRandom rng)
-    {
-        var thing = scene.Things[slot];
-        var traits = ThingTraits.Of(thing.Kind);
-        var whole = Theme.Grown(thing.Bounds, 8);
-        var subtle = difficulty != Difficulty.Whole;
-        switch (kind)
+        var share = change.Kind switch
         {
-            case DifferenceKind.Removed:
-                return new(kind, slot, thing, null, whole);
-            case DifferenceKind.Added:
-                return new(kind, slot, null, thing, whole);
-            case DifferenceKind.Recoloured:
-                return new(kind, slot, thing, thing with { Main = Recolour(thing.Main, rng) }, thing.Part(traits.MainArea));
-            case DifferenceKind.PartRecoloured:
-                var part = rng.Chance(0.5) ? thing with { Accent = Recolour(thing.Accent, rng) } : thing with { Second = Recolour(thing.Second, rng) };
-                return new(kind, slot, thing, part, whole);
-            case DifferenceKind.Resized:
-                var factor = subtle ? (rng.Chance(0.5) ? 0.8f : 1.22f) : (rng.Chance(0.5) ? 0.72f : 1.3f);
-                var resized = thing with { Width = thing.Width * factor, Height = thing.Height * factor };
-                return new(kind, slot, thing, resized, Union(whole, Theme.Grown(resized.Bounds, 8)));
-            case DifferenceKind.Moved or DifferenceKind.Nudged:
-                var share = kind == DifferenceKind.Moved ? rng.Range(0.4f, 0.55f) : rng.Range(0.18f, 0.25f);
-                var moved = thing with { X = thing.X + (thing.Width * share * (rng.Chance(0.5) ? 1 : -1)) };
-                return new(kind, slot, thing, moved, Union(whole, Theme.Grown(moved.Bounds, 8)));
-            case DifferenceKind.Mirrored when Asymmetric.Contains(thing.Kind):
-                return new(kind, slot, thing, thing with { Mirrored = !thing.Mirrored }, whole);
-            case DifferenceKind.PatternChanged when traits.PatternArea is { } patternArea:
-                var pattern = rng.Pick(Patterns.Where(p => p != thing.Pattern).ToList());
-                return new(kind, slot, thing, thing with { Pattern = pattern }, thing.Part(patternArea));
-            case DifferenceKind.CountChanged when traits.CountArea is { } countArea && traits.MaxCount > traits.MinCount:
-                var counts = Enumerable.Range(traits.MinCount, traits.MaxCount - traits.MinCount + 1)
-                    .Where(n => n != thing.Count && (!subtle || Math.Abs(n - thing.Count) == 1))
-                    .ToList();
-                return new(kind, slot, thing, thing with { Count = rng.Pick(counts) }, thing.Part(countArea));
-            default:
-                return null;
-        }
+            DifferenceKind.CountChanged => 1.0 / Math.Max(2, thing.Look.Count),
+            DifferenceKind.NumberChanged => 0.25,
+            DifferenceKind.Mirrored => 0.4,
+            DifferenceKind.Moved or DifferenceKind.Resized => 0.5,
+            _ => 0.7,
+        };
+        var pixels = part.Width * thing.Width * width / Scene.Width * part.Height * thing.Height * height / Scene.Height * share;
+        return Math.Sqrt(Math.Max(1, pixels));
     }
-
-    private static bool Fits(PlannedDifference difference, Scene scene, List<PlannedDifference> chosen, float minArea, float gap, SKRect tapArea, int padding, int tapAcross)
-    {
-        var area = difference.ChangeArea;
-        if (area.Width < minArea || area.Height < minArea || !Theme.InsidePicture(area) || !Theme.InsidePicture(tapArea))
-        {
-            return false;
-        }
-
-        if (chosen.Any(other => Theme.Grown(other.ChangeArea, gap).IntersectsWith(area) || TapArea(other.ChangeArea, padding, tapAcross).IntersectsWith(tapArea)))
-        {
-            return false;
-        }
-
-        // A thing that moves or grows must not slide over or under another large thing, nor a small one over another.
-        var target = scene.Things[difference.Slot];
-        return scene.Things
-            .Where((thing, slot) => slot != difference.Slot && (thing.Feature || !target.Feature))
-            .All(thing => !Theme.Grown(thing.Bounds, thing.Feature ? 10 : 2).IntersectsWith(area));
-    }
-
-    /// <summary>Where the tap region of a change will lie: its area with the detector's margin, at least a finger across.</summary>
-    private static SKRect TapArea(SKRect area, int padding, int across)
-    {
-        var box = Theme.Grown(area, padding);
-        var growX = Math.Max(0, (across - box.Width) / 2);
-        var growY = Math.Max(0, (across - box.Height) / 2);
-        return new SKRect(box.Left - growX, box.Top - growY, box.Right + growX, box.Bottom + growY);
-    }
-
-    /// <summary>A clearly different colour: the opposite side of the colour wheel, and lighter or darker, so it shows without hue vision.</summary>
-    private static SKColor Recolour(SKColor colour, SeededRandom rng)
-    {
-        colour.ToHsl(out var hue, out var saturation, out var lightness);
-        var newHue = (hue + rng.Range(120, 240)) % 360;
-        var newLightness = lightness > 50 ? lightness - rng.Range(34, 44) : lightness + rng.Range(34, 44);
-        return SKColor.FromHsl(newHue, Math.Max(saturation, 45), Math.Clamp(newLightness, 12, 88));
-    }
-
-    private static SKRect Union(SKRect a, SKRect b) =>
-        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 }

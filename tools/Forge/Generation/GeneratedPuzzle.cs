@@ -3,5 +3,5 @@ using SpotTheDifference.Forge.Imaging;
 
 namespace SpotTheDifference.Forge.Generation;
 
-/// <summary>A finished pair, the plan it was drawn from, and the differences the detector found in it.</summary>
-internal sealed record GeneratedPuzzle(RgbaImage Top, RgbaImage Bottom, PuzzlePlan Plan, IReadOnlyList<DetectedDifference> Detected, int Attempt);
+/// <summary>A finished pair, the plan it was drawn from with each change as measured, and the differences the detector found in it.</summary>
+internal sealed record GeneratedPuzzle(RgbaImage Top, RgbaImage Bottom, PuzzlePlan Plan, IReadOnlyList<MeasuredChange> Changes, IReadOnlyList<DetectedDifference> Detected, int Attempt);

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using SpotTheDifference.Forge.Detection;
 using SpotTheDifference.Forge.Drawing;
 using SpotTheDifference.Forge.Fairness;
@@ -7,45 +6,48 @@ using SpotTheDifference.Forge.Imaging;
 namespace SpotTheDifference.Forge.Generation;
 
 /// <summary>
-/// Makes one puzzle from a theme and a seed. A plan is drawn, rendered and then judged from its pixels
-/// exactly as <c>check</c> judges a shipped bundle; a plan that fails is dropped and the next attempt
-/// (a seed derived from the same seed) is tried, so the result depends on the seed alone.
+/// Makes one puzzle from a theme and a seed. A scene is laid out, its possible changes are measured, five that fit the
+/// puzzle's place on the difficulty curve are chosen, and the pair is rendered and judged from its pixels exactly as
+/// <c>check</c> judges a shipped bundle; a pair that fails is dropped and the next attempt (a seed derived from the
+/// same seed) is tried, so the result depends on the seed alone.
 /// </summary>
 internal static class PuzzleGenerator
 {
-    public const int MaxAttempts = 80;
+    public const int MaxAttempts = 40;
 
-    /// <summary>A fair puzzle whose changes are of the difficulty asked for, laid out as the theme lays out puzzle <paramref name="layout"/>.</summary>
+    /// <summary>A fair puzzle <paramref name="number"/> of a category of <paramref name="puzzles"/>, drawn in the theme's arrangement for that number.</summary>
     /// <exception cref="InvalidOperationException">No attempt gave a fair puzzle.</exception>
-    public static GeneratedPuzzle Generate(Theme theme, ulong seed, Difficulty difficulty, int width, int height, FairnessRules rules, DetectorOptions options, int layout = 0)
+    public static GeneratedPuzzle Generate(Theme theme, ulong seed, int number, int puzzles, int width, int height, FairnessRules rules, DetectorOptions options)
     {
+        var curve = new DifficultyCurve(number, puzzles);
+        var layout = (number - 1) % theme.Layouts;
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var rng = new SeededRandom(SeededRandom.Mix(seed, (ulong)attempt));
-            var plan = DifferenceMaker.Plan(theme.Compose(rng, layout), rng, rules, options, difficulty);
-            if (plan is null)
+            var scene = theme.Compose(new Stage(rng), layout, curve.Clutter);
+            using var renderer = new SceneRenderer(scene, width, height);
+            if (DifferenceMaker.Plan(renderer, scene, rng, curve, rules, options) is not { } changes)
             {
                 continue;
             }
 
-            var top = ScenePainter.Render(plan.Top, width, height);
-            var bottom = ScenePainter.Render(plan.Bottom, width, height);
+            var plan = new PuzzlePlan(scene, changes.Select(c => c.Change).ToList());
+            var top = renderer.Render(plan.Top);
+            var bottom = renderer.Render(plan.Bottom);
             var detected = RegionDetector.Detect(top, bottom, options);
-
-            // Most plans that fail do so by a change smaller than planned (one petal less); that is cheap to see first.
-            if (detected.Count != rules.Differences || detected.Any(d => Math.Min(d.Box.Width, d.Box.Height) < rules.MinChangeAcross(width)))
+            if (detected.Count != rules.Differences || !MatchesPlan(changes, detected))
             {
                 continue;
             }
 
             var regions = TapRegion.FromBoxes(TapRegions.From(detected, width, height, options, rules));
-            if (MatchesPlan(plan, detected, width, height) && FairnessChecker.Check(top, bottom, regions, rules, options).Fair)
+            if (FairnessChecker.Check(top, bottom, regions, rules, options).Fair)
             {
-                return new GeneratedPuzzle(top, bottom, plan, detected, attempt);
+                return new GeneratedPuzzle(top, bottom, plan, changes, detected, attempt);
             }
         }
 
-        throw new InvalidOperationException($"no fair {difficulty} puzzle for theme {theme.Name} and seed {seed} in {MaxAttempts} attempts");
+        throw new InvalidOperationException($"no fair puzzle {number} of {puzzles} for theme {theme.Name} and seed {seed} in {MaxAttempts} attempts");
     }
 
     /// <summary>
@@ -56,27 +58,16 @@ internal static class PuzzleGenerator
     {
         var width = puzzle.Top.Width;
         var height = puzzle.Top.Height;
+        using var renderer = new SceneRenderer(puzzle.Plan.Scene, width, height);
         return puzzle.Plan.Differences
-            .Select(d => ChangedBox(puzzle.Top, ScenePainter.Render(puzzle.Plan.TopWithOnly(d), width, height), threshold))
+            .Select(d => ChangedBox(puzzle.Top, renderer.Render(puzzle.Plan.TopWithOnly(d)), threshold))
             .ToList();
     }
 
-    /// <summary>Scene units to pixels of a picture of the given size.</summary>
-    public static PixelBox ToPixels(SKRect sceneArea, int width, int height)
-    {
-        var sx = width / Scene.Width;
-        var sy = height / Scene.Height;
-        return PixelBox.FromEdges(
-            (int)Math.Floor(sceneArea.Left * sx), (int)Math.Floor(sceneArea.Top * sy),
-            (int)Math.Ceiling(sceneArea.Right * sx), (int)Math.Ceiling(sceneArea.Bottom * sy));
-    }
-
-    private static bool MatchesPlan(PuzzlePlan plan, IReadOnlyList<DetectedDifference> detected, int width, int height) =>
-        plan.Differences.All(d =>
-        {
-            var expected = ToPixels(d.ChangeArea, width, height);
-            return detected.Count(found => found.Box.IntersectionArea(expected) > 0) == 1;
-        });
+    /// <summary>Each measured change found as exactly one difference, and each difference on exactly one change.</summary>
+    private static bool MatchesPlan(IReadOnlyList<MeasuredChange> changes, IReadOnlyList<DetectedDifference> detected) =>
+        changes.All(c => detected.Count(found => found.Box.IntersectionArea(c.Box) > 0) == 1)
+        && detected.All(found => changes.Count(c => found.Box.IntersectionArea(c.Box) > 0) == 1);
 
     private static PixelBox ChangedBox(RgbaImage a, RgbaImage b, int threshold)
     {
