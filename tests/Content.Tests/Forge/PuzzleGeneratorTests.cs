@@ -35,7 +35,7 @@ public sealed class PuzzleGeneratorTests
     {
         var puzzle = PuzzleGenerator.Generate(ThemeCatalogue.Named(theme), 11, Enum.Parse<Difficulty>(difficulty), Width, Height, FairnessRules.Default, DetectorOptions.Default);
 
-        var truth = PuzzleGenerator.GroundTruth(puzzle, DetectorOptions.Default.Threshold);
+        var truth = PuzzleGenerator.GroundTruth(puzzle, 0);
         var found = RegionDetector.Detect(puzzle.Top, puzzle.Bottom, DetectorOptions.Default);
 
         Assert.Equal(5, found.Count);
