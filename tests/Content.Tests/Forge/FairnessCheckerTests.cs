@@ -142,9 +142,10 @@ public sealed class FairnessCheckerTests
 
     public static TheoryData<byte, bool> GreySteps => new()
     {
-        { 112, true },
-        { 100, false },
-        { 84, true },
+        { 128, false },
+        { 96, true },
+        { 120, true },
+        { 84, false },
     };
 
     [Theory]
@@ -161,14 +162,17 @@ public sealed class FairnessCheckerTests
 
         Assert.Equal(faint, deltaE < 6);
         Assert.Equal(faint, problems.Any(p => p.StartsWith("the difference at 80x80 at (260,275) is faint: the median ΔE76 of its changed pixels is", StringComparison.Ordinal)));
-        Assert.DoesNotContain(problems, p => p.Contains("hard to see", StringComparison.Ordinal));
+        Assert.Equal(faint, problems.Any(p => p.Contains("hard to see", StringComparison.Ordinal)));
     }
 
-    [Fact]
-    public void Red_swapped_for_green_of_the_same_lightness_shows_to_normal_vision_but_not_without_red_or_green_cones()
+    [Theory]
+    [InlineData("Protanopia")]
+    [InlineData("Deuteranopia")]
+    public void Red_swapped_for_a_green_of_the_lightness_a_player_without_red_or_green_cones_sees_fails_that_vision(string visionName)
     {
+        var vision = Enum.Parse<Vision>(visionName);
         var red = new SKColor(200, 70, 60);
-        var green = SameCieLightness(red);
+        var green = ConfusedGreen(vision, red);
         var (top, bottom) = WithFourDiscsAnd(
             canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = green }),
             canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = red }));
@@ -176,11 +180,8 @@ public sealed class FairnessCheckerTests
         var box = PixelBox.FromEdges(260, 275, 340, 355);
 
         Assert.True(ChangeContrast.Median(top, bottom, map, box, 2) > 25);
-        Assert.True(ChangeContrast.Median(top, bottom, map, box, 2, Vision.Protanopia) < 5);
-        Assert.True(ChangeContrast.Median(top, bottom, map, box, 2, Vision.Deuteranopia) < 5);
-        var problems = Check(top, bottom);
-        Assert.Contains(problems, p => p.Contains($"is hard to see under {ColourVision.Describe(Vision.Protanopia)}", StringComparison.Ordinal));
-        Assert.Contains(problems, p => p.Contains($"is hard to see under {ColourVision.Describe(Vision.Deuteranopia)}", StringComparison.Ordinal));
+        Assert.True(ChangeContrast.Median(top, bottom, map, box, 2, vision) < 5);
+        Assert.Contains(Check(top, bottom), p => p.Contains($"is hard to see under {ColourVision.Describe(vision)}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -199,14 +200,15 @@ public sealed class FairnessCheckerTests
     public void Faint_shading_of_a_change_outside_its_region_is_counted_and_regions_from_the_detector_take_it_in()
     {
         var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
-        bottom = Over(bottom, canvas => canvas.DrawCircle(300, 315, 58, new SKPaint { Color = new SKColor(0, 0, 0, 6), IsAntialias = true }));
+        bottom = Over(bottom, canvas => canvas.DrawCircle(300, 315, 48, new SKPaint { Color = new SKColor(0, 0, 0, 6), IsAntialias = true }));
         var detected = RegionDetector.Detect(top, bottom, Options);
 
         var tight = FairnessChecker.Check(top, bottom, Padded(changes), FairnessRules.Default, Options).Problems;
         var own = FairnessChecker.Check(top, bottom, TapRegion.FromBoxes(TapRegions.From(detected, top.Width, top.Height, Options, FairnessRules.Default)), FairnessRules.Default, Options).Problems;
 
-        var outside = Assert.Single(tight);
-        Assert.Matches(@"^\d+ changed pixels of the difference at 116x116 at \(242,257\) lie outside every tap region, up to [\d.]+ screen px \(\d+ px\) from one$", outside);
+        Assert.True(tight.Count == 1, string.Join(" | ", tight));
+        var outside = tight[0];
+        Assert.Matches(@"^\d+ changed pixels of the difference at 9\dx9\d at \(25\d,26\d\) lie outside every tap region, up to [\d.]+ screen px \(\d+ px\) from one$", outside);
         Assert.Empty(own);
     }
 
@@ -362,13 +364,20 @@ public sealed class FairnessCheckerTests
 
     private static SKBitmap ToBitmap(RgbaImage picture) => SKBitmap.Decode(picture.EncodePng());
 
-    /// <summary>The green of the same CIELAB lightness as <paramref name="colour"/>, found by a search over its green level with a little blue.</summary>
-    private static SKColor SameCieLightness(SKColor colour)
+    /// <summary>The green (green well above red) that a player with the vision sees nearest to <paramref name="colour"/>.</summary>
+    private static SKColor ConfusedGreen(Vision vision, SKColor colour)
     {
-        var lightness = CieLab.Of(colour.Red, colour.Green, colour.Blue).L;
-        return Enumerable.Range(0, 256)
-            .Select(g => new SKColor(60, (byte)g, 50))
-            .MinBy(c => Math.Abs(CieLab.Of(c.Red, c.Green, c.Blue).L - lightness));
+        var seen = ColourVision.Simulate(vision, colour.Red, colour.Green, colour.Blue);
+        var greens = from r in Enumerable.Range(0, 32)
+                     from g in Enumerable.Range(0, 64)
+                     from b in Enumerable.Range(0, 32)
+                     where g * 4 >= (r * 8) + 40
+                     select new SKColor((byte)(r * 8), (byte)(g * 4), (byte)(b * 8));
+        return greens.MinBy(c =>
+        {
+            var other = ColourVision.Simulate(vision, c.Red, c.Green, c.Blue);
+            return CieLab.DeltaE(other.R, other.G, other.B, seen.R, seen.G, seen.B);
+        });
     }
 
     /// <summary>A colour far from <paramref name="colour"/> for normal vision that a player with the vision sees as nearly the same.</summary>

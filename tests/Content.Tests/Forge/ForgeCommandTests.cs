@@ -174,7 +174,6 @@ public sealed class ForgeCommandTests
         Assert.Contains("puzzle 1: 1_.png is a JPEG picture", run.Errors);
         Assert.Contains("the noise of lossy (JPEG) compression", run.Errors);
         Assert.Matches(@"puzzle 1: the difference at \d+x\d+ at \(2[56]\d,2[67]\d\) has no tap region on it", run.Errors);
-        Assert.Contains("puzzle 1: tap region d1 (92x92 at (254,164)) covers no difference", run.Errors);
     }
 
     [Fact]

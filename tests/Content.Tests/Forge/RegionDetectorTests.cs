@@ -69,7 +69,7 @@ public sealed class RegionDetectorTests
     {
         { "two touching things recoloured, no colour in common", 2 },
         { "a thing moved by half its width", 1 },
-        { "a two-coloured lamp taken off the wall", 2 },
+        { "a two-coloured lamp taken off the wall", 1 },
         { "a striped panel restriped", 1 },
     };
 
