@@ -54,7 +54,7 @@ internal static class RegionDetector
     /// and the smaller specks: those beside an area taken into it when <paramref name="takeInSpecks"/>, the rest apart.
     /// </summary>
     public static (List<DetectedDifference> Areas, List<DetectedDifference> Specks) Areas(
-        ChangeMap map, int threshold, int speckPixels, DetectorOptions options, bool takeInSpecks = true)
+        ChangeMap map, int threshold, int speckPixels, DetectorOptions options, bool takeInSpecks)
     {
         var changed = map.Mask(threshold);
         var grown = new bool[changed.Length];
