@@ -71,7 +71,7 @@ public sealed class PuzzleGeneratorTests
 
     [Theory]
     [MemberData(nameof(Themes))]
-    public void The_pictures_are_the_two_scenes_of_the_plan_within_a_rasteriser_s_level_or_two(string theme)
+    public void The_pictures_are_the_two_scenes_of_the_plan_within_a_level_or_two_of_the_rasteriser(string theme)
     {
         var puzzle = Puzzle(theme, 10);
 
@@ -79,7 +79,7 @@ public sealed class PuzzleGeneratorTests
         {
             var drawn = SceneRenderer.Render(scene, Width, Height).Pixels;
             var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - made.Pixels[i]));
-            Assert.True(worst <= 12, $"a pixel differs by {worst} levels from the scene drawn whole");
+            Assert.True(worst <= 2, $"a pixel differs by {worst} levels from the scene drawn whole");
         }
     }
 
