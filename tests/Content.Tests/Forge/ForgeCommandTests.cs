@@ -209,13 +209,22 @@ public sealed class ForgeCommandTests
     {
         using var folder = new TempFolder();
 
-        var generate = ForgeRun.Of("generate", "--theme", "garden", "--seed", "3", "--count", "2", "--size", "750x525", "--out", folder["pairs"]);
-        var build = ForgeRun.Of("build-category", folder["pairs"], "--out", folder["Garden.zip"]);
+        var generate = ForgeRun.Of("generate", "--theme", "rooms", "--seed", "3", "--count", "2", "--size", "750x525", "--out", folder["pairs"]);
+        var build = ForgeRun.Of("build-category", folder["pairs"], "--out", folder["Rooms.zip"]);
 
         Assert.Equal(0, generate.ExitCode);
         Assert.Contains("[2/2]", generate.Output);
         Assert.Equal(0, build.ExitCode);
-        Assert.Equal(2, CategoryBundleLayout.ListPuzzles(BundleArchive.Load(folder["Garden.zip"])).Count);
+        Assert.Equal(2, CategoryBundleLayout.ListPuzzles(BundleArchive.Load(folder["Rooms.zip"])).Count);
+
+        var sheet = ForgeRun.Of("sheet", folder["Rooms.zip"], folder["Rooms.zip"], "--puzzles", "2,1", "--width", "100", "--out", folder["sheet.png"]);
+        var beyond = ForgeRun.Of("sheet", folder["Rooms.zip"], "--puzzles", "1,3", "--out", folder["beyond.png"]);
+
+        Assert.Equal(0, sheet.ExitCode);
+        Assert.Equal(new PictureSize(24 + (2 * (204 + 24)), 24 + (2 * (70 + 24))), PictureHeader.Read(File.ReadAllBytes(folder["sheet.png"])).Size);
+        Assert.Equal(1, beyond.ExitCode);
+        Assert.Contains("has 2 puzzles, no puzzle 3", beyond.Errors);
+        Assert.False(File.Exists(folder["beyond.png"]));
     }
 
     [Fact]
@@ -242,6 +251,8 @@ public sealed class ForgeCommandTests
     [InlineData("generate --theme Ocean --seed -1 --out x", "is not a whole number from 0 up")]
     [InlineData("generate --theme Ocean --seed 1 --out x --size 20x20", "is not WIDTHxHEIGHT")]
     [InlineData("generate --theme Ocean --seed 1", "--out DIR is needed")]
+    [InlineData("sheet a.zip --out s.png --puzzles 1,x", "is not a list of puzzle numbers")]
+    [InlineData("sheet --out s.png", "give the category bundles to show")]
     [InlineData("detect", "give one folder")]
     [InlineData("detect x --count 0", "--count: \"0\" is not a whole number from 1 to 100")]
     [InlineData("detect x --threshold 300", "--threshold: \"300\" is not a whole number from 0 to 254")]

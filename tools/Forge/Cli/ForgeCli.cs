@@ -49,6 +49,9 @@ internal static class ForgeCli
               checked against the info text format.
           content [--content DIR] [--jobs N]
               Generates every category of content/catalogue.json into content/build/ and checks it.
+          sheet BUNDLE... --out FILE [--puzzles 1,10,20] [--width PIXELS]
+              Draws a contact sheet: a row per bundle, and in it each puzzle asked for (by its number in the
+              gallery) as its top and bottom picture side by side, each PIXELS (320) wide.
           themes
               Lists the themes.
 
@@ -88,6 +91,7 @@ internal static class ForgeCli
                 "build-info" => Commands.BuildInfo,
                 "check" => Commands.Check,
                 "content" => Commands.Content,
+                "sheet" => Commands.Sheet,
                 "themes" => Commands.Themes,
                 _ => throw new UsageException($"unknown command \"{args[0]}\""),
             };
