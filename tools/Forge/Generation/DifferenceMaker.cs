@@ -102,12 +102,16 @@ internal static class DifferenceMaker
         return best;
     }
 
-    /// <summary>Large, strong, and off the edge enough to pass the fairness rules with room to spare.</summary>
+    /// <summary>
+    /// Large, strong, and off the edge enough to pass the fairness rules with room to spare; and solid: its changed
+    /// pixels would fill a square as wide as the least a change may span, so a few scattered dots never make one.
+    /// </summary>
     private static bool Fair(MeasuredChange change, FairnessRules rules, DetectorOptions options, int width, int height)
     {
         var box = change.Box;
         var tap = TapArea(box, options, rules, width);
         return Math.Min(box.Width, box.Height) >= rules.MinChangeAcross(width) * 1.15
+            && change.Size >= rules.MinChangeAcross(width)
             && change.Contrast >= 8
             && change.Lightness >= 5
             && box.MarginInside(width, height) >= rules.EdgeMargin(width) * 2
