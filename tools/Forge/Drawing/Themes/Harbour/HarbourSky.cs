@@ -68,7 +68,7 @@ internal static class HarbourSky
         var cloud = light.Time switch
         {
             TimeOfDay.Evening => new SKColor(250, 214, 196),
-            TimeOfDay.Night => new SKColor(70, 80, 120),
+            TimeOfDay.Night => new SKColor(52, 60, 96),
             _ => new SKColor(252, 252, 250),
         };
         var banks = rng.Between(4, 7);
@@ -83,9 +83,13 @@ internal static class HarbourSky
 
     private static void Cloud(SKCanvas canvas, float cx, float cy, float size, SKColor colour, float side, SeededRandom rng)
     {
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.08f);
         using var under = Ink.Solid(Ink.Darken(colour, 0.16f).WithAlpha(200));
         using var over = Ink.Solid(colour.WithAlpha(225));
-        using var lit = Ink.Solid(Ink.Lighten(colour, 0.6f).WithAlpha(200));
+        using var lit = Ink.Solid(Ink.Lighten(colour, 0.6f).WithAlpha(120));
+        under.MaskFilter = soft;
+        over.MaskFilter = soft;
+        lit.MaskFilter = soft;
         var puffs = rng.Between(5, 9);
         var places = new List<(float X, float Y, float R)>();
         for (var i = 0; i < puffs; i++)

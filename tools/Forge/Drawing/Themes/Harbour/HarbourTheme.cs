@@ -121,9 +121,9 @@ internal sealed class HarbourTheme : Theme
                 Shingle.Paint(canvas, new SKRect(0, 838, Scene.Width, Scene.Height), light, rng);
                 break;
             default:
-                HarbourSky.Paint(canvas, 400, light, rng);
-                FarShore.Paint(canvas, 330, light, rng);
-                QuayPaving.Paint(canvas, new SKRect(0, 330, Scene.Width, 548), Stone(light), rng);
+                HarbourSky.Paint(canvas, 440, light, rng);
+                FarShore.Paint(canvas, 440, light, rng);
+                QuayPaving.Paint(canvas, new SKRect(0, 440, Scene.Width, 548), Stone(light), rng);
                 QuayWall.Paint(canvas, new SKRect(0, 548, Scene.Width, 612), Stone(light), rng);
                 SeaWater.Paint(canvas, new SKRect(0, 612, Scene.Width, 900), 330, light, rng);
                 QuayPaving.Paint(canvas, new SKRect(0, 900, Scene.Width, Scene.Height), Stone(light), rng);
@@ -155,8 +155,9 @@ internal sealed class HarbourTheme : Theme
             stage.Put(back, Bollard, 70, 1.3f);
         }
 
-        Quayside(stage, back, 2 + (int)(clutter * 4), (int)(clutter * 9), clutter);
-        Quayside(stage, front, 3 + (int)(clutter * 2), 1 + (int)(clutter * 8), clutter);
+        Quayside(stage, back, 2 + (int)(clutter * 5), (int)(clutter * 14), clutter);
+        Quayside(stage, stage.AddSurface(915, left, right, 0.95f, 0.01f), 1 + (int)(clutter * 3), (int)(clutter * 10), clutter);
+        Quayside(stage, front, 3 + (int)(clutter * 3), 1 + (int)(clutter * 12), clutter);
     }
 
     /// <summary>A marina: yachts moored behind a pontoon that runs across the water, dinghies near the pontoon the viewer stands on.</summary>
@@ -177,11 +178,11 @@ internal sealed class HarbourTheme : Theme
             stage.Put(berths, stage.Rng.Chance(0.6) ? SailingYacht : MotorBoat, 260, stage.Rng.Chance(0.6) ? 1.3f : 0.55f);
         }
 
-        Scatter(stage, pontoon, [(LifeRing, 70, 1.7f), (RopeCoil, 80, 0.45f), (Bucket, 50, 1), (Gull, 55, 1), (FuelCan, 52, 1.15f), (Bollard, 55, 1.3f), (FlagPole, 80, 4)], 1 + (int)(clutter * 9));
+        Scatter(stage, pontoon, [(LifeRing, 70, 1.7f), (RopeCoil, 80, 0.45f), (Bucket, 50, 1), (Gull, 55, 1), (FuelCan, 52, 1.15f), (Bollard, 55, 1.3f), (FlagPole, 80, 4)], 1 + (int)(clutter * 14));
         stage.Put(water, stage.Rng.Chance(0.5) ? RowingBoat : MotorBoat, 230, 0.5f);
-        Scatter(stage, water, [(RowingBoat, 200, 0.5f), (Kayak, 130, 0.5f), (Duck, 60, 0.7f), (MooringBuoy, 55, 1), (Duck, 55, 0.7f)], 1 + (int)(clutter * 6));
+        Scatter(stage, water, [(RowingBoat, 200, 0.5f), (Kayak, 130, 0.5f), (Duck, 60, 0.7f), (MooringBuoy, 55, 1), (Duck, 55, 0.7f)], 1 + (int)(clutter * 9));
         Scatter(stage, deck, [(FishCrate, 115, 0.55f), (Bench, 170, 0.55f), (LifeRing, 80, 1.7f), (Barrel, 80, 1.3f)], 2 + (int)(clutter * 2));
-        Scatter(stage, deck, QuaySmall, 1 + (int)(clutter * 9));
+        Scatter(stage, deck, QuaySmall, 1 + (int)(clutter * 14));
     }
 
     /// <summary>A lighthouse point: the tower and its keeper's cottage on the headland, boats out at sea, a shingle beach in front.</summary>
@@ -203,9 +204,9 @@ internal sealed class HarbourTheme : Theme
         Boats(stage, middle, 1 + (int)(clutter * 1.5f), false);
         Scatter(stage, middle, Floating, (int)(clutter * 4));
         Scatter(stage, shallows, [(MooringBuoy, 55, 1), (Duck, 60, 0.7f), (Kayak, 130, 0.5f), (RowingBoat, 200, 0.5f)], 1 + (int)(clutter * 4));
-        Scatter(stage, beach, Beach, 3 + (int)(clutter * 9));
+        Scatter(stage, beach, Beach, 3 + (int)(clutter * 14));
         Scatter(stage, front, [(Rock, 200, 0.55f), (LobsterPot, 120, 0.72f), (NetPile, 190, 0.48f)], 2 + (int)(clutter * 2));
-        Scatter(stage, front, Beach, 1 + (int)(clutter * 9));
+        Scatter(stage, front, Beach, 1 + (int)(clutter * 14));
     }
 
     /// <summary>The harbour front: painted houses along the street above the harbour wall, boats in the harbour, the near quay.</summary>
@@ -218,7 +219,7 @@ internal sealed class HarbourTheme : Theme
         var near = stage.AddSurface(888, left, right, 0.92f, 0.02f);
         var quay = stage.AddSurface(990, left, right, 1.05f);
         stage.Row(houses, [(House, 210, 1.45f), (House, 190, 1.6f), (House, 230, 1.3f)], 4);
-        Scatter(stage, street, Street, 3 + (int)(clutter * 10));
+        Scatter(stage, street, Street, 3 + (int)(clutter * 14));
         stage.Put(middle, FishingBoat, 400, 0.72f);
         Boats(stage, middle, (int)(clutter * 2), false);
         Scatter(stage, middle, Floating, (int)(clutter * 4));
@@ -229,7 +230,7 @@ internal sealed class HarbourTheme : Theme
             stage.Put(quay, Bollard, 75, 1.3f);
         }
 
-        Quayside(stage, quay, 2 + (int)(clutter * 2), 1 + (int)(clutter * 8), clutter);
+        Quayside(stage, quay, 2 + (int)(clutter * 3), 1 + (int)(clutter * 14), clutter);
     }
 
     /// <summary>Boats on one stretch of water; a ferry among them when asked for.</summary>

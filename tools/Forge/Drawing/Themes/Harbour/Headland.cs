@@ -61,8 +61,21 @@ internal static class Headland
 
         Texture.Paint(canvas, turf.Bounds, Grain.Leaves, grass, rng.NextUInt64());
         canvas.Restore();
+        using (var mirror = Ink.Solid(Ink.Darken(rock, 0.4f).WithAlpha(90)))
+        {
+            var near = lip + (toward * 150);
+            canvas.DrawRect(Math.Min(edge, near), foot, Math.Abs(edge - near), 36, mirror);
+        }
+
         using var surf = Ink.Stroke(new SKColor(246, 250, 252, 200), 3);
         using var foam = new SKPath();
+        for (var x = Math.Min(edge, lip + (toward * 150)); x < Math.Max(edge, lip + (toward * 150)); x += rng.Range(10, 30))
+        {
+            var y = foot + rng.Range(-2, 4);
+            foam.MoveTo(x, y);
+            foam.QuadTo(x + 8, y - 4, x + 18, y);
+        }
+
         for (var i = 0; i < 14; i++)
         {
             var x = lip + (toward * rng.Range(100, 160));

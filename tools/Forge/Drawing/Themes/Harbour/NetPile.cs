@@ -23,9 +23,16 @@ internal sealed class NetPile : ThingKind
         var look = pen.Look;
         using var heap = new SKPath();
         heap.MoveTo(0, h);
-        heap.QuadTo(w * 0.05f, h * 0.4f, w * 0.3f, h * 0.3f);
-        heap.QuadTo(w * 0.5f, h * 0.12f, w * 0.7f, h * 0.28f);
-        heap.QuadTo(w * 0.95f, h * 0.35f, w, h);
+        var lumps = 6;
+        for (var i = 0; i < lumps; i++)
+        {
+            var x0 = w * i / lumps;
+            var x1 = w * (i + 1) / lumps;
+            var rise = 1 - MathF.Pow(((i + 0.5f) / lumps * 2) - 1, 2);
+            var top = h * (0.95f - (rise * pen.Rng.Range(0.55f, 0.75f)));
+            heap.QuadTo((x0 + x1) / 2, top - (h * 0.12f), x1, i == lumps - 1 ? h : top + (h * 0.08f));
+        }
+
         heap.Close();
         pen.Body(heap, look.Main, Grain.Fabric);
         using (var mesh = new SKPath())
@@ -42,8 +49,8 @@ internal sealed class NetPile : ThingKind
 
         var floats = look.Count;
         using var rope = new SKPath();
-        rope.MoveTo(w * 0.08f, h * 0.5f);
-        rope.QuadTo(w * 0.45f, h * 0.1f, w * 0.9f, h * 0.45f);
+        rope.MoveTo(w * 0.12f, h * 0.62f);
+        rope.QuadTo(w * 0.45f, h * 0.1f, w * 0.88f, h * 0.6f);
         pen.Stroke(rope, new SKColor(230, 220, 190), Math.Max(0.8f, h * 0.02f));
         using var measure = new SKPathMeasure(rope);
         for (var i = 0; i < floats; i++)
