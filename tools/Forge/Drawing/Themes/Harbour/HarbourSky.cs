@@ -83,7 +83,7 @@ internal static class HarbourSky
 
     private static void Cloud(SKCanvas canvas, float cx, float cy, float size, SKColor colour, float side, SeededRandom rng)
     {
-        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.08f);
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.035f);
         using var under = Ink.Solid(Ink.Darken(colour, 0.16f).WithAlpha(200));
         using var over = Ink.Solid(colour.WithAlpha(225));
         using var lit = Ink.Solid(Ink.Lighten(colour, 0.6f).WithAlpha(120));

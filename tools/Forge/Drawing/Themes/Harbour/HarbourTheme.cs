@@ -63,10 +63,10 @@ internal sealed class HarbourTheme : Theme
         [(Bucket, 44, 1), (Lantern, 34, 1.5f), (Gull, 48, 1), (FishBox, 80, 0.45f), (RopeCoil, 64, 0.45f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Beach =
-        [(Rock, 160, 0.55f), (Crab, 55, 0.6f), (LobsterPot, 110, 0.72f), (Gull, 55, 1), (RopeCoil, 80, 0.45f), (Bucket, 50, 1), (Rock, 110, 0.6f), (Anchor, 110, 1.1f), (FishBox, 100, 0.45f)];
+        [(Rock, 160, 0.55f), (Crab, 55, 0.6f), (LobsterPot, 110, 0.72f), (Gull, 55, 1), (RopeCoil, 80, 0.45f), (Bucket, 50, 1), (Rock, 110, 0.6f), (NetPile, 170, 0.48f), (FishBox, 100, 0.45f), (Crab, 50, 0.6f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Street =
-        [(LampPost, 44, 5), (Bench, 170, 0.55f), (Barrel, 80, 1.3f), (Gull, 55, 1), (PriceBoard, 85, 1.15f), (Cat, 55, 1), (FishCrate, 110, 0.55f), (FlagPole, 80, 4), (Bucket, 50, 1)];
+        [(LampPost, 44, 5), (Bench, 170, 0.55f), (Barrel, 80, 1.3f), (Gull, 55, 1), (Cat, 55, 1), (FishCrate, 110, 0.55f), (FlagPole, 80, 4), (Bucket, 50, 1), (LampPost, 44, 5), (LobsterPot, 100, 0.72f), (Lantern, 36, 1.5f)];
 
     private static readonly TimeOfDay[] Times = [TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Evening, TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Evening, TimeOfDay.Night];
 
@@ -230,6 +230,7 @@ internal sealed class HarbourTheme : Theme
             stage.Put(quay, Bollard, 75, 1.3f);
         }
 
+        Quayside(stage, stage.AddSurface(925, left, right, 0.96f, 0.01f), 1 + (int)(clutter * 3), (int)(clutter * 10), clutter);
         Quayside(stage, quay, 2 + (int)(clutter * 3), 1 + (int)(clutter * 14), clutter);
     }
 

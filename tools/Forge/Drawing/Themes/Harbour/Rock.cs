@@ -25,11 +25,17 @@ internal sealed class Rock : ThingKind
         var r = pen.Rng;
         using var rock = new SKPath();
         rock.MoveTo(0, h);
-        rock.QuadTo(w * r.Range(0, 0.08f), h * 0.4f, w * 0.3f, h * r.Range(0.14f, 0.3f));
-        rock.QuadTo(w * 0.55f, h * r.Range(0, 0.1f), w * 0.75f, h * r.Range(0.15f, 0.35f));
-        rock.QuadTo(w * r.Range(0.92f, 1), h * 0.5f, w, h);
+        rock.LineTo(w * r.Range(0, 0.06f), h * r.Range(0.5f, 0.65f));
+        rock.LineTo(w * r.Range(0.12f, 0.22f), h * r.Range(0.2f, 0.35f));
+        rock.LineTo(w * r.Range(0.35f, 0.5f), h * r.Range(0, 0.12f));
+        rock.LineTo(w * r.Range(0.6f, 0.72f), h * r.Range(0.05f, 0.2f));
+        rock.LineTo(w * r.Range(0.82f, 0.9f), h * r.Range(0.3f, 0.45f));
+        rock.LineTo(w * r.Range(0.95f, 1), h * r.Range(0.6f, 0.75f));
+        rock.LineTo(w, h);
         rock.Close();
         pen.Body(rock, look.Main, Grain.Stone);
+        var ridge = w * r.Range(0.4f, 0.6f);
+        pen.Flat(Ink.PolygonPath([new(ridge, h * 0.1f), new(w * 0.97f, h * 0.7f), new(w, h), new(ridge + (w * 0.05f), h)]), new SKColor(20, 16, 30, 60));
         pen.Line(w * 0.3f, h * 0.35f, w * 0.45f, h * 0.8f, Ink.Darken(look.Main, 0.3f), Math.Max(0.8f, w * 0.01f));
         if (look.Has(0))
         {
