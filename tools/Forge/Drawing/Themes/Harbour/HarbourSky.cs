@@ -77,10 +77,11 @@ internal static class HarbourSky
             var cx = rng.Range(0, Scene.Width);
             var cy = rng.Range(horizon * 0.12f, horizon * 0.8f);
             var size = rng.Range(40, 90) * (0.5f + (cy / horizon));
-            Cloud(canvas, cx, cy, size, cloud, light.Side, rng);
+            Cloud(canvas, cx, cy, size, cloud, light.Time == TimeOfDay.Night ? 0 : light.Side, rng);
         }
     }
 
+    /// <summary>A bank of cumulus; <paramref name="side"/> is the side its tops are lit from, 0 for none (a moonlit cloud).</summary>
     private static void Cloud(SKCanvas canvas, float cx, float cy, float size, SKColor colour, float side, SeededRandom rng)
     {
         using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.035f);
@@ -108,6 +109,11 @@ internal static class HarbourSky
         foreach (var (x, y, r) in places)
         {
             canvas.DrawCircle(x, y, r * 0.95f, over);
+        }
+
+        if (side == 0)
+        {
+            return;
         }
 
         foreach (var (x, y, r) in places)
