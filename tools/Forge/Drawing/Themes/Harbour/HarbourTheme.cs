@@ -189,7 +189,7 @@ internal sealed class HarbourTheme : Theme
     private static void ComposePoint(Stage stage, float clutter, bool headlandRight)
     {
         var (left, right) = (EdgeClearance + 10, Scene.Width - EdgeClearance - 10);
-        var (seaLeft, seaRight) = headlandRight ? (left, 880f) : (620f, right);
+        var (seaLeft, seaRight) = headlandRight ? (left, 740f) : (760f, right);
         var (landLeft, landRight) = headlandRight ? (960f, right) : (left, 540f);
         var far = stage.AddSurface(470, seaLeft, seaRight, 0.38f, 0.6f);
         var head = stage.AddSurface(505, landLeft, landRight, 0.8f, 0.1f);
