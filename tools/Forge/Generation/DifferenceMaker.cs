@@ -75,7 +75,7 @@ internal static class DifferenceMaker
     {
         var size = Math.Log(change.Size / curve.Size(width)) / 0.3;
         var contrast = contrastMatters ? (change.Contrast - curve.Contrast) / 9 : 0;
-        return (size * size) + (contrast * contrast) + (curve.Suits(change.Change.Kind) ? 0 : 1.5);
+        return (size * size) + (contrast * contrast) + curve.Penalty(change.Change);
     }
 
     private static MeasuredChange? Best(IReadOnlyList<MeasuredChange> pool, List<MeasuredChange> chosen, DifficultyCurve curve, FairnessRules rules, DetectorOptions options, int width, int height, bool contrastMatters)

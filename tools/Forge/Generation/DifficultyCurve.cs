@@ -23,7 +23,20 @@ internal sealed record DifficultyCurve(int Number, int Puzzles)
     /// <summary>Clutter of the scene: few large things on the first puzzle, crowded on the last.</summary>
     public float Clutter => (float)Progress;
 
-    /// <summary>The kinds of change that suit this stage of the category: whole things, then parts and details, then shades.</summary>
+    /// <summary>The widest or tallest a thing may be, in scene units, for the last stage to add or take it away whole.</summary>
+    public const float SmallThing = 110;
+
+    /// <summary>
+    /// How badly a change suits this stage of the category, 0 when it does: the stages go from whole things to parts
+    /// and details to shades, details and small things; the last stage adds or takes away only small things, never a
+    /// boat or a stove, short of having nothing else.
+    /// </summary>
+    public double Penalty(PlannedDifference change) =>
+        Progress >= 0.67 && change.Kind is (DifferenceKind.Added or DifferenceKind.Removed) && Math.Max(change.Thing.Width, change.Thing.Height) > SmallThing ? 6
+        : Suits(change.Kind) ? 0
+        : 1.5;
+
+    /// <summary>The kinds of change that suit this stage.</summary>
     public bool Suits(DifferenceKind kind) => Progress switch
     {
         < 0.34 => kind is DifferenceKind.Added or DifferenceKind.Removed or DifferenceKind.Recoloured or DifferenceKind.Resized
