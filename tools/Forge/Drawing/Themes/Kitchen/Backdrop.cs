@@ -17,10 +17,22 @@ internal static class Backdrop
             canvas.DrawRect(area, paint);
         }
 
-        canvas.Save();
-        canvas.ClipRect(area);
-        Texture.Paint(canvas, area, Grain.Stone, colour, rng.NextUInt64());
-        canvas.Restore();
+        Speckle(canvas, area, colour, 2.2f, rng);
+    }
+
+    /// <summary>Fine flecks and scuffs of lighter and darker tone over an area, the texture of plaster, stone and brick.</summary>
+    public static void Speckle(SKCanvas canvas, SKRect area, SKColor colour, float size, SeededRandom rng)
+    {
+        var count = (int)Math.Min(2500, area.Width * area.Height / (size * size * 60));
+        using var dark = Ink.Solid(Ink.Darken(colour, 0.12f).WithAlpha(110));
+        using var light = Ink.Solid(Ink.Lighten(colour, 0.16f).WithAlpha(100));
+        for (var i = 0; i < count; i++)
+        {
+            var x = area.Left + (rng.Range(0, 1) * area.Width);
+            var y = area.Top + (rng.Range(0, 1) * area.Height);
+            var r = size * rng.Range(0.4f, 1.2f);
+            canvas.DrawOval(new SKRect(x - r, y - (r * 0.7f), x + r, y + (r * 0.7f)), rng.Chance(0.5) ? dark : light);
+        }
     }
 
     /// <summary>Glazed tiles in rows, each a little different in tone, with grout between and a gloss on some.</summary>
@@ -57,10 +69,7 @@ internal static class Backdrop
     public static void Bricks(SKCanvas canvas, SKRect area, SKColor colour, SeededRandom rng)
     {
         Tiles(canvas, area, colour, 64, 24, true, rng);
-        canvas.Save();
-        canvas.ClipRect(area);
-        Texture.Paint(canvas, area, Grain.Stone, colour, rng.NextUInt64());
-        canvas.Restore();
+        Speckle(canvas, area, colour, 1.6f, rng);
     }
 
     /// <summary>
@@ -96,10 +105,7 @@ internal static class Backdrop
             }
         }
 
-        canvas.Save();
-        canvas.ClipRect(area);
-        Texture.Paint(canvas, area, Grain.Stone, colour, rng.NextUInt64());
-        canvas.Restore();
+        Speckle(canvas, area, colour, 2.6f, rng);
     }
 
     /// <summary>A floor of long boards running from the wall to the front, with grain and the odd joint across.</summary>

@@ -30,7 +30,7 @@ internal sealed class FarmhouseKitchen : KitchenLayout
             for (var i = 0; i < Dresser.Shelves.Length; i++)
             {
                 var shelf = stage.SurfaceOn(dresser, Dresser.Shelves[i], 0.09f);
-                Scatter(stage, shelf, i < 2 ? KitchenKinds.Display : KitchenKinds.Worktop, i < 2 ? Amount(clutter, 1, 5) : Amount(clutter, 1, 4), rack);
+                Scatter(stage, shelf, i < 2 ? KitchenKinds.Display : KitchenKinds.Worktop, i < 2 ? Amount(clutter, 1, 7) : Amount(clutter, 1, 6), rack, Smaller(clutter));
             }
         }
 
@@ -38,13 +38,13 @@ internal sealed class FarmhouseKitchen : KitchenLayout
         {
             Scatter(stage, stage.SurfaceOn(range, 0, 0.06f), KitchenKinds.Hob, Amount(clutter, 1, 3), 80);
             var shelf = stage.AddSurface(ShelfY, range.Bounds.Left - 20, range.Bounds.Right + 20, 0.8f, 0.15f);
-            Scatter(stage, shelf, KitchenKinds.Pantry, Amount(clutter, 0, 8), 100);
-            HangFromRail(stage, RailY, range.Bounds.Left + 10, range.Bounds.Right - 10, Amount(clutter, 1, 6), 0.82f, 0.15f);
+            Scatter(stage, shelf, KitchenKinds.Pantry, Amount(clutter, 0, 12), 100, Smaller(clutter));
+            HangFromRail(stage, RailY, range.Bounds.Left + 10, range.Bounds.Right - 10, Amount(clutter, 1, 8), 0.82f, 0.15f);
         }
 
         if (window is not null)
         {
-            Scatter(stage, stage.SurfaceOn(window, KitchenWindow.Sill, 0.12f), [(KitchenKinds.Herbs, 64, 1.35f), (KitchenKinds.Jug, 60, 1.2f), (KitchenKinds.Bottle, 36, 3f)], Amount(clutter, 1, 4), 140, 0.85f);
+            Scatter(stage, stage.SurfaceOn(window, KitchenWindow.Sill, 0.12f), [(KitchenKinds.Herbs, 64, 1.35f), (KitchenKinds.Jug, 60, 1.2f), (KitchenKinds.Bottle, 36, 3f)], Amount(clutter, 1, 6), 140, 0.85f * Smaller(clutter));
         }
 
         OnWall(stage, KitchenKinds.Clock, Span(X(110), 60, X(370), 250), rng.Range(90, 110), 1, 0.15f);
@@ -53,14 +53,14 @@ internal sealed class FarmhouseKitchen : KitchenLayout
             OnWall(stage, KitchenKinds.Calendar, Span(X(808), 300, X(962), 640), 84, 1.4f, 0.15f);
         }
 
-        Scatter(stage, back, KitchenKinds.Floor, Amount(clutter, 1, 3), 190, 0.95f);
+        Scatter(stage, back, KitchenKinds.Floor, Amount(clutter, 1, 4), 190, 0.95f);
         if (stage.Put(front, KitchenKinds.Table, 560, 0.42f, rng.Range(620, 880)) is { } table)
         {
-            Scatter(stage, stage.SurfaceOn(table, 0, 0.05f), KitchenKinds.Tabletop, Amount(clutter, 2, 8));
+            Scatter(stage, stage.SurfaceOn(table, 0, 0.05f), KitchenKinds.Tabletop, Amount(clutter, 2, 12), size: Smaller(clutter));
         }
 
         stage.Put(front, KitchenKinds.Chair, 130, 1.75f);
-        Scatter(stage, front, KitchenKinds.Floor, Amount(clutter, 0, 3));
+        Scatter(stage, front, KitchenKinds.Floor, Amount(clutter, 0, 4));
     }
 
     public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)

@@ -8,7 +8,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 /// </summary>
 internal sealed class KitchenTheme : Theme
 {
-    private static readonly KitchenLayout[] Arrangements = [new FarmhouseKitchen()];
+    private static readonly KitchenLayout[] Arrangements = [new FarmhouseKitchen(), new ModernKitchen(), new BakeryPantry(), new BreakfastCorner()];
 
     public override string Name => "Kitchen";
 
