@@ -40,14 +40,18 @@ internal sealed class BakeryPantry : KitchenLayout
         }
 
         var back = stage.AddSurface(WallBottom + 14, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.82f, 0.14f);
-        Scatter(stage, back, [(KitchenKinds.Sack, 120, 1.05f), (KitchenKinds.Basket, 130, 0.7f), (KitchenKinds.Sack, 110, 1.1f), (KitchenKinds.Cat, 110, 0.95f)], Amount(clutter, 1, 6));
+        Scatter(stage, back, [(KitchenKinds.Sack, 120, 1.05f), (KitchenKinds.Basket, 130, 0.7f), (KitchenKinds.Sack, 110, 1.1f)], Amount(clutter, 1, 6));
         var front = stage.AddSurface(995, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
         if (stage.Put(front, KitchenKinds.Table, rng.Range(560, 680), 0.42f, rng.Range(600, 900)) is { } counter)
         {
             Scatter(stage, stage.SurfaceOn(counter, 0, 0.04f), KitchenKinds.Bakery, Amount(clutter, 2, 12), size: Smaller(clutter));
         }
 
-        Scatter(stage, front, [(KitchenKinds.Sack, 130, 1.05f), (KitchenKinds.Basket, 140, 0.7f), (KitchenKinds.Chair, 130, 1.75f), (KitchenKinds.Cat, 120, 0.95f)], Amount(clutter, 1, 4));
+        Scatter(stage, front, [(KitchenKinds.Sack, 130, 1.05f), (KitchenKinds.Basket, 140, 0.7f), (KitchenKinds.Chair, 130, 1.75f)], Amount(clutter, 1, 4));
+        if (rng.Chance(0.7))
+        {
+            stage.Put(front, KitchenKinds.Cat, 120, 0.95f);
+        }
     }
 
     public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)

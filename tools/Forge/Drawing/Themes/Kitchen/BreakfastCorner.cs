@@ -25,7 +25,7 @@ internal sealed class BreakfastCorner : KitchenLayout
         var front = stage.AddSurface(1000, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
         var window = Fix(stage, KitchenKinds.Window, X(620), 96, 380, 0.98f, 0, 0.14f);
         var tableX = rng.Range(640, 860);
-        Fix(stage, KitchenKinds.Lamp, tableX, 0, 130, 1.3f, 2000);
+        Fix(stage, KitchenKinds.Lamp, tableX, 0, 124, 0.72f, 2000);
         if (stage.Put(back, KitchenKinds.Dresser, 330, 1.7f, X(1230)) is { } dresser)
         {
             for (var i = 0; i < Dresser.Shelves.Length; i++)
@@ -51,7 +51,7 @@ internal sealed class BreakfastCorner : KitchenLayout
             OnWall(stage, KitchenKinds.Towel, Span(X(850), 320, X(1050), 480), 70, 1.45f, 0.14f);
         }
 
-        Scatter(stage, back, [(KitchenKinds.Cat, 110, 0.95f), (KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 90, 1.35f)], Amount(clutter, 1, 3), 200);
+        Scatter(stage, back, [(KitchenKinds.Sack, 110, 1.05f), (KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 90, 1.35f)], Amount(clutter, 1, 3), 200);
         stage.Put(middle, KitchenKinds.Chair, 130, 1.75f, tableX - 150);
         stage.Put(middle, KitchenKinds.Chair, 130, 1.75f, tableX + 150);
         if (stage.Put(front, KitchenKinds.Table, 600, 0.42f, tableX) is { } table)
@@ -61,7 +61,11 @@ internal sealed class BreakfastCorner : KitchenLayout
             stage.Put(front, KitchenKinds.Chair, 130, 1.75f, table.Bounds.Right + 80);
         }
 
-        Scatter(stage, front, [(KitchenKinds.Cat, 120, 0.95f), (KitchenKinds.Basket, 130, 0.7f)], Amount(clutter, 0, 2));
+        Scatter(stage, front, [(KitchenKinds.Basket, 130, 0.7f), (KitchenKinds.Sack, 120, 1.05f)], Amount(clutter, 0, 2));
+        if (rng.Chance(0.7))
+        {
+            stage.Put(front, KitchenKinds.Cat, 120, 0.95f);
+        }
     }
 
     public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)

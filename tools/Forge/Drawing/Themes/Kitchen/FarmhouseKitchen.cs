@@ -61,6 +61,10 @@ internal sealed class FarmhouseKitchen : KitchenLayout
 
         stage.Put(front, KitchenKinds.Chair, 130, 1.75f);
         Scatter(stage, front, KitchenKinds.Floor, Amount(clutter, 0, 4));
+        if (rng.Chance(0.7))
+        {
+            stage.Put(rng.Chance(0.5) ? back : front, KitchenKinds.Cat, 120, 0.95f);
+        }
     }
 
     public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)

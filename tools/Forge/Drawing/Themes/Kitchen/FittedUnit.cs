@@ -48,6 +48,11 @@ internal sealed class FittedUnit : ThingKind
 
         pen.Box(new SKRect(w * 0.03f, h * 0.31f, w * 0.97f, h * 0.93f), look.Main, w * 0.01f, Grain.Sheen);
         pen.Box(new SKRect(w * 0.08f, h * 0.36f, w * 0.92f, h * 0.88f), Ink.Lighten(look.Main, 0.04f), w * 0.01f);
+        if (w > h * 1.5f)
+        {
+            pen.Line(w * 0.5f, h * 0.33f, w * 0.5f, h * 0.91f, Ink.Darken(look.Main, 0.3f), Math.Max(1, w * 0.004f));
+        }
+
         if (look.Has(0))
         {
             pen.Box(new SKRect(w * 0.18f, h * 0.4f, w * 0.82f, h * 0.44f), chrome, h * 0.015f, Grain.Sheen);

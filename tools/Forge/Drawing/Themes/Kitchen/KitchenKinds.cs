@@ -80,7 +80,7 @@ internal static class KitchenKinds
     /// <summary>Things that stand on the floor.</summary>
     public static readonly IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> Floor =
     [
-        (Cat, 120, 0.95f), (Basket, 130, 0.7f), (Sack, 120, 1.05f), (Chair, 130, 1.75f),
+        (Basket, 130, 0.7f), (Sack, 120, 1.05f), (Chair, 130, 1.75f),
     ];
 
     /// <summary>Things hung from a rail by a hook: each hangs its own height below it.</summary>

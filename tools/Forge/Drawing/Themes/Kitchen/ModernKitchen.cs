@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
 /// <summary>
-/// A modern fitted kitchen: a run of cupboards under one worktop with a fridge at its end, a tiled splashback, open
-/// shelves either side of the window, and an island of two cupboards in front on a tiled floor.
+/// A modern fitted kitchen: a run of matching cupboards under one worktop with a fridge at its end, a tiled splashback, open
+/// shelves either side of the window, and an island cupboard in front on a tiled floor.
 /// </summary>
 internal sealed class ModernKitchen : KitchenLayout
 {
     private const float WallBottom = 700;
     private const float SplashTop = 418;
+    private const float UnitAspect = 0.9f;
     private static readonly float[] ShelfYs = [252, 402];
 
     private static readonly SKColor[] Walls = [new(240, 240, 236), new(206, 214, 206), new(222, 216, 206), new(200, 212, 224)];
@@ -29,22 +30,11 @@ internal sealed class ModernKitchen : KitchenLayout
         var fridge = stage.Put(back, KitchenKinds.Fridge, 190, 1.9f, fridgeX, 0);
         var runLeft = fridgeLeft ? on.Left + fridgeWidth + 4 : on.Left;
         var units = (int)((on.Right - on.Left - fridgeWidth - 120) / unitWidth);
-        var worktops = new List<int>();
-        for (var i = 0; i < units; i++)
-        {
-            if (stage.Put(back, KitchenKinds.Unit, 240, 0.9f, runLeft + (unitWidth * (i + 0.5f)), 0) is { } unit)
-            {
-                worktops.Add(stage.SurfaceOn(unit, 0, 0.03f));
-            }
-        }
-
+        var worktop = stage.AddSurface(on.Y - (unitWidth * UnitAspect) + 3, runLeft + 6, runLeft + (unitWidth * units) - 6, on.Scale, on.Depth);
         var runRight = runLeft + (unitWidth * units);
         var windowX = runLeft + (unitWidth * (rng.Chance(0.5) ? 1.5f : 2.5f));
         var window = Fix(stage, KitchenKinds.Window, windowX, 100, 290, 1, 0, 0.12f);
-        foreach (var worktop in worktops)
-        {
-            Scatter(stage, worktop, KitchenKinds.Worktop, Amount(clutter, 0, 3), WallBottom - SplashTop - 200, Smaller(clutter));
-        }
+        Scatter(stage, worktop, KitchenKinds.Worktop, Amount(clutter, 2, 14), 105, Smaller(clutter));
 
         foreach (var y in ShelfYs)
         {
@@ -67,14 +57,15 @@ internal sealed class ModernKitchen : KitchenLayout
             OnWall(stage, KitchenKinds.Clock, new SKRect(fridge.Bounds.Left, 60, fridge.Bounds.Right, fridge.Bounds.Top - 20), rng.Range(90, 110), 1, 0.12f);
         }
 
-        Scatter(stage, back, [(KitchenKinds.Cat, 110, 0.95f), (KitchenKinds.Basket, 110, 0.7f)], Amount(clutter, 0, 1));
-        var islandX = rng.Range(560, 940);
-        foreach (var side in new[] { -1, 1 })
+        Scatter(stage, back, [(KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 80, 1.35f)], Amount(clutter, 0, 1));
+        if (stage.Put(front, KitchenKinds.Unit, 470, 0.46f, rng.Range(560, 940)) is { } island)
         {
-            if (stage.Put(front, KitchenKinds.Unit, 240, 0.9f, islandX + (side * 120), 0) is { } unit)
-            {
-                Scatter(stage, stage.SurfaceOn(unit, 0, 0.03f), KitchenKinds.Tabletop, Amount(clutter, 1, 4), size: Smaller(clutter));
-            }
+            Scatter(stage, stage.SurfaceOn(island, 0, 0.03f), KitchenKinds.Tabletop, Amount(clutter, 1, 8), size: Smaller(clutter));
+        }
+
+        if (rng.Chance(0.7))
+        {
+            stage.Put(front, KitchenKinds.Cat, 120, 0.95f);
         }
 
         Scatter(stage, front, KitchenKinds.Floor, Amount(clutter, 1, 4));
@@ -93,6 +84,16 @@ internal sealed class ModernKitchen : KitchenLayout
         Backdrop.Tiles(canvas, new SKRect(0, SplashTop, Scene.Width, WallBottom), splash, 46, 23, true, rng);
         Backdrop.Floor(canvas, WallBottom, rng.Pick(Floors), 8, 5, rng);
         Backdrop.Skirting(canvas, WallBottom, Ink.Darken(wall, 0.1f));
+        var worktop = scene.Surfaces.First(s => s.Owner < 0 && s.Y > SplashTop && s.Y < WallBottom);
+        var width = (worktop.Right - worktop.Left + 12) / MathF.Round((worktop.Right - worktop.Left + 12) / (240 * worktop.Scale));
+        var main = rng.Pick(KitchenKinds.Unit.Mains);
+        var top = rng.Pick(KitchenKinds.Unit.Seconds);
+        for (var x = worktop.Left - 6 + (width / 2); x < worktop.Right; x += width)
+        {
+            var look = new Look(main, top, top, PatternKind.None, rng.Between(1, 3), 0, rng.Chance(0.85) ? 1 : 3, rng.NextUInt64());
+            SceneRenderer.Paint(canvas, scene, new Thing(KitchenKinds.Unit, x, WallBottom + 12, width, width * UnitAspect, look, -1, worktop.Depth));
+        }
+
         var wood = new SKColor(170, 124, 80);
         foreach (var shelf in scene.Surfaces.Where(s => s.Owner < 0 && s.Y < SplashTop))
         {
