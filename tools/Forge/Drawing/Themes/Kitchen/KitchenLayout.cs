@@ -18,7 +18,7 @@ internal abstract class KitchenLayout
     protected static int Amount(float clutter, int few, int many) => few + (int)MathF.Round((many - few) * clutter);
 
     /// <summary>How much smaller than usual the small things of a crowded picture are drawn, so more of them fit.</summary>
-    protected static float Smaller(float clutter) => 1 - (0.18f * clutter);
+    protected static float Smaller(float clutter) => 1 - (0.26f * clutter);
 
     /// <summary>Stands up to <paramref name="count"/> things picked from <paramref name="choices"/> where they fit on a surface.</summary>
     /// <remarks>Only things no taller than <paramref name="room"/> (in scene units, after the surface's scale) are chosen; each is drawn <paramref name="size"/> times its usual width.</remarks>

@@ -34,7 +34,7 @@ internal sealed class ModernKitchen : KitchenLayout
         var runRight = runLeft + (unitWidth * units);
         var windowX = runLeft + (unitWidth * (rng.Chance(0.5) ? 1.5f : 2.5f));
         var window = Fix(stage, KitchenKinds.Window, windowX, 100, 290, 1, 0, 0.12f);
-        Scatter(stage, worktop, KitchenKinds.Worktop, Amount(clutter, 2, 14), 105, Smaller(clutter));
+        Scatter(stage, worktop, KitchenKinds.Worktop, Amount(clutter, 4, 14), 105, Smaller(clutter));
 
         foreach (var y in ShelfYs)
         {
