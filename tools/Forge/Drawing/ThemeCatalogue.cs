@@ -1,4 +1,3 @@
-
 namespace SpotTheDifference.Forge.Drawing;
 
 /// <summary>Every theme the generator can draw, by name.</summary>
@@ -7,6 +6,7 @@ internal static class ThemeCatalogue
     public static IReadOnlyList<Theme> All { get; } =
     [
         new Themes.Rooms.RoomsTheme(),
+        new Themes.Kitchen.KitchenTheme(),
         new Themes.Harbour.HarbourTheme(),
     ];
 

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
+
+/// <summary>
+/// A breakfast corner: papered walls over painted panelling, a wide window, a dresser and the fridge against the
+/// wall, and a table laid for breakfast under a pendant lamp, chairs drawn up behind and at its ends, on a board floor.
+/// </summary>
+internal sealed class BreakfastCorner : KitchenLayout
+{
+    private const float WallBottom = 690;
+    private const float PanelTop = 500;
+
+    private static readonly SKColor[] Papers = [new(236, 222, 196), new(214, 226, 214), new(236, 214, 210), new(214, 220, 236)];
+    private static readonly SKColor[] Panels = [new(120, 150, 130), new(236, 232, 220), new(90, 110, 140), new(196, 170, 130)];
+    private static readonly SKColor[] Boards = [new(170, 120, 76), new(200, 164, 118), new(130, 90, 60)];
+
+    public override void Compose(Stage stage, float clutter)
+    {
+        var rng = stage.Rng;
+        var flip = rng.Chance(0.5);
+        float X(float x) => flip ? Scene.Width - x : x;
+        var back = stage.AddSurface(WallBottom + 12, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.82f, 0.14f);
+        var middle = stage.AddSurface(868, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.93f, 0.06f);
+        var front = stage.AddSurface(1000, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
+        var window = Fix(stage, KitchenKinds.Window, X(620), 96, 380, 0.98f, 0, 0.14f);
+        var tableX = rng.Range(640, 860);
+        Fix(stage, KitchenKinds.Lamp, tableX, 0, 124, 0.72f, 2000);
+        if (stage.Put(back, KitchenKinds.Dresser, 330, 1.7f, X(1230)) is { } dresser)
+        {
+            for (var i = 0; i < Dresser.Shelves.Length; i++)
+            {
+                Scatter(stage, stage.SurfaceOn(dresser, Dresser.Shelves[i], 0.09f), i < 2 ? KitchenKinds.Display : KitchenKinds.Worktop, Amount(clutter, 1, 7), dresser.Height * 0.18f, Smaller(clutter));
+            }
+        }
+
+        var fridge = stage.Put(back, KitchenKinds.Fridge, 190, 1.9f, X(190));
+        if (window is not null)
+        {
+            Scatter(stage, stage.SurfaceOn(window, KitchenWindow.Sill, 0.1f), [(KitchenKinds.Herbs, 64, 1.35f), (KitchenKinds.Jug, 60, 1.2f), (KitchenKinds.Cupcake, 44, 1)], Amount(clutter, 1, 7), 140, 0.9f * Smaller(clutter));
+        }
+
+        OnWall(stage, KitchenKinds.Clock, Span(X(840), 90, X(1040), 300), rng.Range(90, 110), 1, 0.14f);
+        if (fridge is not null && clutter > 0.2f)
+        {
+            OnWall(stage, KitchenKinds.Calendar, Span(X(100), 120, X(290), fridge.Bounds.Top - 20), 84, 1.4f, 0.14f);
+        }
+
+        if (clutter > 0.5f)
+        {
+            OnWall(stage, KitchenKinds.Towel, Span(X(850), 320, X(1050), 480), 70, 1.45f, 0.14f);
+        }
+
+        Scatter(stage, back, [(KitchenKinds.Sack, 110, 1.05f), (KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 90, 1.35f)], Amount(clutter, 1, 3), 200);
+        stage.Put(middle, KitchenKinds.Chair, 130, 1.75f, tableX - 150);
+        stage.Put(middle, KitchenKinds.Chair, 130, 1.75f, tableX + 150);
+        if (stage.Put(front, KitchenKinds.Table, 600, 0.42f, tableX) is { } table)
+        {
+            Scatter(stage, stage.SurfaceOn(table, 0, 0.05f), KitchenKinds.Tabletop, Amount(clutter, 3, 12), size: Smaller(clutter));
+            stage.Put(front, KitchenKinds.Chair, 130, 1.75f, table.Bounds.Left - 80);
+            stage.Put(front, KitchenKinds.Chair, 130, 1.75f, table.Bounds.Right + 80);
+        }
+
+        Scatter(stage, front, [(KitchenKinds.Basket, 130, 0.7f), (KitchenKinds.Sack, 120, 1.05f)], Amount(clutter, 0, 2));
+        if (rng.Chance(0.7))
+        {
+            stage.Put(front, KitchenKinds.Cat, 120, 0.95f);
+        }
+    }
+
+    public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)
+    {
+        var paper = rng.Pick(Papers);
+        var wall = new SKRect(0, 0, Scene.Width, PanelTop);
+        Backdrop.Plaster(canvas, wall, paper, rng);
+        using (var stripe = Ink.Solid(Ink.Darken(paper, 0.06f)))
+        using (var sprig = Ink.Solid(Ink.Mix(paper, new SKColor(120, 150, 110), 0.45f)))
+        {
+            for (var x = 0f; x < Scene.Width; x += 56)
+            {
+                canvas.DrawRect(x, 0, 18, PanelTop, stripe);
+                for (var y = 40 + (x % 112 == 0 ? 0 : 32); y < PanelTop; y += 64)
+                {
+                    canvas.DrawOval(new SKRect(x + 34, y, x + 42, y + 12), sprig);
+                }
+            }
+        }
+
+        Backdrop.Cornice(canvas, paper);
+        Backdrop.Panelling(canvas, new SKRect(0, PanelTop, Scene.Width, WallBottom), rng.Pick(Panels));
+        Backdrop.Boards(canvas, WallBottom, rng.Pick(Boards), rng);
+        Backdrop.Skirting(canvas, WallBottom, new SKColor(236, 232, 222));
+        using var rug = Ink.Solid(new SKColor(150, 60, 56, 200));
+        canvas.DrawOval(new SKRect(260, 900, 1240, 1040), rug);
+        using var border = Ink.Stroke(new SKColor(230, 200, 120, 200), 6);
+        canvas.DrawOval(new SKRect(290, 912, 1210, 1028), border);
+    }
+}

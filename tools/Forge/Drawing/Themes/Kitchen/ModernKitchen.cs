@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
+
+/// <summary>
+/// A modern fitted kitchen: a run of matching cupboards under one worktop with a fridge at its end, a tiled splashback, open
+/// shelves either side of the window, and an island cupboard in front on a tiled floor.
+/// </summary>
+internal sealed class ModernKitchen : KitchenLayout
+{
+    private const float WallBottom = 700;
+    private const float SplashTop = 418;
+    private const float UnitAspect = 0.9f;
+    private static readonly float[] ShelfYs = [252, 402];
+
+    private static readonly SKColor[] Walls = [new(240, 240, 236), new(206, 214, 206), new(222, 216, 206), new(200, 212, 224)];
+    private static readonly SKColor[] Splashes = [new(250, 250, 246), new(120, 160, 170), new(60, 90, 120), new(230, 210, 170), new(140, 170, 130)];
+    private static readonly SKColor[] Floors = [new(190, 190, 188), new(120, 124, 130), new(226, 220, 206)];
+
+    public override void Compose(Stage stage, float clutter)
+    {
+        var rng = stage.Rng;
+        var fridgeLeft = rng.Chance(0.5);
+        var back = stage.AddSurface(WallBottom + 12, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.85f, 0.12f);
+        var front = stage.AddSurface(1000, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
+        var on = stage.Surfaces[back];
+        var unitWidth = 240 * on.Scale;
+        var fridgeWidth = 190 * on.Scale;
+        var fridgeX = fridgeLeft ? on.Left + (fridgeWidth / 2) : on.Right - (fridgeWidth / 2);
+        var fridge = stage.Put(back, KitchenKinds.Fridge, 190, 1.9f, fridgeX, 0);
+        var runLeft = fridgeLeft ? on.Left + fridgeWidth + 4 : on.Left;
+        var units = (int)((on.Right - on.Left - fridgeWidth - 120) / unitWidth);
+        var worktop = stage.AddSurface(on.Y - (unitWidth * UnitAspect) + 3, runLeft + 6, runLeft + (unitWidth * units) - 6, on.Scale, on.Depth);
+        var runRight = runLeft + (unitWidth * units);
+        var windowX = runLeft + (unitWidth * (rng.Chance(0.5) ? 1.5f : 2.5f));
+        var window = Fix(stage, KitchenKinds.Window, windowX, 100, 290, 1, 0, 0.12f);
+        Scatter(stage, worktop, KitchenKinds.Worktop, Amount(clutter, 4, 14), 105, Smaller(clutter));
+
+        foreach (var y in ShelfYs)
+        {
+            foreach (var (left, right) in new[] { (runLeft + 20, windowX - 175), (windowX + 175, runRight - 20) })
+            {
+                if (right - left > 120 && (y > 300 || clutter > 0.2f))
+                {
+                    Scatter(stage, stage.AddSurface(y, left, right, 0.8f, 0.14f), KitchenKinds.Pantry, Amount(clutter, 1, 9), 110, Smaller(clutter));
+                }
+            }
+        }
+
+        if (window is not null)
+        {
+            Scatter(stage, stage.SurfaceOn(window, KitchenWindow.Sill, 0.12f), [(KitchenKinds.Herbs, 60, 1.35f), (KitchenKinds.Bottle, 34, 3f)], Amount(clutter, 0, 4), 120, 0.85f);
+        }
+
+        if (fridge is not null)
+        {
+            OnWall(stage, KitchenKinds.Clock, new SKRect(fridge.Bounds.Left, 60, fridge.Bounds.Right, fridge.Bounds.Top - 20), rng.Range(90, 110), 1, 0.12f);
+        }
+
+        Scatter(stage, back, [(KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 80, 1.35f)], Amount(clutter, 0, 1));
+        if (stage.Put(front, KitchenKinds.Unit, 470, 0.46f, rng.Range(560, 940)) is { } island)
+        {
+            Scatter(stage, stage.SurfaceOn(island, 0, 0.03f), KitchenKinds.Tabletop, Amount(clutter, 1, 8), size: Smaller(clutter));
+        }
+
+        if (rng.Chance(0.7))
+        {
+            stage.Put(front, KitchenKinds.Cat, 120, 0.95f);
+        }
+
+        Scatter(stage, front, KitchenKinds.Floor, Amount(clutter, 1, 4));
+        if (clutter > 0.4f)
+        {
+            OnWall(stage, KitchenKinds.Calendar, new SKRect(runRight + 10, 300, fridgeLeft ? on.Right : runRight + 100, 600), 80, 1.4f, 0.12f);
+        }
+    }
+
+    public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)
+    {
+        var wall = rng.Pick(Walls);
+        Backdrop.Plaster(canvas, new SKRect(0, 0, Scene.Width, WallBottom), wall, rng);
+        Backdrop.Cornice(canvas, wall);
+        var splash = rng.Pick(Splashes);
+        Backdrop.Tiles(canvas, new SKRect(0, SplashTop, Scene.Width, WallBottom), splash, 46, 23, true, rng);
+        Backdrop.Floor(canvas, WallBottom, rng.Pick(Floors), 8, 5, rng);
+        Backdrop.Skirting(canvas, WallBottom, Ink.Darken(wall, 0.1f));
+        var worktop = scene.Surfaces.First(s => s.Owner < 0 && s.Y > SplashTop && s.Y < WallBottom);
+        var width = (worktop.Right - worktop.Left + 12) / MathF.Round((worktop.Right - worktop.Left + 12) / (240 * worktop.Scale));
+        var main = rng.Pick(KitchenKinds.Unit.Mains);
+        var top = rng.Pick(KitchenKinds.Unit.Seconds);
+        for (var x = worktop.Left - 6 + (width / 2); x < worktop.Right; x += width)
+        {
+            var look = new Look(main, top, top, PatternKind.None, rng.Between(1, 3), 0, rng.Chance(0.85) ? 1 : 3, rng.NextUInt64());
+            SceneRenderer.Paint(canvas, scene, new Thing(KitchenKinds.Unit, x, WallBottom + 12, width, width * UnitAspect, look, -1, worktop.Depth));
+        }
+
+        var wood = new SKColor(170, 124, 80);
+        foreach (var shelf in scene.Surfaces.Where(s => s.Owner < 0 && s.Y < SplashTop))
+        {
+            Backdrop.Shelf(canvas, shelf.Y, shelf.Left, shelf.Right, wood, rng);
+        }
+    }
+}
