@@ -22,7 +22,8 @@ internal static class ChangeMeasure
     /// <param name="scene">The scene with every thing present.</param>
     /// <param name="whole">That scene rendered whole.</param>
     /// <param name="change">The change, measured as if it were the only one.</param>
-    public static MeasuredChange? Measure(SceneRenderer renderer, Scene scene, RgbaImage whole, PlannedDifference change)
+    /// <param name="joins">How close, in pixels, two changed pixels must lie for a player (and the detector) to see them as one change.</param>
+    public static MeasuredChange? Measure(SceneRenderer renderer, Scene scene, RgbaImage whole, PlannedDifference change, int joins)
     {
         var area = AreaOf(change, renderer.Width, renderer.Height);
         if (area.Width <= 0 || area.Height <= 0)
@@ -73,7 +74,8 @@ internal static class ChangeMeasure
         }
 
         var box = PixelBox.FromEdges(area.Left + left, area.Top + topEdge, area.Left + right + 1, area.Top + bottomEdge + 1);
-        return new MeasuredChange(change, changedPixels.Count, CieLab.Median(deltas), CieLab.Median(lightness), Busy(top), box);
+        var pieces = Pieces(changedPixels, area.Width, area.Height, Math.Max(1, joins));
+        return new MeasuredChange(change, changedPixels.Count, CieLab.Median(deltas), CieLab.Median(lightness), Busy(top), box, pieces);
     }
 
     /// <summary>The pixels a change may touch: its area in the picture with a margin for anti-aliasing.</summary>
@@ -90,6 +92,55 @@ internal static class ChangeMeasure
             Math.Clamp((int)Math.Floor(sceneArea.Top * sy), 0, height),
             Math.Clamp((int)Math.Ceiling(sceneArea.Right * sx), 0, width),
             Math.Clamp((int)Math.Ceiling(sceneArea.Bottom * sy), 0, height));
+    }
+
+    /// <summary>
+    /// In how many pieces the changed pixels lie: the area cut into cells half as wide as <paramref name="joins"/>, and
+    /// the cells with a changed pixel counted as groups that touch (corners too). A thing half hidden behind another
+    /// changes in two pieces, which a player sees as two changes.
+    /// </summary>
+    private static int Pieces(List<int> changedPixels, int width, int height, int joins)
+    {
+        var cell = Math.Max(1, joins / 2);
+        var columns = (width + cell - 1) / cell;
+        var rows = (height + cell - 1) / cell;
+        var on = new bool[columns * rows];
+        foreach (var offset in changedPixels)
+        {
+            var i = offset / 4;
+            on[((i / width / cell) * columns) + (i % width / cell)] = true;
+        }
+
+        var pieces = 0;
+        var queue = new Queue<int>();
+        for (var start = 0; start < on.Length; start++)
+        {
+            if (!on[start])
+            {
+                continue;
+            }
+
+            pieces++;
+            on[start] = false;
+            queue.Enqueue(start);
+            while (queue.TryDequeue(out var c))
+            {
+                var (cx, cy) = (c % columns, c / columns);
+                for (var y = Math.Max(0, cy - 1); y <= Math.Min(rows - 1, cy + 1); y++)
+                {
+                    for (var x = Math.Max(0, cx - 1); x <= Math.Min(columns - 1, cx + 1); x++)
+                    {
+                        if (on[(y * columns) + x])
+                        {
+                            on[(y * columns) + x] = false;
+                            queue.Enqueue((y * columns) + x);
+                        }
+                    }
+                }
+            }
+        }
+
+        return pieces;
     }
 
     private static RgbaImage Crop(RgbaImage picture, PixelBox area)

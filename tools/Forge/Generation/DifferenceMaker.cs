@@ -35,7 +35,7 @@ internal static class DifferenceMaker
             .Where(c => c.away < 1.6)
             .OrderBy(c => c.away)
             .Take(Measured)
-            .Select(c => ChangeMeasure.Measure(renderer, scene, whole, c.change))
+            .Select(c => ChangeMeasure.Measure(renderer, scene, whole, c.change, options.MergeGap(width)))
             .OfType<MeasuredChange>()
             .Where(m => Fair(m, rules, options, width, renderer.Height))
             .ToList();
@@ -104,7 +104,8 @@ internal static class DifferenceMaker
 
     /// <summary>
     /// Large, strong, and off the edge enough to pass the fairness rules with room to spare; and solid: its changed
-    /// pixels would fill a square as wide as the least a change may span, so a few scattered dots never make one.
+    /// pixels would fill a square as wide as the least a change may span, so a few scattered dots never make one, and
+    /// they lie in one piece.
     /// </summary>
     private static bool Fair(MeasuredChange change, FairnessRules rules, DetectorOptions options, int width, int height)
     {
@@ -112,6 +113,7 @@ internal static class DifferenceMaker
         var tap = TapArea(box, options, rules, width);
         return Math.Min(box.Width, box.Height) >= rules.MinChangeAcross(width) * 1.15
             && change.Size >= rules.MinChangeAcross(width)
+            && change.Pieces == 1
             && change.Contrast >= 8
             && change.Lightness >= 5
             && box.MarginInside(width, height) >= rules.EdgeMargin(width) * 2

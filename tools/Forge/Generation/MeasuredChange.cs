@@ -5,9 +5,10 @@ namespace SpotTheDifference.Forge.Generation;
 /// <summary>
 /// A change as a player meets it: how many pixels it visibly changes, how strongly (the median ΔE76 of those pixels),
 /// the least lightness change of its middle half (what is left of it to a player without one kind of cone), how busy its
-/// neighbourhood is (the mean edge strength of the unaltered picture there, 0..1), and the box of its changed pixels.
+/// neighbourhood is (the mean edge strength of the unaltered picture there, 0..1), the box of its changed pixels, and
+/// in how many pieces they lie (more than one when another thing hides part of it).
 /// </summary>
-internal sealed record MeasuredChange(PlannedDifference Change, int Pixels, double Contrast, double Lightness, double Busy, PixelBox Box)
+internal sealed record MeasuredChange(PlannedDifference Change, int Pixels, double Contrast, double Lightness, double Busy, PixelBox Box, int Pieces = 1)
 {
     /// <summary>The visible size: the side of a square of as many pixels.</summary>
     public double Size => Math.Sqrt(Pixels);
