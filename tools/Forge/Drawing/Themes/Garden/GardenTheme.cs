@@ -9,7 +9,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Garden;
 /// </summary>
 internal sealed class GardenTheme : Theme
 {
-    private static readonly GardenLayout[] Arrangements = [new FlowerGarden()];
+    private static readonly GardenLayout[] Arrangements = [new FlowerGarden(), new VegetablePatch(), new Patio(), new Orchard()];
 
     private static readonly TimeOfDay[] Times = [TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Evening, TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Night];
 
