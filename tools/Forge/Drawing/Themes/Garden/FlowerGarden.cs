@@ -11,11 +11,11 @@ internal sealed class FlowerGarden : GardenLayout
 {
     private static readonly Sized[] Back = [new(GardenKinds.Bush, 200, 0.8f), new(GardenKinds.Birdhouse, 80, 2.4f), new(GardenKinds.Sunflower, 80, 2.8f)];
 
-    private static readonly Sized[] Bed = [new(GardenKinds.Tulips, 90, 1), new(GardenKinds.Sunflower, 80, 2.8f), new(GardenKinds.FlowerPot, 70, 1.15f), new(GardenKinds.Bush, 150, 0.8f), new(GardenKinds.Gnome, 80, 1.5f)];
+    private static readonly Sized[] Bed = [new(GardenKinds.Tulips, 110, 1), new(GardenKinds.Sunflower, 90, 2.8f), new(GardenKinds.FlowerPot, 86, 1.15f), new(GardenKinds.Bush, 160, 0.8f), new(GardenKinds.Gnome, 86, 1.5f), new(GardenKinds.Tulips, 96, 1.1f), new(GardenKinds.Lantern, 50, 3.2f)];
 
-    private static readonly Sized[] Lawn = [new(GardenKinds.BirdBath, 110, 1.1f), new(GardenKinds.Wheelbarrow, 170, 0.6f), new(GardenKinds.Gnome, 80, 1.5f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.FlowerPot, 80, 1.15f), new(GardenKinds.Birdhouse, 80, 2.4f)];
+    private static readonly Sized[] Lawn = [new(GardenKinds.BirdBath, 110, 1.1f), new(GardenKinds.Wheelbarrow, 170, 0.6f), new(GardenKinds.Gnome, 80, 1.5f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.FlowerPot, 80, 1.15f), new(GardenKinds.Birdhouse, 80, 2.4f), new(GardenKinds.Cat, 90, 1.05f), new(GardenKinds.Lantern, 50, 3.2f)];
 
-    private static readonly Sized[] Front = [new(GardenKinds.Tulips, 100, 1), new(GardenKinds.FlowerPot, 80, 1.15f), new(GardenKinds.Gnome, 80, 1.5f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.Sunflower, 80, 2.8f)];
+    private static readonly Sized[] Front = [new(GardenKinds.Tulips, 110, 1), new(GardenKinds.FlowerPot, 86, 1.15f), new(GardenKinds.Pumpkin, 110, 0.72f), new(GardenKinds.Gnome, 80, 1.5f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.Sunflower, 80, 2.8f)];
 
     public override void Compose(Stage stage, GardenPlan plan, float clutter)
     {
@@ -32,7 +32,7 @@ internal sealed class FlowerGarden : GardenLayout
         var bed = Sides(stage, plan, 692, 0.68f, 0.3f);
         foreach (var side in bed)
         {
-            Planting.Scatter(stage, side, Bed, Planting.Amount(clutter, 2, 10));
+            Planting.Scatter(stage, side, Bed, Planting.Amount(clutter, 3, 12));
         }
 
         var lawn = Sides(stage, plan, 835, 0.84f, 0.14f);
@@ -45,10 +45,10 @@ internal sealed class FlowerGarden : GardenLayout
         var front = Sides(stage, plan, 978, 1, 0);
         foreach (var side in front)
         {
-            Planting.Scatter(stage, side, Front, Planting.Amount(clutter, 1, 8));
+            Planting.Scatter(stage, side, Front, Planting.Amount(clutter, 1, 10));
         }
 
-        Planting.Fly(stage, new SKRect(90, 70, 1410, 330), new(GardenKinds.Swallow, 70, 0.5f), Planting.Amount(clutter, 1, 4));
+        Planting.Fly(stage, new SKRect(90, 70, 1410, 330), new(GardenKinds.Swallow, 62, 0.5f), Planting.Amount(clutter, 1, 4));
         Planting.Fly(stage, new SKRect(90, 560, 1410, 900), new(GardenKinds.Butterfly, 56, 0.8f), Planting.Amount(clutter, 1, 6));
     }
 

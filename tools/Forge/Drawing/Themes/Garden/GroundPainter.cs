@@ -27,6 +27,19 @@ internal static class GroundPainter
             }
         }
 
+        using (var sprout = Ink.Stroke(new SKColor(96, 156, 64), 1.6f))
+        {
+            for (var y = top + 10; y < bottom - 6; y += 14)
+            {
+                for (var x = left + rng.Range(4, 20); x < right - 4; x += rng.Range(14, 30))
+                {
+                    var size = 2 + ((y - GardenPlan.Back) / 90);
+                    canvas.DrawLine(x, y, x - size, y - size, sprout);
+                    canvas.DrawLine(x, y, x + size, y - size, sprout);
+                }
+            }
+        }
+
         canvas.Restore();
         var board = new SKColor(150, 110, 72);
         using var edge = Ink.Solid(board);

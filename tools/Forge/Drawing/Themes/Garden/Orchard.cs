@@ -36,7 +36,7 @@ internal sealed class Orchard : GardenLayout
         var front = stage.AddSurface(985, 70, Scene.Width - 70, 1, 0);
         stage.Put(front, GardenKinds.Wheelbarrow, 190, 0.6f);
         Planting.Scatter(stage, front, Front, Planting.Amount(clutter, 2, 9));
-        Planting.Fly(stage, new SKRect(90, 70, 1410, 300), new(GardenKinds.Swallow, 80, 0.5f), Planting.Amount(clutter, 1, 4));
+        Planting.Fly(stage, new SKRect(90, 70, 1410, 300), new(GardenKinds.Swallow, 62, 0.5f), Planting.Amount(clutter, 1, 4));
         Planting.Fly(stage, new SKRect(90, 560, 1410, 900), new(GardenKinds.Butterfly, 64, 0.8f), Planting.Amount(clutter, 0, 4));
     }
 

@@ -16,17 +16,17 @@ internal sealed class Patio : GardenLayout
 
     private static readonly Sized[] Terraced = [new(GardenKinds.FlowerPot, 86, 1.15f), new(GardenKinds.GardenChair, 120, 1.1f), new(GardenKinds.Lantern, 50, 3.2f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.Cat, 90, 1.05f)];
 
-    private static readonly Sized[] OnTable = [new(GardenKinds.Teapot, 70, 0.85f), new(GardenKinds.Jug, 56, 1.3f), new(GardenKinds.FlowerPot, 62, 1.15f)];
+    private static readonly Sized[] OnTable = [new(GardenKinds.Teapot, 70, 0.85f), new(GardenKinds.Jug, 48, 1.3f), new(GardenKinds.FlowerPot, 62, 1.15f)];
 
     public override void Compose(Stage stage, GardenPlan plan, float clutter)
     {
         var rng = stage.Rng;
         var far = stage.AddSurface(525, 70, Scene.Width - 70, 0.5f, 0.5f);
-        Planting.Scatter(stage, far, Back, Planting.Amount(clutter, 3, 9));
+        Planting.Scatter(stage, far, Back, Planting.Amount(clutter, 3, 12));
         var pondLeft = plan.PondX - GardenPlan.PondHalfWidth;
         var pondRight = plan.PondX + GardenPlan.PondHalfWidth;
         var bank = stage.AddSurface(GardenPlan.PondY - GardenPlan.PondHalfDepth + 14, pondLeft + 40, pondRight - 40, 0.6f, 0.38f);
-        Planting.Scatter(stage, bank, [new(GardenKinds.Bulrushes, 90, 1.8f), new(GardenKinds.Bulrushes, 70, 1.6f)], Planting.Amount(clutter, 1, 5));
+        Planting.Scatter(stage, bank, [new(GardenKinds.Bulrushes, 120, 1.6f), new(GardenKinds.Bulrushes, 100, 1.5f)], Planting.Amount(clutter, 1, 5));
         var water = new SKRect(pondLeft + 60, GardenPlan.PondY - 40, pondRight - 60, GardenPlan.PondY + 56);
         for (var i = 0; i < Planting.Amount(clutter, 2, 6); i++)
         {
@@ -49,15 +49,15 @@ internal sealed class Patio : GardenLayout
 
         var near = stage.AddSurface(870, 70, Scene.Width - 70, 0.88f, 0.08f);
         stage.Put(near, GardenKinds.Parasol, 280, 1.05f);
-        Planting.Scatter(stage, near, Terraced, Planting.Amount(clutter, 1, 7));
+        Planting.Scatter(stage, near, Terraced, Planting.Amount(clutter, 1, 10));
         var front = stage.AddSurface(985, 70, Scene.Width - 70, 1, 0);
-        if (stage.Put(front, GardenKinds.PatioTable, 300, 0.5f) is { } table)
+        if (stage.Put(front, GardenKinds.PatioTable, 250, 0.56f) is { } table)
         {
             Planting.Scatter(stage, stage.SurfaceOn(table, 0.06f, 0.1f), OnTable, Planting.Amount(clutter, 2, 4));
         }
 
-        Planting.Scatter(stage, front, Terraced, Planting.Amount(clutter, 2, 7));
-        Planting.Fly(stage, new SKRect(90, 70, 1410, 330), new(GardenKinds.Swallow, 80, 0.5f), Planting.Amount(clutter, 1, 3));
+        Planting.Scatter(stage, front, Terraced, Planting.Amount(clutter, 2, 10));
+        Planting.Fly(stage, new SKRect(90, 70, 1410, 330), new(GardenKinds.Swallow, 62, 0.5f), Planting.Amount(clutter, 1, 3));
         Planting.Fly(stage, new SKRect(90, 540, 1410, 760), new(GardenKinds.Butterfly, 64, 0.8f), Planting.Amount(clutter, 1, 4));
     }
 

@@ -25,18 +25,23 @@ internal sealed class PatioTable : ThingKind
     {
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
-        foreach (var (top, bottom) in new[] { (0.2f, 0.04f), (0.8f, 0.96f) })
+        var leg = Ink.Darken(look.Main, 0.12f);
+        foreach (var x in new[] { 0.08f, 0.86f })
         {
-            pen.Line(w * top, h * 0.2f, w * bottom, h, Ink.Darken(look.Main, 0.1f), Math.Max(2, w * 0.025f));
+            pen.Box(new SKRect(w * x, h * 0.2f, w * (x + 0.06f), h), leg, 1, Grain.Wood);
         }
 
-        pen.Line(w * 0.5f, h * 0.2f, w * 0.5f, h * 0.96f, Ink.Darken(look.Main, 0.2f), Math.Max(2, w * 0.025f));
-        pen.Ellipse(new SKRect(0, 0, w, h * 0.16f), look.Main, Grain.Wood);
+        pen.Box(new SKRect(w * 0.12f, h * 0.7f, w * 0.88f, h * 0.75f), leg, 1, Grain.Wood);
+        pen.Box(new SKRect(0, 0, w, h * 0.1f), look.Main, 2, Grain.Wood);
         using var cloth = new SKPath();
         cloth.MoveTo(w * 0.02f, h * 0.06f);
         cloth.LineTo(w * 0.98f, h * 0.06f);
-        cloth.LineTo(w * 0.94f, h * 0.3f);
-        cloth.QuadTo(w * 0.5f, h * 0.36f, w * 0.06f, h * 0.3f);
+        cloth.LineTo(w * 0.97f, h * 0.36f);
+        for (var i = 8; i > 0; i--)
+        {
+            cloth.QuadTo(w * (0.03f + ((i - 0.5f) * 0.94f / 8)), h * 0.42f, w * (0.03f + ((i - 1) * 0.94f / 8)), h * 0.36f);
+        }
+
         cloth.Close();
         pen.Body(cloth, look.Second, Grain.Fabric, look.Pattern, Ink.Darken(look.Second, 0.25f));
     }

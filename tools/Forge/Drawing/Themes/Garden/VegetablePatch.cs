@@ -12,7 +12,7 @@ internal sealed class VegetablePatch : GardenLayout
 
     private static readonly Sized[] Back = [new(GardenKinds.Bush, 200, 0.8f), new(GardenKinds.Beehive, 110, 1.2f), new(GardenKinds.Sunflower, 90, 2.8f)];
 
-    private static readonly Sized[] Crops = [new(GardenKinds.Cabbage, 86, 0.8f), new(GardenKinds.Carrots, 76, 1.2f), new(GardenKinds.Pumpkin, 110, 0.72f), new(GardenKinds.Cabbage, 80, 0.8f)];
+    private static readonly Sized[] Crops = [new(GardenKinds.Cabbage, 100, 0.8f), new(GardenKinds.Carrots, 86, 1.2f), new(GardenKinds.Pumpkin, 120, 0.72f), new(GardenKinds.Cabbage, 92, 0.8f)];
 
     private static readonly Sized[] Front = [new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.FlowerPot, 80, 1.15f), new(GardenKinds.Gnome, 80, 1.5f), new(GardenKinds.Cat, 90, 1.05f), new(GardenKinds.Hen, 86, 1), new(GardenKinds.Pumpkin, 110, 0.72f)];
 
@@ -34,13 +34,13 @@ internal sealed class VegetablePatch : GardenLayout
                 stage.Put(bed, GardenKinds.Scarecrow, 170, 1.55f);
             }
 
-            Planting.Scatter(stage, bed, Crops, Planting.Amount(clutter, 2, 12));
+            Planting.Scatter(stage, bed, Crops, Planting.Amount(clutter, 3, 14));
         }
 
         var front = stage.AddSurface(985, 70, Scene.Width - 70, 1, 0);
         stage.Put(front, GardenKinds.Wheelbarrow, 190, 0.6f);
         Planting.Scatter(stage, front, Front, Planting.Amount(clutter, 1, 8));
-        Planting.Fly(stage, new SKRect(90, 70, 1410, 330), new(GardenKinds.Swallow, 80, 0.5f), Planting.Amount(clutter, 1, 4));
+        Planting.Fly(stage, new SKRect(90, 70, 1410, 330), new(GardenKinds.Swallow, 62, 0.5f), Planting.Amount(clutter, 1, 4));
         Planting.Fly(stage, new SKRect(90, 560, 1410, 900), new(GardenKinds.Butterfly, 64, 0.8f), Planting.Amount(clutter, 1, 5));
     }
 
