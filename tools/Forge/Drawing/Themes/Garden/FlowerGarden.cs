@@ -35,11 +35,21 @@ internal sealed class FlowerGarden : GardenLayout
             Planting.Scatter(stage, side, Bed, Planting.Amount(clutter, 3, 12));
         }
 
+        foreach (var side in Sides(stage, plan, 762, 0.76f, 0.22f))
+        {
+            Planting.Scatter(stage, side, Lawn, Planting.Amount(clutter, 0, 6));
+        }
+
         var lawn = Sides(stage, plan, 835, 0.84f, 0.14f);
         stage.Put(lawn[rng.Next(2)], GardenKinds.Bench, 290, 0.55f);
         foreach (var side in lawn)
         {
             Planting.Scatter(stage, side, Lawn, Planting.Amount(clutter, 1, 7));
+        }
+
+        foreach (var side in Sides(stage, plan, 905, 0.92f, 0.06f))
+        {
+            Planting.Scatter(stage, side, Lawn, Planting.Amount(clutter, 0, 6));
         }
 
         var front = Sides(stage, plan, 978, 1, 0);

@@ -19,6 +19,7 @@ internal sealed class Orchard : GardenLayout
         var far = stage.AddSurface(525, 70, Scene.Width - 70, 0.5f, 0.5f);
         stage.Put(far, GardenKinds.Shed, 330, 0.95f);
         Planting.Scatter(stage, far, Back, Planting.Amount(clutter, 2, 7));
+        Planting.Scatter(stage, stage.AddSurface(580, 70, Scene.Width - 70, 0.56f, 0.42f), Between, Planting.Amount(clutter, 0, 7));
         var back = stage.AddSurface(640, 70, Scene.Width - 70, 0.62f, 0.34f);
         for (var i = 0; i < 3; i++)
         {
@@ -32,10 +33,11 @@ internal sealed class Orchard : GardenLayout
             stage.Put(middle, GardenKinds.FruitTree, 380, 1.2f);
         }
 
-        Planting.Scatter(stage, middle, Between, Planting.Amount(clutter, 1, 8));
+        Planting.Scatter(stage, middle, Between, Planting.Amount(clutter, 1, 10));
+        Planting.Scatter(stage, stage.AddSurface(890, 70, Scene.Width - 70, 0.9f, 0.07f), Front, Planting.Amount(clutter, 0, 9));
         var front = stage.AddSurface(985, 70, Scene.Width - 70, 1, 0);
         stage.Put(front, GardenKinds.Wheelbarrow, 190, 0.6f);
-        Planting.Scatter(stage, front, Front, Planting.Amount(clutter, 2, 9));
+        Planting.Scatter(stage, front, Front, Planting.Amount(clutter, 2, 11));
         Planting.Fly(stage, new SKRect(90, 70, 1410, 300), new(GardenKinds.Swallow, 62, 0.5f), Planting.Amount(clutter, 1, 4));
         Planting.Fly(stage, new SKRect(90, 560, 1410, 900), new(GardenKinds.Butterfly, 64, 0.8f), Planting.Amount(clutter, 0, 4));
     }

@@ -50,6 +50,7 @@ internal sealed class Patio : GardenLayout
         var near = stage.AddSurface(870, 70, Scene.Width - 70, 0.88f, 0.08f);
         stage.Put(near, GardenKinds.Parasol, 280, 1.05f);
         Planting.Scatter(stage, near, Terraced, Planting.Amount(clutter, 1, 10));
+        Planting.Scatter(stage, stage.AddSurface(930, 70, Scene.Width - 70, 0.94f, 0.04f), Terraced, Planting.Amount(clutter, 0, 8));
         var front = stage.AddSurface(985, 70, Scene.Width - 70, 1, 0);
         if (stage.Put(front, GardenKinds.PatioTable, 250, 0.56f) is { } table)
         {

@@ -37,6 +37,11 @@ internal sealed class VegetablePatch : GardenLayout
             Planting.Scatter(stage, bed, Crops, Planting.Amount(clutter, 3, 14));
         }
 
+        foreach (var (y, scale, depth) in new[] { (690f, 0.7f, 0.28f), (812f, 0.84f, 0.14f) })
+        {
+            Planting.Scatter(stage, stage.AddSurface(y, 70, Scene.Width - 70, scale, depth), Front, Planting.Amount(clutter, 0, 6));
+        }
+
         var front = stage.AddSurface(985, 70, Scene.Width - 70, 1, 0);
         stage.Put(front, GardenKinds.Wheelbarrow, 190, 0.6f);
         Planting.Scatter(stage, front, Front, Planting.Amount(clutter, 1, 8));
