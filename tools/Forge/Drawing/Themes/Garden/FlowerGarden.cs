@@ -13,7 +13,7 @@ internal sealed class FlowerGarden : GardenLayout
 
     private static readonly Sized[] Bed = [new(GardenKinds.Tulips, 110, 1), new(GardenKinds.Sunflower, 90, 2.8f), new(GardenKinds.FlowerPot, 86, 1.15f), new(GardenKinds.Bush, 160, 0.8f), new(GardenKinds.Gnome, 86, 1.5f), new(GardenKinds.Tulips, 96, 1.1f), new(GardenKinds.Lantern, 50, 3.2f)];
 
-    private static readonly Sized[] Lawn = [new(GardenKinds.BirdBath, 110, 1.1f), new(GardenKinds.Wheelbarrow, 170, 0.6f), new(GardenKinds.Gnome, 80, 1.5f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.FlowerPot, 80, 1.15f), new(GardenKinds.Birdhouse, 80, 2.4f), new(GardenKinds.Cat, 90, 1.05f), new(GardenKinds.Lantern, 50, 3.2f)];
+    private static readonly Sized[] Lawn = [new(GardenKinds.BirdBath, 110, 1.1f), new(GardenKinds.Wheelbarrow, 170, 0.6f), new(GardenKinds.Gnome, 80, 1.5f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.FlowerPot, 80, 1.15f), new(GardenKinds.Tulips, 100, 1), new(GardenKinds.Cat, 90, 1.05f), new(GardenKinds.Lantern, 50, 3.2f)];
 
     private static readonly Sized[] Front = [new(GardenKinds.Tulips, 110, 1), new(GardenKinds.FlowerPot, 86, 1.15f), new(GardenKinds.Pumpkin, 110, 0.72f), new(GardenKinds.Gnome, 80, 1.5f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.Sunflower, 80, 2.8f)];
 

@@ -10,7 +10,7 @@ internal sealed class Orchard : GardenLayout
 {
     private static readonly Sized[] Back = [new(GardenKinds.Beehive, 110, 1.2f), new(GardenKinds.Bush, 200, 0.8f), new(GardenKinds.Beehive, 100, 1.2f)];
 
-    private static readonly Sized[] Between = [new(GardenKinds.Hen, 90, 1), new(GardenKinds.AppleCrate, 120, 0.62f), new(GardenKinds.Beehive, 100, 1.2f), new(GardenKinds.Birdhouse, 84, 2.4f), new(GardenKinds.Pumpkin, 110, 0.72f)];
+    private static readonly Sized[] Between = [new(GardenKinds.Hen, 90, 1), new(GardenKinds.AppleCrate, 120, 0.62f), new(GardenKinds.Beehive, 100, 1.2f), new(GardenKinds.Bush, 150, 0.8f), new(GardenKinds.Pumpkin, 110, 0.72f), new(GardenKinds.Hen, 84, 1)];
 
     private static readonly Sized[] Front = [new(GardenKinds.AppleCrate, 130, 0.62f), new(GardenKinds.Hen, 90, 1), new(GardenKinds.Cat, 90, 1.05f), new(GardenKinds.WateringCan, 100, 0.75f), new(GardenKinds.Gnome, 84, 1.5f), new(GardenKinds.FlowerPot, 86, 1.15f)];
 
