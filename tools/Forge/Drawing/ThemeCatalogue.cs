@@ -6,6 +6,7 @@ internal static class ThemeCatalogue
     public static IReadOnlyList<Theme> All { get; } =
     [
         new Themes.Rooms.RoomsTheme(),
+        new Themes.Garden.GardenTheme(),
         new Themes.Kitchen.KitchenTheme(),
         new Themes.Harbour.HarbourTheme(),
     ];
