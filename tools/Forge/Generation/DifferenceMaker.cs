@@ -14,8 +14,13 @@ namespace SpotTheDifference.Forge.Generation;
 /// </summary>
 internal static class DifferenceMaker
 {
-    /// <summary>How many changes are measured per attempt, nearest the wanted size first.</summary>
-    public const int Measured = 48;
+    /// <summary>How many changes are measured at a time, nearest the wanted size first, and at most per attempt.</summary>
+    public const int Batch = 40;
+
+    public const int MeasuredAtMost = 120;
+
+    /// <summary>How many of the best first changes a set is built from.</summary>
+    private const int FirstPicks = 8;
 
     /// <param name="renderer">The puzzle's renderer.</param>
     /// <param name="scene">The scene with every thing present.</param>
@@ -30,36 +35,66 @@ internal static class DifferenceMaker
         var wanted = curve.Size(width);
         var candidates = ChangeCatalogue.Of(scene, rng);
         rng.Shuffle(candidates);
-        var measured = candidates
+        var nearest = candidates
             .Select(change => (change, away: Math.Abs(Math.Log(Estimate(change, width, renderer.Height) / wanted))))
             .Where(c => c.away < 1.6)
             .OrderBy(c => c.away)
-            .Take(Measured)
-            .Select(c => ChangeMeasure.Measure(renderer, scene, whole, c.change, options.MergeGap(width)))
-            .OfType<MeasuredChange>()
-            .Where(m => Fair(m, rules, options, width, renderer.Height))
+            .Select(c => c.change)
             .ToList();
-        return Choose(measured, curve, rules, options, width, renderer.Height);
-    }
+        var measured = new List<MeasuredChange>();
 
-    /// <summary>Five changes by least cost, the subtle ones first, each clear of those chosen before; null when five do not fit.</summary>
-    public static IReadOnlyList<MeasuredChange>? Choose(IReadOnlyList<MeasuredChange> measured, DifficultyCurve curve, FairnessRules rules, DetectorOptions options, int width, int height)
-    {
-        var chosen = new List<MeasuredChange>();
-        var subtle = measured.Where(m => m.Contrast is >= 8 and <= 22).ToList();
-        for (var i = 0; i < curve.Subtle; i++)
+        // Measuring is the costly part: a batch at a time, nearest the wanted size first, until five fit.
+        for (var start = 0; start < Math.Min(nearest.Count, MeasuredAtMost); start += Batch)
         {
-            if (Best(subtle, chosen, curve, rules, options, width, height, contrastMatters: false) is not { } pick)
+            measured.AddRange(nearest
+                .Skip(start)
+                .Take(Batch)
+                .Select(change => ChangeMeasure.Measure(renderer, scene, whole, change, options.MergeGap(width)))
+                .OfType<MeasuredChange>()
+                .Where(m => Fair(m, rules, options, width, renderer.Height)));
+            if (Choose(measured, curve, rules, options, width, renderer.Height) is { } chosen)
             {
-                return null;
+                return chosen;
             }
-
-            chosen.Add(pick);
         }
 
+        return null;
+    }
+
+    /// <summary>
+    /// Five changes by least cost, the subtle ones first, each clear of those chosen before; null when five do not fit.
+    /// Picked one by one, the best first change can leave no room for the rest, so each of the few best first picks is
+    /// tried and the cheapest whole set kept.
+    /// </summary>
+    public static IReadOnlyList<MeasuredChange>? Choose(IReadOnlyList<MeasuredChange> measured, DifficultyCurve curve, FairnessRules rules, DetectorOptions options, int width, int height)
+    {
+        var subtle = measured.Where(m => m.Contrast is >= 8 and <= 22).ToList();
+        var firstPool = curve.Subtle > 0 ? subtle : measured;
+        var firsts = firstPool.OrderBy(m => Cost(m, curve, width, contrastMatters: curve.Subtle == 0)).Take(FirstPicks).ToList();
+        List<MeasuredChange>? best = null;
+        var bestCost = double.MaxValue;
+        foreach (var first in firsts)
+        {
+            if (Complete(first, measured, subtle, curve, rules, options, width, height) is { } set)
+            {
+                var cost = set.Sum(m => Cost(m, curve, width));
+                if (cost < bestCost)
+                {
+                    (best, bestCost) = (set, cost);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static List<MeasuredChange>? Complete(MeasuredChange first, IReadOnlyList<MeasuredChange> measured, IReadOnlyList<MeasuredChange> subtle, DifficultyCurve curve, FairnessRules rules, DetectorOptions options, int width, int height)
+    {
+        var chosen = new List<MeasuredChange> { first };
         while (chosen.Count < rules.Differences)
         {
-            if (Best(measured, chosen, curve, rules, options, width, height, contrastMatters: true) is not { } pick)
+            var needsSubtle = chosen.Count < curve.Subtle;
+            if (Best(needsSubtle ? subtle : measured, chosen, curve, rules, options, width, height, contrastMatters: !needsSubtle) is not { } pick)
             {
                 return null;
             }
