@@ -14,19 +14,21 @@ internal static class Cobbles
         }
 
         using var joint = Ink.Stroke(Ink.Darken(stone, 0.4f).WithAlpha(150), 1.2f);
-        using var lit = Ink.Solid(Ink.Lighten(stone, 0.12f));
-        using var dark = Ink.Solid(Ink.Darken(stone, 0.08f));
+        using var sett = new SKPaint { IsAntialias = true };
         var row = 0;
         for (var y = top; y < Scene.Height; row++)
         {
             var depth = (y - top) / (Scene.Height - top);
             var h = 6 + (depth * 30);
             var w = h * 1.7f;
-            for (var x = -(row % 2 * w / 2); x < Scene.Width; x += w)
+            for (var x = -(row % 2 * w / 2); x < Scene.Width;)
             {
-                var rect = new SKRect(x + 1, y + 1, x + w - 1, y + h - 1);
-                canvas.DrawRoundRect(rect, h * 0.35f, h * 0.35f, rng.Chance(0.5) ? lit : dark);
+                var width = w * rng.Range(0.75f, 1.25f);
+                var rect = new SKRect(x + 1, y + 1, x + width - 1, y + h - 1);
+                sett.Color = Ink.Vary(stone, rng, 0.16f);
+                canvas.DrawRoundRect(rect, h * 0.35f, h * 0.35f, sett);
                 canvas.DrawRoundRect(rect, h * 0.35f, h * 0.35f, joint);
+                x += width;
             }
 
             y += h;

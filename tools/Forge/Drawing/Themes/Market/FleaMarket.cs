@@ -19,12 +19,12 @@ internal sealed class FleaMarket : Arrangement
 
     private static readonly (ThingKind, float, float)[] BigGround =
     [
-        (Stock.Shopper, 132, 2.4f), (Stock.Trunk, 220, 0.6f), (Stock.Chair, 120, 1.9f), (Stock.Painting, 170, 1.1f), (Stock.Gramophone, 160, 0.95f),
+        (Stock.Shopper, 132, 2.4f), (Stock.Trunk, 220, 0.6f), (Stock.Chair, 120, 1.9f), (Stock.Painting, 130, 1.15f), (Stock.Gramophone, 160, 0.95f),
     ];
 
     private static readonly (ThingKind, float, float)[] SmallGround =
     [
-        (Stock.Books, 110, 0.75f), (Stock.Vase, 80, 1.5f), (Stock.Candelabra, 100, 1.1f), (Stock.Dog, 110, 0.9f), (Stock.Painting, 110, 1.2f), (Stock.Teapot, 90, 0.9f), (Stock.Clock, 84, 1.2f),
+        (Stock.Books, 110, 0.75f), (Stock.Vase, 80, 1.5f), (Stock.Candelabra, 100, 1.1f), (Stock.Dog, 110, 0.9f), (Stock.Painting, 90, 1.2f), (Stock.Teapot, 90, 0.9f), (Stock.Clock, 84, 1.2f),
     ];
 
     private static readonly (ThingKind, float, float)[] MiddleGround =
@@ -44,6 +44,7 @@ internal sealed class FleaMarket : Arrangement
         var rng = stage.Rng;
         var back = stage.AddSurface(Ground + 30, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.6f, 0.4f);
         var middle = stage.AddSurface(790, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.82f, 0.18f);
+        var near = stage.AddSurface(872, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.92f, 0.08f);
         var front = stage.AddSurface(962, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1.05f);
         var tables = clutter < 0.4f ? 2 : 3;
         for (var i = 0; i < tables; i++)
@@ -51,19 +52,24 @@ internal sealed class FleaMarket : Arrangement
             var x = (Scene.Width * (i + 0.5f) / tables) + rng.Range(-60, 60);
             if (stage.Put(middle, Stock.Table, tables == 2 ? 400 : 340, 0.48f, x) is { } table)
             {
-                Scatter(stage, stage.SurfaceOn(table, 0, 0.05f), OnTables, 2 + (int)(clutter * 5));
+                Crowd(stage, stage.SurfaceOn(table, 0, 0.05f), OnTables, clutter, 110);
             }
         }
 
         if (clutter > 0.5f && stage.Put(back, Stock.Table, 360, 0.48f) is { } far)
         {
-            Scatter(stage, stage.SurfaceOn(far, 0, 0.05f), OnTables, 3);
+            Crowd(stage, stage.SurfaceOn(far, 0, 0.05f), OnTables, clutter, 60);
         }
 
-        Scatter(stage, back, FarGround, 1 + (int)(clutter * 5));
-        Scatter(stage, middle, MiddleGround, (int)(clutter * 4));
+        Crowd(stage, back, FarGround, clutter, 420);
+        Crowd(stage, middle, MiddleGround, clutter, 520);
+        if (clutter > 0.25f)
+        {
+            Crowd(stage, near, SmallGround, clutter, 500);
+        }
+
         Scatter(stage, front, BigGround, 3 + (int)(clutter * 2));
-        Scatter(stage, front, SmallGround, (int)(clutter * 10));
+        Crowd(stage, front, SmallGround, clutter, 560);
         Lanterns(stage, StringY, 1 + (int)(clutter * 7));
     }
 

@@ -43,27 +43,33 @@ internal sealed class FlowerMarket : Arrangement
         var rng = stage.Rng;
         var back = stage.AddSurface(Ground + 30, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.55f, 0.5f);
         var middle = stage.AddSurface(770, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.8f, 0.2f);
+        var near = stage.AddSurface(866, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.92f, 0.08f);
         var front = stage.AddSurface(962, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1.05f);
         var cartLeft = rng.Chance(0.5);
         if (stage.Put(middle, Stock.Cart, 400, 0.55f, cartLeft ? rng.Range(240, 330) : rng.Range(1100, 1240)) is { } cart)
         {
-            Scatter(stage, stage.SurfaceOn(cart, 0, 0.05f), OnDisplay, 2 + (int)(clutter * 5));
+            Crowd(stage, stage.SurfaceOn(cart, 0, 0.05f), OnDisplay, clutter, 110);
         }
 
         if (stage.Put(middle, Stock.Stall, 420, 0.9f, cartLeft ? rng.Range(1050, 1230) : rng.Range(260, 420)) is { } stall)
         {
-            Scatter(stage, stage.SurfaceOn(stall, 0.55f, 0.1f), OnDisplay, 1 + (int)(clutter * 6));
+            Crowd(stage, stage.SurfaceOn(stall, 0.55f, 0.1f), OnDisplay, clutter, 120);
         }
 
         if (clutter > 0.3f && stage.Put(back, Stock.Table, 380, 0.5f) is { } table)
         {
-            Scatter(stage, stage.SurfaceOn(table, 0, 0.06f), OnDisplay, 2 + (int)(clutter * 4));
+            Crowd(stage, stage.SurfaceOn(table, 0, 0.06f), OnDisplay, clutter, 60);
         }
 
-        Scatter(stage, back, FarGround, 1 + (int)(clutter * 6));
-        Scatter(stage, middle, MiddleGround, 1 + (int)(clutter * 5));
+        Crowd(stage, back, FarGround, clutter, 420);
+        Crowd(stage, middle, MiddleGround, clutter, 520);
+        if (clutter > 0.25f)
+        {
+            Crowd(stage, near, SmallGround, clutter, 500);
+        }
+
         Scatter(stage, front, BigGround, 3 + (int)(clutter * 2));
-        Scatter(stage, front, SmallGround, (int)(clutter * 10));
+        Crowd(stage, front, SmallGround, clutter, 560);
         var walls = new SKRect(Theme.EdgeClearance + 10, 250, Scene.Width - Theme.EdgeClearance - 10, 440);
         for (var i = 0; i < 2 + (int)(clutter * 4); i++)
         {

@@ -44,22 +44,33 @@ internal sealed class FruitSquare : Arrangement
         var rng = stage.Rng;
         var back = stage.AddSurface(Ground + 24, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.55f, 0.5f);
         var middle = stage.AddSurface(760, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.8f, 0.2f);
+        var near = stage.AddSurface(862, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.92f, 0.08f);
         var front = stage.AddSurface(962, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1.05f);
         foreach (var x in new[] { rng.Range(250, 420), rng.Range(1040, 1230) })
         {
             if (stage.Put(middle, Stock.Stall, 420, 0.9f, x) is { } stall)
             {
                 var counter = stage.SurfaceOn(stall, 0.55f, 0.1f);
-                Scatter(stage, counter, CounterGoods, 2 + (int)(clutter * 6));
+                Crowd(stage, counter, CounterGoods, clutter, 120);
             }
         }
 
         stage.Put(back, Stock.Stall, 420, 0.9f);
-        Scatter(stage, back, FarGround, 1 + (int)(clutter * 6));
-        Scatter(stage, middle, MiddleGround, 1 + (int)(clutter * 5));
+        Crowd(stage, back, FarGround, clutter, 420);
+        Crowd(stage, middle, MiddleGround, clutter, 520);
+        if (clutter > 0.25f)
+        {
+            Crowd(stage, near, SmallGround, clutter, 500);
+        }
+
         Scatter(stage, front, BigGround, 3 + (int)(clutter * 2));
-        Scatter(stage, front, SmallGround, (int)(clutter * 10));
+        Crowd(stage, front, SmallGround, clutter, 560);
         Lanterns(stage, StringY, 1 + (int)(clutter * 7));
+        var walls = new SKRect(Theme.EdgeClearance + 10, 330, Scene.Width - Theme.EdgeClearance - 10, 430);
+        for (var i = 0; i < (int)(clutter * 4); i++)
+        {
+            stage.Hang(Stock.Sign, walls, rng.Range(70, 90), 0.8f, 0, 0.4f, 50);
+        }
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)

@@ -43,25 +43,31 @@ internal sealed class ShopStreet : Arrangement
         var rng = stage.Rng;
         var pavement = stage.AddSurface(Ground + 50, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.7f, 0.3f);
         var middle = stage.AddSurface(830, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.9f, 0.1f);
+        var near = stage.AddSurface(890, Theme.EdgeClearance, Scene.Width - Theme.EdgeClearance, 0.96f, 0.05f);
         var front = stage.AddSurface(964, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1.05f);
         var fishLeft = rng.Chance(0.5);
         if (stage.Put(middle, Stock.Counter, 440, 0.45f, fishLeft ? rng.Range(290, 400) : rng.Range(1100, 1210)) is { } counter)
         {
-            Scatter(stage, stage.SurfaceOn(counter, 0.02f, 0.05f), OnIce, 2 + (int)(clutter * 5));
+            Crowd(stage, stage.SurfaceOn(counter, 0.02f, 0.05f), OnIce, clutter, 110);
         }
 
         if (stage.Put(middle, Stock.Stand, 300, 1.0f, fishLeft ? rng.Range(1050, 1250) : rng.Range(250, 440)) is { } stand)
         {
             foreach (var board in ShelfStand.Boards)
             {
-                Scatter(stage, stage.SurfaceOn(stand, board, 0.07f), OnShelves, 1 + (int)(clutter * 4));
+                Crowd(stage, stage.SurfaceOn(stand, board, 0.07f), OnShelves, clutter, 90);
             }
         }
 
-        Scatter(stage, pavement, ByTheShops, 2 + (int)(clutter * 6));
-        Scatter(stage, middle, SmallGround, (int)(clutter * 4));
+        Crowd(stage, pavement, ByTheShops, clutter, 360);
+        Crowd(stage, middle, SmallGround, clutter, 500);
+        if (clutter > 0.25f)
+        {
+            Crowd(stage, near, SmallGround, clutter, 520);
+        }
+
         Scatter(stage, front, BigGround, 3 + (int)(clutter * 2));
-        Scatter(stage, front, SmallGround, (int)(clutter * 10));
+        Crowd(stage, front, SmallGround, clutter, 560);
         var upstairs = new SKRect(Theme.EdgeClearance + 10, 170, Scene.Width - Theme.EdgeClearance - 10, 300);
         for (var i = 0; i < 1 + (int)(clutter * 4); i++)
         {
