@@ -29,8 +29,14 @@ internal abstract class Arrangement
     /// Fills a surface from left to right with things a gap apart that narrows as the clutter grows: far apart on the
     /// first puzzles, shoulder to shoulder on the last.
     /// </summary>
-    protected static void Crowd(Stage stage, int surface, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, float clutter, float loose) =>
+    protected static void Crowd(Stage stage, int surface, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, float clutter, float loose)
+    {
         stage.Row(surface, kinds, loose * (1.15f - clutter));
+        if (clutter > 0.5f)
+        {
+            stage.Row(surface, kinds, loose * (1.1f - clutter));
+        }
+    }
 
     /// <summary>Paper lanterns hanging from a string stretched across the picture at <paramref name="y"/>.</summary>
     protected static void Lanterns(Stage stage, float y, int count)

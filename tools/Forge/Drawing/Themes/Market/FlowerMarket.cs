@@ -56,7 +56,7 @@ internal sealed class FlowerMarket : Arrangement
             Crowd(stage, stage.SurfaceOn(stall, 0.55f, 0.1f), OnDisplay, clutter, 120);
         }
 
-        if (clutter > 0.3f && stage.Put(back, Stock.Table, 380, 0.5f) is { } table)
+        if (clutter > 0.3f && stage.Put(near, Stock.Table, 360, 0.5f) is { } table)
         {
             Crowd(stage, stage.SurfaceOn(table, 0, 0.06f), OnDisplay, clutter, 60);
         }
