@@ -52,7 +52,7 @@ internal sealed class FleaMarket : Arrangement
             var x = (Scene.Width * (i + 0.5f) / tables) + rng.Range(-60, 60);
             if (stage.Put(middle, Stock.Table, tables == 2 ? 400 : 340, 0.48f, x) is { } table)
             {
-                Crowd(stage, stage.SurfaceOn(table, 0, 0.05f), OnTables, clutter, 110);
+                Crowd(stage, stage.SurfaceOn(table, 0, 0.05f), OnTables, clutter, 60);
             }
         }
 
@@ -62,13 +62,14 @@ internal sealed class FleaMarket : Arrangement
         }
 
         Crowd(stage, back, FarGround, clutter, 420);
+        Scatter(stage, middle, MiddleGround, 2);
         Crowd(stage, middle, MiddleGround, clutter, 520);
         if (clutter > 0.25f)
         {
             Crowd(stage, near, SmallGround, clutter, 500);
         }
 
-        Scatter(stage, front, BigGround, 3 + (int)(clutter * 2));
+        Scatter(stage, front, BigGround, 4 + (int)(clutter * 2));
         Crowd(stage, front, SmallGround, clutter, 560);
         Lanterns(stage, StringY, 1 + (int)(clutter * 7));
     }

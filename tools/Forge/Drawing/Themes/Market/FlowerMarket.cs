@@ -48,12 +48,12 @@ internal sealed class FlowerMarket : Arrangement
         var cartLeft = rng.Chance(0.5);
         if (stage.Put(middle, Stock.Cart, 400, 0.55f, cartLeft ? rng.Range(240, 330) : rng.Range(1100, 1240)) is { } cart)
         {
-            Crowd(stage, stage.SurfaceOn(cart, 0, 0.05f), OnDisplay, clutter, 110);
+            Crowd(stage, stage.SurfaceOn(cart, 0, 0.05f), OnDisplay, clutter, 60);
         }
 
         if (stage.Put(middle, Stock.Stall, 420, 0.9f, cartLeft ? rng.Range(1050, 1230) : rng.Range(260, 420)) is { } stall)
         {
-            Crowd(stage, stage.SurfaceOn(stall, 0.55f, 0.1f), OnDisplay, clutter, 120);
+            Crowd(stage, stage.SurfaceOn(stall, 0.55f, 0.1f), OnDisplay, clutter, 60);
         }
 
         if (clutter > 0.3f && stage.Put(near, Stock.Table, 360, 0.5f) is { } table)
@@ -62,13 +62,14 @@ internal sealed class FlowerMarket : Arrangement
         }
 
         Crowd(stage, back, FarGround, clutter, 420);
+        Scatter(stage, middle, MiddleGround, 2);
         Crowd(stage, middle, MiddleGround, clutter, 520);
         if (clutter > 0.25f)
         {
             Crowd(stage, near, SmallGround, clutter, 500);
         }
 
-        Scatter(stage, front, BigGround, 3 + (int)(clutter * 2));
+        Scatter(stage, front, BigGround, 4 + (int)(clutter * 2));
         Crowd(stage, front, SmallGround, clutter, 560);
         var walls = new SKRect(Theme.EdgeClearance + 10, 250, Scene.Width - Theme.EdgeClearance - 10, 440);
         for (var i = 0; i < 2 + (int)(clutter * 4); i++)

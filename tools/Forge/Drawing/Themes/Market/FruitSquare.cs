@@ -51,19 +51,20 @@ internal sealed class FruitSquare : Arrangement
             if (stage.Put(middle, Stock.Stall, 420, 0.9f, x) is { } stall)
             {
                 var counter = stage.SurfaceOn(stall, 0.55f, 0.1f);
-                Crowd(stage, counter, CounterGoods, clutter, 120);
+                Crowd(stage, counter, CounterGoods, clutter, 60);
             }
         }
 
         stage.Put(back, Stock.Stall, 420, 0.9f);
         Crowd(stage, back, FarGround, clutter, 420);
+        Scatter(stage, middle, MiddleGround, 2);
         Crowd(stage, middle, MiddleGround, clutter, 520);
         if (clutter > 0.25f)
         {
             Crowd(stage, near, SmallGround, clutter, 500);
         }
 
-        Scatter(stage, front, BigGround, 3 + (int)(clutter * 2));
+        Scatter(stage, front, BigGround, 4 + (int)(clutter * 2));
         Crowd(stage, front, SmallGround, clutter, 560);
         Lanterns(stage, StringY, 1 + (int)(clutter * 7));
         var walls = new SKRect(Theme.EdgeClearance + 10, 330, Scene.Width - Theme.EdgeClearance - 10, 430);

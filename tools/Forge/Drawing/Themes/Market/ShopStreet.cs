@@ -48,7 +48,7 @@ internal sealed class ShopStreet : Arrangement
         var fishLeft = rng.Chance(0.5);
         if (stage.Put(middle, Stock.Counter, 440, 0.45f, fishLeft ? rng.Range(290, 400) : rng.Range(1100, 1210)) is { } counter)
         {
-            Crowd(stage, stage.SurfaceOn(counter, 0.02f, 0.05f), OnIce, clutter, 110);
+            Crowd(stage, stage.SurfaceOn(counter, 0.02f, 0.05f), OnIce, clutter, 60);
         }
 
         if (stage.Put(middle, Stock.Stand, 300, 1.0f, fishLeft ? rng.Range(1050, 1250) : rng.Range(250, 440)) is { } stand)
@@ -66,7 +66,7 @@ internal sealed class ShopStreet : Arrangement
             Crowd(stage, near, SmallGround, clutter, 520);
         }
 
-        Scatter(stage, front, BigGround, 3 + (int)(clutter * 2));
+        Scatter(stage, front, BigGround, 4 + (int)(clutter * 2));
         Crowd(stage, front, SmallGround, clutter, 560);
         var upstairs = new SKRect(Theme.EdgeClearance + 10, 170, Scene.Width - Theme.EdgeClearance - 10, 300);
         for (var i = 0; i < 1 + (int)(clutter * 4); i++)
