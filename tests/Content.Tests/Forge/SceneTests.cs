@@ -1,3 +1,4 @@
+using SkiaSharp;
 using SpotTheDifference.Forge.Drawing;
 using SpotTheDifference.Forge.Generation;
 
@@ -29,7 +30,7 @@ public sealed class SceneTests
         foreach (var scene in Category(theme, seed: 9))
         {
             var things = scene.Present.ToList();
-            Assert.All(things, thing => Assert.True(Theme.InsidePicture(thing.Bounds), $"{thing.Kind} at {thing.Bounds}"));
+            Assert.All(things, thing => Assert.True(new SKRect(0, 0, Scene.Width, Scene.Height).Contains(thing.Bounds), $"{thing.Kind} at {thing.Bounds}"));
             foreach (var standing in things.Where(thing => thing.Surface >= 0))
             {
                 var surface = scene.Surfaces[standing.Surface];

@@ -8,7 +8,7 @@ namespace SpotTheDifference.Forge.Generation;
 
 /// <summary>
 /// Chooses a puzzle's five changes from a scene's measured ones: those nearest the difficulty its place in the category
-/// asks for, of different kinds, on different kinds of thing where it can, the subtle ones its stage needs, each large
+/// asks for, five different kinds of change, on different kinds of thing where it can, the subtle ones its stage needs, each large
 /// and strong enough to be fair at the largest zoom, off the edge, and far enough from the others that no tap region
 /// touches another.
 /// </summary>
@@ -119,14 +119,13 @@ internal static class DifferenceMaker
         var bestCost = double.MaxValue;
         foreach (var candidate in pool)
         {
-            if (!Clear(candidate, chosen, rules, options, width, height))
+            // Five kinds of change in every puzzle: a player meets a mix, not five things moved.
+            if (chosen.Any(c => c.Change.Kind == candidate.Change.Kind) || !Clear(candidate, chosen, rules, options, width, height))
             {
                 continue;
             }
 
-            var cost = Cost(candidate, curve, width, contrastMatters)
-                + (chosen.Count(c => c.Change.Kind == candidate.Change.Kind) * 4)
-                + (chosen.Count(c => c.Change.Thing.Kind == candidate.Change.Thing.Kind) * 2);
+            var cost = Cost(candidate, curve, width, contrastMatters) + (chosen.Count(c => c.Change.Thing.Kind == candidate.Change.Thing.Kind) * 2);
             if (cost < bestCost)
             {
                 best = candidate;

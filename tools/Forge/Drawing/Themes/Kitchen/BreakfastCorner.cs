@@ -25,7 +25,7 @@ internal sealed class BreakfastCorner : KitchenLayout
         var front = stage.AddSurface(1000, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
         var window = Fix(stage, KitchenKinds.Window, X(620), 96, 380, 0.98f, 0, 0.14f);
         var tableX = rng.Range(640, 860);
-        Fix(stage, KitchenKinds.Lamp, tableX, 0, 124, 0.72f, 2000);
+        Fix(stage, KitchenKinds.Lamp, tableX, 0.5f, 124, 0.72f, 2000);
         if (stage.Put(back, KitchenKinds.Dresser, 330, 1.7f, X(1230)) is { } dresser)
         {
             for (var i = 0; i < Dresser.Shelves.Length; i++)

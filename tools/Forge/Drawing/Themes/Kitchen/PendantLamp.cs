@@ -19,6 +19,9 @@ internal sealed class PendantLamp : ThingKind
 
     public override bool Movable => false;
 
+    /// <summary>Its glow reaches below the shade.</summary>
+    public override float Spill => 0.35f;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
