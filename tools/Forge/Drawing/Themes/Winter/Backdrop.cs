@@ -56,26 +56,34 @@ internal static class Backdrop
         }
     }
 
-    /// <summary>A ridge of mountains standing on <paramref name="baseY"/>, their peaks snow-capped, paled into the sky.</summary>
-    public static void Mountains(SKCanvas canvas, float baseY, float height, SKColor rock, SeededRandom rng)
+    /// <summary>A ridge of mountains standing on <paramref name="baseY"/>, their peaks snow-capped, the faces away from the light in shade.</summary>
+    public static void Mountains(SKCanvas canvas, float baseY, float height, SKColor rock, bool lightFromLeft, SeededRandom rng)
     {
         using var ridge = new SKPath();
+        using var shade = new SKPath();
         using var caps = new SKPath();
         ridge.MoveTo(0, baseY);
         var x = -40f;
         while (x < Scene.Width + 40)
         {
             var width = rng.Range(160, 320);
-            var peak = baseY - (height * rng.Range(0.55f, 1));
-            ridge.LineTo(x + (width * 0.5f), peak);
-            ridge.LineTo(x + width, baseY - (height * rng.Range(0.15f, 0.4f)));
-            var capDepth = (baseY - peak) * 0.28f;
-            caps.MoveTo(x + (width * 0.5f), peak);
-            caps.LineTo(x + (width * 0.5f) + (capDepth * 0.9f), peak + capDepth);
-            caps.LineTo(x + (width * 0.5f) + (capDepth * 0.3f), peak + (capDepth * 0.8f));
-            caps.LineTo(x + (width * 0.5f), peak + (capDepth * 1.1f));
-            caps.LineTo(x + (width * 0.5f) - (capDepth * 0.4f), peak + (capDepth * 0.75f));
-            caps.LineTo(x + (width * 0.5f) - (capDepth * 0.9f), peak + capDepth);
+            var top = new SKPoint(x + (width * 0.5f), baseY - (height * rng.Range(0.55f, 1)));
+            var next = new SKPoint(x + width, baseY - (height * rng.Range(0.15f, 0.4f)));
+            ridge.LineTo(top);
+            ridge.LineTo(next);
+            var foot = new SKPoint(top.X + ((lightFromLeft ? 1 : -1) * width * 0.12f), baseY);
+            shade.MoveTo(top);
+            shade.LineTo(lightFromLeft ? next : new SKPoint(x, baseY - (height * 0.2f)));
+            shade.LineTo(lightFromLeft ? next.X : x, baseY);
+            shade.LineTo(foot);
+            shade.Close();
+            var capDepth = (baseY - top.Y) * 0.28f;
+            caps.MoveTo(top);
+            caps.LineTo(top.X + (capDepth * 0.9f), top.Y + capDepth);
+            caps.LineTo(top.X + (capDepth * 0.3f), top.Y + (capDepth * 0.8f));
+            caps.LineTo(top.X, top.Y + (capDepth * 1.1f));
+            caps.LineTo(top.X - (capDepth * 0.4f), top.Y + (capDepth * 0.75f));
+            caps.LineTo(top.X - (capDepth * 0.9f), top.Y + capDepth);
             caps.Close();
             x += width * rng.Range(0.6f, 0.9f);
         }
@@ -90,10 +98,24 @@ internal static class Backdrop
 
         canvas.Save();
         canvas.ClipPath(ridge, SKClipOperation.Intersect, true);
-        Texture.Paint(canvas, new SKRect(0, baseY - height, Scene.Width, baseY), Grain.Stone, rock, rng.NextUInt64());
+        using (var dark = Ink.Solid(Ink.Darken(rock, 0.25f).WithAlpha(110)))
+        {
+            canvas.DrawPath(shade, dark);
+        }
+
         using (var snow = Ink.Solid(new SKColor(240, 244, 252)))
         {
             canvas.DrawPath(caps, snow);
+        }
+
+        using (var gully = Ink.Stroke(new SKColor(240, 244, 252, 120), 2))
+        {
+            for (var i = 0; i < 30; i++)
+            {
+                var gx = rng.Range(0, Scene.Width);
+                var gy = baseY - (height * rng.Range(0.2f, 0.7f));
+                canvas.DrawLine(gx, gy, gx + rng.Range(-14, 14), gy + rng.Range(16, 40), gully);
+            }
         }
 
         canvas.Restore();
@@ -140,6 +162,17 @@ internal static class Backdrop
             var ry = rng.Range(6, 16) * (0.4f + depth);
             canvas.DrawOval(new SKRect(cx - rx, y - ry, cx + rx, y + ry), shade);
             canvas.DrawOval(new SKRect(cx - (rx * 0.9f), y - (ry * 1.6f), cx + (rx * 0.8f), y - (ry * 0.2f)), shine);
+        }
+
+        using var bush = Ink.Solid(new SKColor(120, 140, 140, 150));
+        using var bushSnow = Ink.Solid(new SKColor(250, 252, 255, 200));
+        for (var i = 0; i < 40; i++)
+        {
+            var y = top + rng.Range(4, 60);
+            var x = rng.Range(0, Scene.Width);
+            var s = rng.Range(4, 9) * (1 + ((y - top) / 60));
+            canvas.DrawOval(new SKRect(x - s, y - s, x + s, y + (s * 0.3f)), bush);
+            canvas.DrawOval(new SKRect(x - (s * 0.8f), y - (s * 1.1f), x + (s * 0.7f), y - (s * 0.4f)), bushSnow);
         }
 
         using var fleck = Ink.Solid(new SKColor(150, 170, 210, 90));

@@ -14,8 +14,9 @@ internal sealed class ForestClearing : WinterPlace
     {
         var back = stage.AddSurface(600, 60, 1440, 0.55f, 0.5f);
         var mid = stage.AddSurface(760, 60, 1440, 0.8f, 0.22f);
+        var near = stage.AddSurface(875, 60, 1440, 0.92f, 0.08f);
         var front = stage.AddSurface(965, 60, 1440, 1, 0);
-        Scatter(stage, back, Many(clutter, 4, 10), (WinterKinds.FirTree, 150, 2), (WinterKinds.FirTree, 130, 1.7f), (WinterKinds.BareTree, 150, 1.8f));
+        Scatter(stage, back, Many(clutter, 4, 10), (WinterKinds.FirTree, 190, 2), (WinterKinds.FirTree, 160, 1.7f), (WinterKinds.BareTree, 180, 1.8f));
         Scatter(stage, back, Many(clutter, 0, 4), (WinterKinds.Reindeer, 160, 1), (WinterKinds.Boulder, 110, 0.6f), (WinterKinds.Fox, 90, 0.9f));
         stage.Put(mid, WinterKinds.LogCabin, 440, 0.75f, stage.Rng.Range(400, 1100));
         Scatter(stage, mid, Many(clutter, 1, 2), (WinterKinds.Woodpile, 190, 0.6f));
@@ -29,6 +30,7 @@ internal sealed class ForestClearing : WinterPlace
         }
 
         Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Boulder, 140, 0.6f), (WinterKinds.Lantern, 54, 1.5f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.Fox, 110, 0.9f), (WinterKinds.Snowman, 110, 1.7f), (WinterKinds.Skis, 80, 2.2f), (WinterKinds.Present, 66, 0.85f));
+        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.SnowShovel, 54, 2.2f), (WinterKinds.Present, 62, 0.85f), (WinterKinds.Signpost, 100, 1.5f), (WinterKinds.Mailbox, 66, 1.6f));
         Birds(stage, Many(clutter, 1, 4));
     }
 
@@ -36,7 +38,7 @@ internal sealed class ForestClearing : WinterPlace
     {
         var time = scene.Light.Time;
         Backdrop.Sky(canvas, Horizon, time, scene.Light.FromLeft, rng);
-        Backdrop.Mountains(canvas, Horizon, 120, new SKColor(130, 146, 176), rng);
+        Backdrop.Mountains(canvas, Horizon, 120, new SKColor(130, 146, 176), scene.Light.FromLeft, rng);
         Backdrop.Forest(canvas, Horizon + 20, 110, new SKColor(110, 134, 140), rng);
         Backdrop.Forest(canvas, Horizon + 60, 130, new SKColor(70, 100, 96), rng);
         Backdrop.Snowfield(canvas, Horizon + 58, time, rng);

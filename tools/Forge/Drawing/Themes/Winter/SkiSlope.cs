@@ -14,6 +14,7 @@ internal sealed class SkiSlope : WinterPlace
     {
         var back = stage.AddSurface(590, 60, 1440, 0.5f, 0.5f);
         var mid = stage.AddSurface(760, 60, 1440, 0.8f, 0.2f);
+        var near = stage.AddSurface(875, 60, 1440, 0.92f, 0.08f);
         var front = stage.AddSurface(965, 60, 1440, 1, 0);
         Scatter(stage, back, Many(clutter, 1, 2), (WinterKinds.Chalet, 360, 0.85f));
         Scatter(stage, back, Many(clutter, 2, 8), (WinterKinds.FirTree, 140, 2), (WinterKinds.Villager, 80, 2.1f), (WinterKinds.Signpost, 110, 1.5f));
@@ -27,6 +28,7 @@ internal sealed class SkiSlope : WinterPlace
         stage.Put(front, WinterKinds.Snowman, 160, 1.7f);
         Scatter(stage, front, Many(clutter, 1, 3), (WinterKinds.FirTree, 180, 2), (WinterKinds.Sledge, 170, 0.45f));
         Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Skis, 90, 2.2f), (WinterKinds.Snowboard, 60, 3), (WinterKinds.Boulder, 130, 0.6f), (WinterKinds.Lantern, 54, 1.5f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.CocoaMug, 56, 1));
+        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Skis, 78, 2.2f), (WinterKinds.Snowboard, 52, 3), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.CocoaMug, 52, 1), (WinterKinds.WoollyHat, 56, 0.9f));
         Birds(stage, Many(clutter, 1, 3));
     }
 
@@ -34,8 +36,8 @@ internal sealed class SkiSlope : WinterPlace
     {
         var time = scene.Light.Time;
         Backdrop.Sky(canvas, Horizon, time, scene.Light.FromLeft, rng);
-        Backdrop.Mountains(canvas, Horizon + 40, 300, new SKColor(100, 116, 150), rng);
-        Backdrop.Mountains(canvas, Horizon + 70, 160, new SKColor(140, 156, 186), rng);
+        Backdrop.Mountains(canvas, Horizon + 40, 300, new SKColor(100, 116, 150), scene.Light.FromLeft, rng);
+        Backdrop.Mountains(canvas, Horizon + 70, 160, new SKColor(140, 156, 186), scene.Light.FromLeft, rng);
         Backdrop.Snowfield(canvas, Horizon + 60, time, rng);
         using (var slope = new SKPath())
         {

@@ -13,13 +13,14 @@ internal sealed class VillageGreen : WinterPlace
 
     public override void Compose(Stage stage, float clutter)
     {
-        var back = stage.AddSurface(585, 60, 1440, 0.6f, 0.5f);
+        var back = stage.AddSurface(585, 60, 1440, 0.65f, 0.45f);
         var left = stage.AddSurface(730, 60, 400, 0.8f, 0.25f);
         var right = stage.AddSurface(730, 1100, 1440, 0.8f, 0.25f);
         var ice = stage.AddSurface(790, Pond.Left + 40, Pond.Right - 40, 0.8f, 0.2f);
+        var near = stage.AddSurface(875, 60, 1440, 0.92f, 0.08f);
         var front = stage.AddSurface(965, 60, 1440, 1, 0);
-        Scatter(stage, back, Many(clutter, 2, 4), (WinterKinds.Cottage, 330, 0.9f));
-        Scatter(stage, back, Many(clutter, 2, 7), (WinterKinds.FirTree, 150, 1.9f), (WinterKinds.BareTree, 160, 1.7f));
+        Scatter(stage, back, Many(clutter, 2, 4), (WinterKinds.Cottage, 400, 0.9f));
+        Scatter(stage, back, Many(clutter, 2, 7), (WinterKinds.FirTree, 170, 1.9f), (WinterKinds.BareTree, 180, 1.7f));
         Scatter(stage, back, Many(clutter, 0, 6), (WinterKinds.Villager, 80, 2.1f), (WinterKinds.LampPost, 80, 3.4f), (WinterKinds.Fence, 180, 0.5f));
         foreach (var side in new[] { left, right })
         {
@@ -40,6 +41,7 @@ internal sealed class VillageGreen : WinterPlace
         }
 
         Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Mailbox, 70, 1.6f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.Snowman, 90, 1.7f));
+        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Present, 64, 0.85f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Mailbox, 66, 1.6f), (WinterKinds.Skis, 76, 2.2f), (WinterKinds.Signpost, 100, 1.5f));
         Birds(stage, Many(clutter, 1, 4));
     }
 
@@ -47,7 +49,7 @@ internal sealed class VillageGreen : WinterPlace
     {
         var time = scene.Light.Time;
         Backdrop.Sky(canvas, Horizon, time, scene.Light.FromLeft, rng);
-        Backdrop.Mountains(canvas, Horizon + 10, 150, new SKColor(120, 140, 170), rng);
+        Backdrop.Mountains(canvas, Horizon + 10, 150, new SKColor(120, 140, 170), scene.Light.FromLeft, rng);
         Backdrop.Forest(canvas, Horizon + 50, 70, new SKColor(90, 118, 120), rng);
         Backdrop.Snowfield(canvas, Horizon + 48, time, rng);
         Backdrop.Snowfall(canvas, 260, rng);
