@@ -30,7 +30,7 @@ internal sealed class ForestClearing : WinterPlace
         }
 
         Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Boulder, 140, 0.6f), (WinterKinds.Lantern, 54, 1.5f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.Fox, 110, 0.9f), (WinterKinds.Snowman, 110, 1.7f), (WinterKinds.Skis, 80, 2.2f), (WinterKinds.Present, 66, 0.85f));
-        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.SnowShovel, 54, 2.2f), (WinterKinds.Present, 62, 0.85f), (WinterKinds.Signpost, 100, 1.5f), (WinterKinds.Mailbox, 66, 1.6f));
+        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.SnowShovel, 54, 2.2f), (WinterKinds.Present, 62, 0.85f), (WinterKinds.Boulder, 100, 0.6f), (WinterKinds.Fox, 90, 0.9f));
         Birds(stage, Many(clutter, 1, 4));
     }
 
