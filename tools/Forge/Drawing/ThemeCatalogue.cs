@@ -8,6 +8,7 @@ internal static class ThemeCatalogue
         new Themes.Rooms.RoomsTheme(),
         new Themes.Garden.GardenTheme(),
         new Themes.Market.MarketTheme(),
+        new Themes.Winter.WinterTheme(),
         new Themes.Kitchen.KitchenTheme(),
         new Themes.Harbour.HarbourTheme(),
     ];

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes.Winter;
+
+/// <summary>
+/// One of the winter arrangements: where its ground, buildings and open areas lie, how it fills them with things as
+/// clutter grows, and how its background is painted.
+/// </summary>
+internal abstract class WinterPlace
+{
+    /// <summary>The part of the sky where birds fly.</summary>
+    protected static readonly SKRect Sky = new(90, 70, 1410, 330);
+
+    public abstract void Compose(Stage stage, float clutter);
+
+    public abstract void Paint(SKCanvas canvas, Scene scene, SeededRandom rng);
+
+    /// <summary>A count that grows from <paramref name="few"/> on the first puzzle to <paramref name="lots"/> on the last.</summary>
+    protected static int Many(float clutter, int few, int lots) => few + (int)MathF.Round((lots - few) * clutter);
+
+    /// <summary>Stands up to <paramref name="count"/> things of the sizes given on a surface wherever they fit; returns those placed.</summary>
+    protected static List<Thing> Scatter(Stage stage, int surface, int count, params (ThingKind Kind, float Width, float Aspect)[] kinds)
+    {
+        var placed = new List<Thing>();
+        for (var i = 0; i < count; i++)
+        {
+            var (kind, width, aspect) = stage.Rng.Pick(kinds);
+            if (stage.Put(surface, kind, width * stage.Rng.Range(0.9f, 1.1f), aspect) is { } thing)
+            {
+                placed.Add(thing);
+            }
+        }
+
+        return placed;
+    }
+
+    /// <summary>Birds flying in the sky, behind everything standing.</summary>
+    protected static void Birds(Stage stage, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            stage.Hang(WinterKinds.FlyingBird, Sky, stage.Rng.Range(60, 84), 0.5f, 0, 0.2f, 60);
+        }
+    }
+}
