@@ -21,6 +21,7 @@ internal static partial class Commands
         var first = arguments.Int("first", 1, 1, 100000);
         var of = arguments.Int("of", first + count - 1, first + count - 1, 100300);
         var (width, height) = arguments.Size("size", (ContentBuilder.DefaultWidth, ContentBuilder.DefaultHeight));
+        var verbose = arguments.Flag("verbose");
         arguments.RefuseUnknown();
         if (arguments.Positional.Count > 0)
         {
@@ -31,7 +32,7 @@ internal static partial class Commands
         {
             var started = Stopwatch.GetTimestamp();
             var stage = new DifficultyCurve(number, of).Stage;
-            var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), number, of, width, height, FairnessRules.Default, DetectorOptions.Default);
+            var puzzle = PuzzleGenerator.Generate(theme, SeededRandom.Mix(seed, (ulong)number), number, of, width, height, FairnessRules.Default, DetectorOptions.Default, verbose ? line => output.Line("  " + line) : null);
             var regions = TapRegions.ToTemplate(TapRegions.From(puzzle.Detected, width, height, DetectorOptions.Default, FairnessRules.Default), width, height);
             var pair = PuzzleFolder.Pair(folder, number.ToString(CultureInfo.InvariantCulture));
             PuzzleFolder.Write(pair, puzzle.Top.EncodePng(), puzzle.Bottom.EncodePng(), regions);

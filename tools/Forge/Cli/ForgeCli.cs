@@ -18,11 +18,13 @@ internal static class ForgeCli
 
         Usage: Forge COMMAND [options]
 
-          generate --theme NAME --seed N --out DIR [--count N] [--first N] [--of N] [--size WxH]
+          generate --theme NAME --seed N --out DIR [--count N] [--first N] [--of N] [--size WxH] [--verbose]
               Draws puzzles of a theme into DIR as n.png, n_.png and colliders/ncolliders.json,
-              each with five fair differences. The same seed always gives the same pictures. Difficulty
-              rises over a category of --of puzzles (default: up to the last one made): whole things
-              in its first third, parts of things in the second, small things in the last.
+              each with five fair differences of five kinds. The same seed always gives the same pictures.
+              Difficulty rises steadily over a category of --of puzzles (default: up to the last one made):
+              changes shrink and fade from whole large things through parts and details to subtle shades
+              and small things, and from the last third on two of every five are subtle. --verbose says
+              why each attempt that failed was dropped.
           detect DIR [--force] [--count N] [--threshold LEVELS]
               Finds the differences of every pair n.png / n_.png in DIR from the pixels alone and writes
               colliders/ncolliders.json, whose regions hold every changed pixel of their difference. A pixel
@@ -58,7 +60,7 @@ internal static class ForgeCli
         Options of every command: --help. Forge --version prints the version.
         """;
 
-    private static readonly IReadOnlySet<string> FlagNames = new HashSet<string>(StringComparer.Ordinal) { "force", "detect", "help" };
+    private static readonly IReadOnlySet<string> FlagNames = new HashSet<string>(StringComparer.Ordinal) { "force", "detect", "help", "verbose" };
 
     public static int Run(IReadOnlyList<string> args, Output output)
     {

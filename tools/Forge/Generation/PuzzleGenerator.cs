@@ -16,8 +16,17 @@ internal static class PuzzleGenerator
     public const int MaxAttempts = 40;
 
     /// <summary>A fair puzzle <paramref name="number"/> of a category of <paramref name="puzzles"/>, drawn in the theme's arrangement for that number.</summary>
+    /// <param name="theme">What the scene shows.</param>
+    /// <param name="seed">Decides every picture.</param>
+    /// <param name="number">The puzzle's place in its category, from 1.</param>
+    /// <param name="puzzles">How many puzzles the category has.</param>
+    /// <param name="width">The pictures' width in pixels.</param>
+    /// <param name="height">The pictures' height in pixels.</param>
+    /// <param name="rules">What makes a puzzle fair.</param>
+    /// <param name="options">The detector's settings, which make the tap regions.</param>
+    /// <param name="rejected">Told why each attempt that fails was dropped, for an author tuning a theme.</param>
     /// <exception cref="InvalidOperationException">No attempt gave a fair puzzle.</exception>
-    public static GeneratedPuzzle Generate(Theme theme, ulong seed, int number, int puzzles, int width, int height, FairnessRules rules, DetectorOptions options)
+    public static GeneratedPuzzle Generate(Theme theme, ulong seed, int number, int puzzles, int width, int height, FairnessRules rules, DetectorOptions options, Action<string>? rejected = null)
     {
         var curve = new DifficultyCurve(number, puzzles);
         var layout = (number - 1) % theme.Layouts;
@@ -29,6 +38,7 @@ internal static class PuzzleGenerator
             var whole = renderer.Render(scene);
             if (DifferenceMaker.Plan(renderer, scene, whole, rng, curve, rules, options) is not { } changes)
             {
+                rejected?.Invoke($"attempt {attempt + 1}: no five fair changes fit apart in the scene");
                 continue;
             }
 
@@ -37,14 +47,18 @@ internal static class PuzzleGenerator
             var detected = RegionDetector.Detect(top, bottom, options);
             if (detected.Count != rules.Differences || !MatchesPlan(changes, detected))
             {
+                rejected?.Invoke($"attempt {attempt + 1}: the pixels show {detected.Count} differences ({string.Join(", ", detected.Select(d => d.Box))}) for {string.Join(", ", changes.Select(c => $"{c.Change.Describe()} at {c.Box}"))}");
                 continue;
             }
 
             var regions = TapRegion.FromBoxes(TapRegions.From(detected, width, height, options, rules));
-            if (FairnessChecker.Check(top, bottom, regions, rules, options).Fair)
+            var findings = FairnessChecker.Check(top, bottom, regions, rules, options);
+            if (findings.Fair)
             {
                 return new GeneratedPuzzle(top, bottom, plan, changes, detected, attempt);
             }
+
+            rejected?.Invoke($"attempt {attempt + 1}: {string.Join("; ", findings.Problems)}");
         }
 
         throw new InvalidOperationException($"no fair puzzle {number} of {puzzles} for theme {theme.Name} and seed {seed} in {MaxAttempts} attempts");
