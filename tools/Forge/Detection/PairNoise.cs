@@ -7,8 +7,10 @@ namespace SpotTheDifference.Forge.Detection;
 /// however faintly. Lossy (JPEG) compression shows in two ways. Where one picture was compressed apart from the other,
 /// small differences lie all over the picture, far from any strong change. Where both were compressed alike, only the
 /// blocks around a change differ, and there the errors ring: they swing from lighter to darker between neighbouring
-/// pixels, where a drawn change (a fill, a shadow, the soft edge of a shape) mostly keeps one direction. The noise level
-/// is then the size that the small differences of the noise reach.
+/// pixels, where a drawn change (a fill, a shadow, the soft edge of a shape) mostly keeps one direction, and the edges of
+/// what differs follow the 8-pixel grid of the compression's blocks, where a drawn change's follow its shapes. A drawn
+/// thing with a texture that moves or grows swings too, so both signs are needed. The noise level is then the size that
+/// the small differences of the noise reach.
 /// </summary>
 internal sealed record PairNoise(bool Lossy, int Level)
 {
@@ -35,6 +37,16 @@ internal sealed record PairNoise(bool Lossy, int Level)
     /// (patterns that shift, dithered gradients), pairs compressed at quality 75 to 90 lie from 9 % up.
     /// </summary>
     private const double RingingShare = 0.075;
+
+    /// <summary>
+    /// Share of the edges of what differs that lie on the 8-pixel grid above which the differences follow compression
+    /// blocks: one in eight by chance, and drawn pairs stay under 20 % (measured 6 to 19 % on generated puzzles), where a
+    /// pair compressed at quality 75 has 23 %.
+    /// </summary>
+    private const double GridShare = 0.2;
+
+    /// <summary>The side of a compression block.</summary>
+    private const int Block = 8;
 
     /// <summary>Share of the noise's differences that the noise level covers.</summary>
     private const double NoiseQuantile = 0.99;
@@ -147,7 +159,33 @@ internal sealed record PairNoise(bool Lossy, int Level)
             }
         }
 
-        return pairs >= LeastPairs && (double)swings / pairs > RingingShare ? Quantile(swinging) : null;
+        return pairs >= LeastPairs && (double)swings / pairs > RingingShare && OnTheGrid(map) > GridShare ? Quantile(swinging) : null;
+    }
+
+    /// <summary>The share of the edges between differing and equal pixels that lie between two compression blocks.</summary>
+    private static double OnTheGrid(ChangeMap map)
+    {
+        long edges = 0;
+        long aligned = 0;
+        var levels = map.Levels;
+        for (var i = 0; i < levels.Length; i++)
+        {
+            var x = i % map.Width;
+            var y = i / map.Width;
+            if (x + 1 < map.Width && (levels[i] > 0) != (levels[i + 1] > 0))
+            {
+                edges++;
+                aligned += (x + 1) % Block == 0 ? 1 : 0;
+            }
+
+            if (y + 1 < map.Height && (levels[i] > 0) != (levels[i + map.Width] > 0))
+            {
+                edges++;
+                aligned += (y + 1) % Block == 0 ? 1 : 0;
+            }
+        }
+
+        return edges == 0 ? 0 : (double)aligned / edges;
     }
 
     private static int StrongestChannel(byte[] a, byte[] b, int pixel)
