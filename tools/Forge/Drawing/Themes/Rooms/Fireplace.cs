@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
+
+/// <summary>
+/// A fireplace of brick or stone with a wooden mantel shelf that carries ornaments; logs lie in its dark opening,
+/// and when the fire is lit they burn.
+/// </summary>
+internal sealed class Fireplace : ThingKind
+{
+    public override string Name => "fireplace";
+
+    public override IReadOnlyList<SKColor> Mains { get; } = [new(170, 84, 64), new(196, 188, 172), new(238, 234, 226), new(128, 120, 112)];
+
+    public override IReadOnlyList<SKColor> Seconds { get; } = [new(120, 80, 50), new(236, 232, 222), new(70, 52, 40)];
+
+    public override IReadOnlyList<SKColor> Accents { get; } = [new(176, 150, 96), new(60, 60, 66)];
+
+    public override SKRect? SecondArea => new(0, 0, 1, 0.1f);
+
+    public override IReadOnlyList<Variation> Variations { get; } =
+    [
+        new("fire", VariationKind.Light, new(0.28f, 0.46f, 0.72f, 0.92f), 0.5),
+        new("fire guard", VariationKind.Part, new(0.24f, 0.62f, 0.76f, 0.98f), 0.4),
+        new("poker", VariationKind.Detail, new(0.82f, 0.45f, 0.95f, 1), 0.5),
+    ];
+
+    public override bool Removable => false;
+
+    public override bool Movable => false;
+
+    public override void Paint(Pen pen)
+    {
+        var (w, h) = (pen.W, pen.H);
+        var look = pen.Look;
+        pen.Box(new SKRect(w * 0.06f, h * 0.08f, w * 0.94f, h), look.Main, 2, Grain.Stone);
+        using (var joints = Ink.Stroke(Ink.Darken(look.Main, 0.25f).WithAlpha(150), Math.Max(0.8f, h * 0.006f)))
+        {
+            var row = 0;
+            for (var y = h * 0.16f; y < h; y += h * 0.07f, row++)
+            {
+                pen.Canvas.DrawLine(w * 0.06f, y, w * 0.94f, y, joints);
+                for (var x = w * (0.06f + (row % 2 * 0.05f)); x < w * 0.94f; x += w * 0.1f)
+                {
+                    pen.Canvas.DrawLine(x, y - (h * 0.07f), x, y, joints);
+                }
+            }
+        }
+
+        using (var opening = new SKPath())
+        {
+            opening.MoveTo(w * 0.26f, h);
+            opening.LineTo(w * 0.26f, h * 0.5f);
+            opening.CubicTo(w * 0.3f, h * 0.36f, w * 0.7f, h * 0.36f, w * 0.74f, h * 0.5f);
+            opening.LineTo(w * 0.74f, h);
+            opening.Close();
+            pen.Body(opening, new SKColor(38, 30, 28));
+        }
+
+        pen.Box(new SKRect(w * 0.22f, h * 0.94f, w * 0.78f, h), Ink.Darken(look.Main, 0.3f), 1, Grain.Stone);
+        pen.Box(new SKRect(w * 0.33f, h * 0.86f, w * 0.67f, h * 0.92f), new SKColor(110, 74, 48), h * 0.02f, Grain.Wood);
+        pen.Box(new SKRect(w * 0.38f, h * 0.82f, w * 0.62f, h * 0.875f), new SKColor(130, 88, 56), h * 0.02f, Grain.Wood);
+        if (look.Has(0))
+        {
+            pen.Glow(w * 0.5f, h * 0.78f, w * 0.22f, new SKColor(255, 170, 60));
+            using var flame = new SKPath();
+            flame.MoveTo(w * 0.36f, h * 0.86f);
+            flame.CubicTo(w * 0.36f, h * 0.7f, w * 0.44f, h * 0.68f, w * 0.45f, h * 0.58f);
+            flame.CubicTo(w * 0.5f, h * 0.66f, w * 0.52f, h * 0.6f, w * 0.55f, h * 0.54f);
+            flame.CubicTo(w * 0.6f, h * 0.66f, w * 0.66f, h * 0.72f, w * 0.64f, h * 0.86f);
+            flame.Close();
+            pen.Flat(flame, new SKColor(244, 120, 40));
+            using var core = new SKPath();
+            core.AddOval(new SKRect(w * 0.43f, h * 0.7f, w * 0.57f, h * 0.86f));
+            pen.Flat(core, new SKColor(255, 220, 110));
+        }
+
+        if (look.Has(1))
+        {
+            using var bars = Ink.Stroke(look.Accent, Math.Max(1, w * 0.008f));
+            pen.Canvas.DrawLine(w * 0.25f, h * 0.68f, w * 0.75f, h * 0.68f, bars);
+            for (var x = w * 0.26f; x <= w * 0.75f; x += w * 0.045f)
+            {
+                pen.Canvas.DrawLine(x, h * 0.68f, x, h * 0.97f, bars);
+            }
+        }
+
+        if (look.Has(2))
+        {
+            pen.Line(w * 0.88f, h * 0.5f, w * 0.86f, h * 0.98f, look.Accent, Math.Max(1.2f, w * 0.012f));
+            pen.Disc(w * 0.88f, h * 0.5f, w * 0.018f, look.Accent);
+        }
+
+        pen.Box(new SKRect(0, 0, w, h * 0.09f), look.Second, 2, Grain.Wood);
+        pen.Box(new SKRect(w * 0.03f, h * 0.09f, w * 0.97f, h * 0.13f), Ink.Darken(look.Second, 0.12f), 1, Grain.Wood);
+    }
+}
