@@ -4,9 +4,9 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 
 /// <summary>
 /// A sash window onto a garden with hills and trees under the sky, a pelmet and curtains each side, and a sill;
-/// at night its panes show a dark sky with the moon.
+/// at night its panes show a dark sky with the moon, which is why a night room has its own kind of window.
 /// </summary>
-internal sealed class Window : ThingKind
+internal sealed class Window(bool night) : ThingKind
 {
     public override string Name => "window";
 
@@ -31,7 +31,7 @@ internal sealed class Window : ThingKind
         new("tie-backs", VariationKind.Part, new(0, 0.5f, 1, 0.66f), 0.6),
         new("bird", VariationKind.Detail, new(0.52f, 0.14f, 0.7f, 0.3f), 0.4),
         new("tree", VariationKind.Part, new(0.24f, 0.4f, 0.48f, 0.84f), 0.6),
-        new("night", VariationKind.Light, new(0.22f, 0.1f, 0.78f, 0.88f), 0.2),
+        new("window box", VariationKind.Part, new(0.22f, 0.78f, 0.78f, 0.96f), 0.4),
     ];
 
     public override bool CastsShadow => false;
@@ -45,7 +45,6 @@ internal sealed class Window : ThingKind
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
         var glass = new SKRect(w * 0.24f, h * 0.1f, w * 0.76f, h * 0.88f);
-        var night = look.Has(3);
         using (var sky = SKShader.CreateLinearGradient(new SKPoint(0, glass.Top), new SKPoint(0, glass.Bottom), night ? [new SKColor(24, 30, 64), new SKColor(60, 64, 110)] : [new SKColor(120, 170, 226), new SKColor(214, 232, 244)], SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = sky })
         {
@@ -112,10 +111,29 @@ internal sealed class Window : ThingKind
         }
 
         pen.Box(new SKRect(w * 0.2f, h * 0.88f, w * 0.8f, h * 0.93f), frame, 2, Grain.Wood);
+        if (look.Has(3))
+        {
+            WindowBox(pen);
+        }
         Curtain(pen, 0, look.Has(0));
         Curtain(pen, 1, look.Has(0));
         pen.Box(new SKRect(0, h * 0.02f, w, h * 0.1f), look.Main, 2, Grain.Fabric, look.Pattern, Ink.Lighten(look.Main, 0.4f));
         pen.Line(w * 0.01f, h * 0.015f, w * 0.99f, h * 0.015f, look.Accent, Math.Max(1.5f, h * 0.012f));
+    }
+
+    private static void WindowBox(Pen pen)
+    {
+        var (w, h) = (pen.W, pen.H);
+        var rng = pen.Rng;
+        for (var i = 0; i < 6; i++)
+        {
+            var x = w * (0.3f + (i * 0.08f));
+            var y = h * rng.Range(0.8f, 0.84f);
+            pen.Line(x, y, x, h * 0.88f, new SKColor(70, 120, 60), Math.Max(1, w * 0.008f));
+            pen.Disc(x, y, w * 0.022f, i % 2 == 0 ? new SKColor(230, 70, 90) : new SKColor(250, 210, 70));
+        }
+
+        pen.Box(new SKRect(w * 0.27f, h * 0.86f, w * 0.73f, h * 0.95f), new SKColor(170, 96, 64), 2, Grain.Wood);
     }
 
     private static void Curtain(Pen pen, int side, bool tied)
