@@ -18,7 +18,7 @@ internal sealed class Books : ThingKind
 
     public override SKRect MainArea => new(0, 0, 0.3f, 1);
 
-    public override Counted? Counts { get; } = new("books", 3, 6, new(0, 0, 1, 1));
+    public override Counted? Counts { get; } = new("books", 4, 7, new(0, 0, 1, 1));
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [

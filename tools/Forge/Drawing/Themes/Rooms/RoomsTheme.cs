@@ -67,7 +67,7 @@ internal sealed class RoomsTheme : Theme
         [(Vase, 58, 1.5f), (Candlestick, 44, 2f), (Photo, 60, 1.2f), (AlarmClock, 60, 1.05f), (Cactus, 50, 1.3f), (Globe, 74, 1.35f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] ShelfBooks =
-        [(Books, 78, 1.05f), (Books, 64, 1.15f), (Books, 92, 0.95f), (BookStack, 74, 0.5f)];
+        [(Books, 110, 0.8f), (Books, 96, 0.86f), (Books, 126, 0.74f), (Books, 84, 0.9f), (BookStack, 80, 0.5f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Toys =
         [(Teddy, 74, 1.15f), (Blocks, 70, 1f), (Ball, 54, 1), (ToyCar, 84, 0.56f), (Rings, 52, 1.4f)];
@@ -75,8 +75,14 @@ internal sealed class RoomsTheme : Theme
     private static readonly (ThingKind Kind, float Width, float Aspect)[] TableTop =
         [(Mug, 48, 0.95f), (BookStack, 84, 0.48f), (FruitBowl, 92, 0.55f), (Vase, 54, 1.5f), (Candlestick, 42, 2f), (Photo, 56, 1.2f)];
 
-    private static readonly (ThingKind Kind, float Width, float Aspect)[] FloorThings =
-        [(Cat, 132, 0.55f), (Slippers, 104, 0.34f), (Knitting, 96, 0.78f), (BookStack, 92, 0.5f)];
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Hearth =
+        [(Cat, 132, 0.55f), (Slippers, 104, 0.34f), (Knitting, 96, 0.78f), (BookStack, 92, 0.5f), (Plant, 84, 1.4f)];
+
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Bedside =
+        [(Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Teddy, 80, 1.15f), (BookStack, 86, 0.5f), (Knitting, 90, 0.78f), (Ball, 56, 1)];
+
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Reading =
+        [(BookStack, 92, 0.5f), (BookStack, 80, 0.62f), (Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Plant, 84, 1.4f), (Knitting, 90, 0.78f)];
 
     public override string Name => "Rooms";
 
@@ -143,8 +149,9 @@ internal sealed class RoomsTheme : Theme
         }
 
         HangAt(stage, WallClock, X(555) + rng.Range(-15, 15), 250 + rng.Range(-30, 30), 100, 1);
-        WallPieces(stage, new SKRect(X(1235) - 150, 70, X(1235) + 150, 300), (int)(clutter * 2.5f), clutter);
-        Floor(stage, rows.Front, 1 + (int)(clutter * 5));
+        WallPieces(stage, new SKRect(X(1235) - 150, 60, X(1235) + 150, 200), (int)(clutter * 2.5f), clutter);
+        Floor(stage, rows.Front, Hearth, 1 + (int)(clutter * 8));
+        Floor(stage, rows.Middle, Hearth, (int)(clutter * 3));
     }
 
     /// <summary>A bedroom: the bed between two bedside tables, a wardrobe, a chest of drawers under a mirror.</summary>
@@ -185,7 +192,13 @@ internal sealed class RoomsTheme : Theme
             HangAt(stage, WallClock, X(440) + rng.Range(-20, 20), 300, 86, 1);
         }
 
-        Floor(stage, rows.Front, 1 + (int)(clutter * 5));
+        if (clutter > 0.45f && HangAt(stage, WallShelf, X(650) + rng.Range(-30, 30), 500, 300, 0.07f) is { } wallShelf)
+        {
+            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), [.. Ornaments, .. ShelfBooks], 2 + (int)(clutter * 3), 95);
+        }
+
+        Floor(stage, rows.Front, Bedside, 1 + (int)(clutter * 8));
+        Floor(stage, rows.Middle, Bedside, (int)(clutter * 2));
     }
 
     /// <summary>A study: bookcases either side of the window, a desk before it, an armchair and a reading lamp.</summary>
@@ -223,7 +236,8 @@ internal sealed class RoomsTheme : Theme
 
         HangAt(stage, WallClock, X(490) + rng.Range(-10, 10), 230, 96, 1);
         WallPieces(stage, new SKRect(X(1000) - 80, 70, X(1000) + 80, 380), 1 + (int)(clutter * 1.5f), clutter);
-        Floor(stage, rows.Front, 1 + (int)(clutter * 5));
+        Floor(stage, rows.Front, Reading, 1 + (int)(clutter * 8));
+        Floor(stage, rows.Middle, Reading, (int)(clutter * 3));
     }
 
     /// <summary>A nursery: bunting across the wall, a toy shelf, a rocking horse and a toy box, toys all over the floor.</summary>
@@ -259,14 +273,9 @@ internal sealed class RoomsTheme : Theme
         stage.Put(rows.Middle, Chair, 120, 1.25f, X(1180) + rng.Range(-15, 15));
         HangAt(stage, WallClock, X(420) + rng.Range(-15, 15), 330, 84, 1);
         WallPieces(stage, new SKRect(X(880) - 110, 190, X(880) + 110, 420), (int)(clutter * 2), clutter);
-        var toys = 2 + (int)(clutter * 7);
-        for (var i = 0; i < toys; i++)
-        {
-            var (kind, width, aspect) = rng.Pick(Toys);
-            stage.Put(rows.Front, kind, width * 1.1f, aspect);
-        }
-
-        Floor(stage, rows.Front, (int)(clutter * 2));
+        Floor(stage, rows.Front, Toys, 3 + (int)(clutter * 12));
+        Floor(stage, rows.Middle, Toys, 1 + (int)(clutter * 4));
+        Floor(stage, rows.Front, Bedside, (int)(clutter * 2));
     }
 
     /// <summary>Hangs a thing on the wall with its base line at <paramref name="bottom"/>, centred on <paramref name="x"/>.</summary>
@@ -325,7 +334,7 @@ internal sealed class RoomsTheme : Theme
                 if (rng.Chance(fullness))
                 {
                     stage.Put(shelf, kind, w / on.Scale, aspect, x + (w / 2), gap: 2);
-                    x += w + rng.Range(6, 16);
+                    x += w + rng.Range(4, 10);
                 }
                 else
                 {
@@ -337,14 +346,19 @@ internal sealed class RoomsTheme : Theme
         }
     }
 
-    /// <summary>Things left on the floor in front: a sleeping cat, slippers, the knitting, a pile of books.</summary>
-    private static void Floor(Stage stage, int front, int count)
+    /// <summary>Things left about the floor where there is room: a sleeping cat, slippers, the knitting, toys.</summary>
+    private static void Floor(Stage stage, int row, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, int count)
     {
         var rng = stage.Rng;
         for (var i = 0; i < count; i++)
         {
-            var (kind, width, aspect) = rng.Pick(FloorThings);
-            stage.Put(front, kind, width, aspect);
+            var (kind, width, aspect) = rng.Pick(kinds);
+            if ((kind == Cat || kind == Slippers || kind == Knitting) && stage.Things.Any(thing => thing.Kind == kind))
+            {
+                continue;
+            }
+
+            stage.Put(row, kind, width * rng.Range(0.9f, 1.1f), aspect);
         }
     }
 
