@@ -24,9 +24,10 @@ internal sealed class Armchair : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("cushion", VariationKind.Part, new(0.26f, 0.26f, 0.7f, 0.56f), 0.7),
-        new("headrest cloth", VariationKind.Detail, new(0.3f, 0.02f, 0.7f, 0.22f), 0.4),
-        new("fringe", VariationKind.Detail, new(0.1f, 0.78f, 0.9f, 0.92f), 0.4),
+        new("headrest cloth", VariationKind.Detail, new(0.28f, 0.02f, 0.72f, 0.28f), 0.4),
     ];
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -65,15 +66,7 @@ internal sealed class Armchair : ThingKind
 
         if (look.Has(1))
         {
-            pen.Box(new SKRect(w * 0.32f, h * 0.04f, w * 0.68f, h * 0.2f), new SKColor(246, 242, 230), w * 0.02f, Grain.Fabric, PatternKind.Dots, new SKColor(220, 214, 200));
-        }
-
-        if (look.Has(2))
-        {
-            for (var x = w * 0.16f; x < w * 0.84f; x += w * 0.035f)
-            {
-                pen.Line(x, h * 0.86f, x, h * 0.91f, Ink.Lighten(look.Main, 0.3f), Math.Max(1, w * 0.01f));
-            }
+            pen.Box(new SKRect(w * 0.3f, h * 0.04f, w * 0.7f, h * 0.26f), new SKColor(246, 242, 230), w * 0.02f, Grain.Fabric, PatternKind.Dots, new SKColor(220, 214, 200));
         }
     }
 }

@@ -23,13 +23,15 @@ internal sealed class Bed : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("folded blanket", VariationKind.Part, new(0.6f, 0.62f, 0.96f, 0.8f), 0.4),
-        new("headboard carving", VariationKind.Detail, new(0.4f, 0.04f, 0.6f, 0.2f), 0.5),
+        new("folded blanket", VariationKind.Part, new(0.6f, 0.6f, 0.96f, 0.82f), 0.4),
+        new("headboard carving", VariationKind.Detail, new(0.34f, 0.02f, 0.66f, 0.22f), 0.5),
     ];
 
     public override bool Removable => false;
 
     public override bool Movable => false;
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -47,8 +49,9 @@ internal sealed class Bed : ThingKind
 
         if (look.Has(1))
         {
-            pen.Ellipse(new SKRect(w * 0.43f, h * 0.06f, w * 0.57f, h * 0.18f), Ink.Lighten(look.Second, 0.15f), Grain.Wood);
-            pen.Disc(w * 0.5f, h * 0.12f, w * 0.02f, Ink.Darken(look.Second, 0.2f));
+            pen.Ellipse(new SKRect(w * 0.36f, h * 0.04f, w * 0.64f, h * 0.2f), Ink.Lighten(look.Second, 0.15f), Grain.Wood);
+            pen.Ellipse(new SKRect(w * 0.42f, h * 0.07f, w * 0.58f, h * 0.17f), Ink.Darken(look.Second, 0.12f), Grain.Wood);
+            pen.Disc(w * 0.5f, h * 0.12f, w * 0.025f, Ink.Lighten(look.Second, 0.3f));
         }
 
         var pillows = look.Count;
@@ -63,7 +66,7 @@ internal sealed class Bed : ThingKind
         pen.Box(new SKRect(w * 0.04f, h * 0.42f, w * 0.96f, h * 0.52f), Ink.Lighten(look.Accent, 0.1f), w * 0.02f, Grain.Fabric);
         if (look.Has(0))
         {
-            pen.Box(new SKRect(w * 0.62f, h * 0.64f, w * 0.94f, h * 0.78f), Ink.Mix(look.Main, new SKColor(236, 226, 200), 0.6f), w * 0.02f, Grain.Fabric, PatternKind.Stripes, Ink.Darken(look.Main, 0.1f));
+            pen.Box(new SKRect(w * 0.62f, h * 0.61f, w * 0.94f, h * 0.8f), Ink.Mix(look.Main, new SKColor(236, 226, 200), 0.6f), w * 0.02f, Grain.Fabric, PatternKind.Stripes, Ink.Darken(look.Main, 0.1f));
         }
 
         pen.Box(new SKRect(w * 0.02f, h * 0.9f, w * 0.98f, h * 0.97f), Ink.Darken(look.Second, 0.1f), 1, Grain.Wood);

@@ -21,6 +21,8 @@ internal sealed class Bunting : ThingKind
 
     public override bool Movable => false;
 
+    public override bool Symmetric => true;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
@@ -40,11 +42,11 @@ internal sealed class Bunting : ThingKind
 
         for (var i = 0; i < flags; i++)
         {
-            var t0 = (i + 0.15f) / flags;
-            var t1 = (i + 0.85f) / flags;
+            var t0 = (float)i / flags;
+            var t1 = (i + 1f) / flags;
             var tm = (t0 + t1) / 2;
-            var colour = i % 2 == 0 ? look.Main : look.Second;
-            pen.Poly([new(w * (0.01f + (0.98f * t0)), Sag(t0)), new(w * (0.01f + (0.98f * t1)), Sag(t1)), new(w * (0.01f + (0.98f * tm)), Sag(tm) + (h * 0.56f))], colour, Grain.Fabric, look.Pattern, Ink.Lighten(colour, 0.5f));
+            var colour = i % 2 == 0 ? look.Main : Ink.Lighten(look.Main, 0.3f);
+            pen.Poly([new(w * (0.01f + (0.98f * t0)), Sag(t0)), new(w * (0.01f + (0.98f * t1)), Sag(t1)), new(w * (0.01f + (0.98f * tm)), Sag(tm) + (h * 0.56f))], colour, Grain.None, look.Pattern, look.Second);
         }
 
         pen.Disc(w * 0.015f, h * 0.08f, h * 0.05f, new SKColor(200, 60, 60));

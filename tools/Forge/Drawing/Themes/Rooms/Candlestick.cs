@@ -18,8 +18,9 @@ internal sealed class Candlestick : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("flame", VariationKind.Light, new(0.2f, 0, 0.8f, 0.2f), 0.5),
-        new("wax drip", VariationKind.Detail, new(0.3f, 0.16f, 0.7f, 0.4f), 0.5),
     ];
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -29,11 +30,6 @@ internal sealed class Candlestick : ThingKind
         pen.Poly([new(w * 0.42f, h * 0.56f), new(w * 0.58f, h * 0.56f), new(w * 0.66f, h * 0.92f), new(w * 0.34f, h * 0.92f)], look.Main, Grain.Sheen);
         pen.Ellipse(new SKRect(w * 0.26f, h * 0.5f, w * 0.74f, h * 0.58f), look.Main, Grain.Sheen);
         pen.Box(new SKRect(w * 0.36f, h * 0.18f, w * 0.64f, h * 0.53f), look.Second, 1);
-        if (look.Has(1))
-        {
-            pen.Flat(new SKRect(w * 0.5f, h * 0.18f, w * 0.6f, h * 0.34f), Ink.Lighten(look.Second, 0.35f), w * 0.05f);
-        }
-
         pen.Line(w * 0.5f, h * 0.13f, w * 0.5f, h * 0.18f, new SKColor(40, 36, 36), Math.Max(0.8f, w * 0.04f));
         if (look.Has(0))
         {

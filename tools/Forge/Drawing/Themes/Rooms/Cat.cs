@@ -9,18 +9,9 @@ internal sealed class Cat : ThingKind
 
     public override IReadOnlyList<SKColor> Mains { get; } = [new(220, 140, 70), new(120, 118, 118), new(50, 46, 48), new(236, 230, 220), new(160, 120, 90)];
 
-    public override IReadOnlyList<SKColor> Accents { get; } = [new(200, 50, 50), new(60, 110, 190), new(240, 200, 60)];
-
     public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.None, PatternKind.Stripes];
 
     public override SKRect PatternArea => new(0.06f, 0.2f, 0.8f, 1);
-
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("collar", VariationKind.Detail, new(0.66f, 0.4f, 0.86f, 0.64f), 0.5),
-        new("open eye", VariationKind.Detail, new(0.74f, 0.28f, 0.9f, 0.44f), 0.2),
-        new("white paws", VariationKind.Part, new(0.56f, 0.78f, 0.96f, 1), 0.4),
-    ];
 
     public override void Paint(Pen pen)
     {
@@ -28,7 +19,7 @@ internal sealed class Cat : ThingKind
         var look = pen.Look;
         var fur = look.Main;
         var stripes = Ink.Darken(fur, fur.Red < 90 ? 0.1f : 0.35f);
-        pen.Ellipse(new SKRect(w * 0.04f, h * 0.24f, w * 0.78f, h), fur, Grain.Fur, look.Pattern, stripes);
+        pen.Ellipse(new SKRect(w * 0.04f, h * 0.24f, w * 0.78f, h), fur, Grain.None, look.Pattern, stripes);
         using (var tail = new SKPath())
         {
             tail.MoveTo(w * 0.08f, h * 0.82f);
@@ -36,32 +27,15 @@ internal sealed class Cat : ThingKind
             pen.Stroke(tail, Ink.Darken(fur, 0.1f), h * 0.14f);
         }
 
-        pen.Ellipse(new SKRect(w * 0.58f, h * 0.8f, w * 0.76f, h * 0.98f), look.Has(2) ? new SKColor(246, 244, 238) : fur, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.74f, h * 0.8f, w * 0.92f, h * 0.98f), look.Has(2) ? new SKColor(246, 244, 238) : fur, Grain.Fur);
-        pen.Poly([new(w * 0.66f, h * 0.3f), new(w * 0.7f, h * 0.02f), new(w * 0.78f, h * 0.24f)], fur, Grain.Fur);
-        pen.Poly([new(w * 0.84f, h * 0.24f), new(w * 0.92f, h * 0.02f), new(w * 0.96f, h * 0.32f)], fur, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.62f, h * 0.14f, w * 0.98f, h * 0.74f), fur, Grain.Fur);
+        pen.Ellipse(new SKRect(w * 0.58f, h * 0.8f, w * 0.76f, h * 0.98f), fur);
+        pen.Ellipse(new SKRect(w * 0.74f, h * 0.8f, w * 0.92f, h * 0.98f), fur);
+        pen.Poly([new(w * 0.66f, h * 0.3f), new(w * 0.7f, h * 0.02f), new(w * 0.78f, h * 0.24f)], fur);
+        pen.Poly([new(w * 0.84f, h * 0.24f), new(w * 0.92f, h * 0.02f), new(w * 0.96f, h * 0.32f)], fur);
+        pen.Ellipse(new SKRect(w * 0.62f, h * 0.14f, w * 0.98f, h * 0.74f), fur);
         pen.Poly([new(w * 0.69f, h * 0.22f), new(w * 0.71f, h * 0.09f), new(w * 0.75f, h * 0.22f)], new SKColor(230, 160, 160));
         var eye = new SKColor(40, 34, 32);
-        if (look.Has(1))
-        {
-            pen.FlatOval(new SKRect(w * 0.76f, h * 0.32f, w * 0.84f, h * 0.42f), new SKColor(170, 200, 80));
-            pen.FlatOval(new SKRect(w * 0.79f, h * 0.32f, w * 0.81f, h * 0.42f), eye);
-        }
-        else
-        {
-            pen.Line(w * 0.75f, h * 0.38f, w * 0.84f, h * 0.38f, eye, Math.Max(0.8f, h * 0.025f));
-        }
-
+        pen.Line(w * 0.75f, h * 0.38f, w * 0.84f, h * 0.38f, eye, Math.Max(0.8f, h * 0.025f));
         pen.Line(w * 0.88f, h * 0.38f, w * 0.94f, h * 0.38f, eye, Math.Max(0.8f, h * 0.025f));
         pen.Disc(w * 0.86f, h * 0.5f, h * 0.03f, new SKColor(200, 120, 120));
-        if (look.Has(0))
-        {
-            using var collar = new SKPath();
-            collar.MoveTo(w * 0.68f, h * 0.56f);
-            collar.QuadTo(w * 0.78f, h * 0.68f, w * 0.9f, h * 0.6f);
-            pen.Stroke(collar, look.Accent, Math.Max(1.5f, h * 0.06f));
-            pen.Disc(w * 0.79f, h * 0.66f, h * 0.045f, new SKColor(230, 200, 80));
-        }
     }
 }

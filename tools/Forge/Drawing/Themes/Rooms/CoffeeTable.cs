@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 
-/// <summary>A long low wooden table whose top carries cups, books and bowls; it may have a magazine shelf beneath.</summary>
+/// <summary>A long low wooden table whose top carries cups, books and bowls, with a magazine on the shelf beneath.</summary>
 internal sealed class CoffeeTable : ThingKind
 {
     public override string Name => "coffee table";
@@ -11,13 +11,9 @@ internal sealed class CoffeeTable : ThingKind
 
     public override IReadOnlyList<SKColor> Accents { get; } = [new(200, 60, 50), new(60, 110, 160), new(230, 190, 70)];
 
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("lower shelf", VariationKind.Part, new(0.08f, 0.62f, 0.92f, 0.8f), 0.6),
-        new("magazine", VariationKind.Detail, new(0.56f, 0.5f, 0.84f, 0.66f), 0.5),
-    ];
-
     public override bool Removable => false;
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -28,15 +24,9 @@ internal sealed class CoffeeTable : ThingKind
             pen.Box(new SKRect(w * x, h * 0.15f, w * (x + 0.05f), h), Ink.Darken(wood, 0.12f), w * 0.008f, Grain.Wood);
         }
 
-        if (pen.Look.Has(0))
-        {
-            pen.Box(new SKRect(w * 0.06f, h * 0.66f, w * 0.94f, h * 0.76f), Ink.Darken(wood, 0.05f), 2, Grain.Wood);
-            if (pen.Look.Has(1))
-            {
-                pen.Box(new SKRect(w * 0.58f, h * 0.55f, w * 0.82f, h * 0.66f), pen.Look.Accent, 1);
-                pen.Line(w * 0.6f, h * 0.6f, w * 0.78f, h * 0.6f, Ink.Lighten(pen.Look.Accent, 0.6f), Math.Max(1, h * 0.02f));
-            }
-        }
+        pen.Box(new SKRect(w * 0.06f, h * 0.66f, w * 0.94f, h * 0.76f), Ink.Darken(wood, 0.05f), 2, Grain.Wood);
+        pen.Box(new SKRect(w * 0.58f, h * 0.55f, w * 0.82f, h * 0.66f), pen.Look.Accent, 1);
+        pen.Line(w * 0.6f, h * 0.6f, w * 0.78f, h * 0.6f, Ink.Lighten(pen.Look.Accent, 0.6f), Math.Max(1, h * 0.02f));
 
         pen.Box(new SKRect(w * 0.03f, h * 0.12f, w * 0.97f, h * 0.3f), Ink.Darken(wood, 0.05f), 2, Grain.Wood);
         pen.Box(new SKRect(0, 0, w, h * 0.15f), Ink.Lighten(wood, 0.08f), h * 0.04f, Grain.Wood);

@@ -20,7 +20,6 @@ internal sealed class Desk : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("middle drawer", VariationKind.Part, new(0.14f, 0.1f, 0.56f, 0.26f), 0.7),
-        new("crossbar", VariationKind.Part, new(0.04f, 0.74f, 0.62f, 0.84f), 0.5),
     ];
 
     public override bool Removable => false;
@@ -33,10 +32,7 @@ internal sealed class Desk : ThingKind
         var look = pen.Look;
         var wood = look.Main;
         pen.Box(new SKRect(w * 0.05f, h * 0.1f, w * 0.1f, h), Ink.Darken(wood, 0.1f), 1, Grain.Wood);
-        if (look.Has(1))
-        {
-            pen.Box(new SKRect(w * 0.08f, h * 0.76f, w * 0.62f, h * 0.81f), Ink.Darken(wood, 0.15f), 1, Grain.Wood);
-        }
+        pen.Box(new SKRect(w * 0.08f, h * 0.76f, w * 0.62f, h * 0.81f), Ink.Darken(wood, 0.15f), 1, Grain.Wood);
 
         pen.Box(new SKRect(w * 0.6f, h * 0.1f, w * 0.96f, h), wood, 2, Grain.Wood);
         var drawers = look.Count;

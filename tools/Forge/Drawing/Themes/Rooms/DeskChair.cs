@@ -15,11 +15,7 @@ internal sealed class DeskChair : ThingKind
 
     public override Counted? Counts { get; } = new("spindles", 2, 5, new(0.15f, 0.08f, 0.85f, 0.5f));
 
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("seat pad", VariationKind.Part, new(0.04f, 0.48f, 0.96f, 0.62f), 0.7),
-        new("top rail", VariationKind.Part, new(0.08f, 0, 0.92f, 0.1f), 0.8),
-    ];
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -37,15 +33,9 @@ internal sealed class DeskChair : ThingKind
             pen.Box(new SKRect(x - (w * 0.025f), h * 0.08f, x + (w * 0.025f), h * 0.52f), wood, w * 0.02f, Grain.Wood);
         }
 
-        if (look.Has(1))
-        {
-            pen.Box(new SKRect(w * 0.08f, h * 0.01f, w * 0.92f, h * 0.09f), Ink.Lighten(wood, 0.08f), w * 0.03f, Grain.Wood);
-        }
+        pen.Box(new SKRect(w * 0.08f, h * 0.01f, w * 0.92f, h * 0.09f), Ink.Lighten(wood, 0.08f), w * 0.03f, Grain.Wood);
 
         pen.Box(new SKRect(w * 0.03f, h * 0.54f, w * 0.97f, h * 0.6f), wood, 2, Grain.Wood);
-        if (look.Has(0))
-        {
-            pen.Box(new SKRect(w * 0.06f, h * 0.49f, w * 0.94f, h * 0.56f), look.Second, w * 0.04f, Grain.Fabric);
-        }
+        pen.Box(new SKRect(w * 0.06f, h * 0.49f, w * 0.94f, h * 0.56f), look.Second, w * 0.04f, Grain.Fabric);
     }
 }

@@ -14,7 +14,6 @@ internal sealed class DeskLamp : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("light", VariationKind.Light, new(0.4f, 0.1f, 1, 0.5f), 0.5),
-        new("switch", VariationKind.Detail, new(0.05f, 0.78f, 0.32f, 0.96f), 0.7),
     ];
 
     public override float Spill => 0.1f;
@@ -51,9 +50,5 @@ internal sealed class DeskLamp : ThingKind
         }
 
         pen.Canvas.Restore();
-        if (look.Has(1))
-        {
-            pen.Box(new SKRect(w * 0.12f, h * 0.86f, w * 0.22f, h * 0.92f), new SKColor(40, 40, 44), 1);
-        }
     }
 }

@@ -11,17 +11,11 @@ internal sealed class Dresser : ThingKind
 
     public override IReadOnlyList<SKColor> Accents { get; } = [new(204, 174, 96), new(58, 50, 44), new(230, 230, 234)];
 
-    public override Counted? Counts { get; } = new("drawers", 3, 4, new(0.04f, 0.1f, 0.96f, 0.9f));
-
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("runner cloth", VariationKind.Detail, new(0.2f, 0, 0.8f, 0.16f), 0.4),
-        new("open drawer", VariationKind.Part, new(0.04f, 0.1f, 0.96f, 0.34f), 0.15),
-    ];
-
     public override bool Removable => false;
 
     public override bool Movable => false;
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -34,14 +28,13 @@ internal sealed class Dresser : ThingKind
         }
 
         pen.Box(new SKRect(w * 0.03f, h * 0.06f, w * 0.97f, h * 0.92f), wood, 2, Grain.Wood);
-        var drawers = look.Count;
+        var drawers = pen.Rng.Chance(0.5) ? 3 : 4;
         var slot = 0.82f / drawers;
         for (var i = 0; i < drawers; i++)
         {
             var top = 0.09f + (i * slot);
-            var open = i == 0 && look.Has(1);
-            var rect = new SKRect(w * (open ? 0.02f : 0.06f), h * top, w * (open ? 0.98f : 0.94f), h * (top + slot - 0.025f));
-            pen.Box(rect, Ink.Lighten(wood, open ? 0.12f : 0.06f), 2, Grain.Wood);
+            var rect = new SKRect(w * 0.06f, h * top, w * 0.94f, h * (top + slot - 0.025f));
+            pen.Box(rect, Ink.Lighten(wood, 0.06f), 2, Grain.Wood);
             foreach (var x in new[] { 0.3f, 0.7f })
             {
                 pen.Disc(w * x, rect.MidY, Math.Max(1.5f, w * 0.018f), look.Accent);
@@ -49,11 +42,5 @@ internal sealed class Dresser : ThingKind
         }
 
         pen.Box(new SKRect(0, 0, w, h * 0.07f), Ink.Lighten(wood, 0.1f), 2, Grain.Wood);
-        if (look.Has(0))
-        {
-            pen.Box(new SKRect(w * 0.24f, 0, w * 0.76f, h * 0.07f), new SKColor(240, 236, 224), 1, Grain.Fabric);
-            pen.Poly([new(w * 0.3f, h * 0.07f), new(w * 0.36f, h * 0.07f), new(w * 0.33f, h * 0.15f)], new SKColor(240, 236, 224), Grain.Fabric);
-            pen.Poly([new(w * 0.64f, h * 0.07f), new(w * 0.7f, h * 0.07f), new(w * 0.67f, h * 0.15f)], new SKColor(240, 236, 224), Grain.Fabric);
-        }
     }
 }

@@ -22,8 +22,9 @@ internal sealed class Fireplace : ThingKind
     [
         new("fire", VariationKind.Light, new(0.28f, 0.46f, 0.72f, 0.92f), 0.5),
         new("fire guard", VariationKind.Part, new(0.24f, 0.62f, 0.76f, 0.98f), 0.4),
-        new("poker", VariationKind.Detail, new(0.82f, 0.45f, 0.95f, 1), 0.5),
     ];
+
+    public override bool Symmetric => true;
 
     public override bool Removable => false;
 
@@ -83,12 +84,6 @@ internal sealed class Fireplace : ThingKind
             {
                 pen.Canvas.DrawLine(x, h * 0.68f, x, h * 0.97f, bars);
             }
-        }
-
-        if (look.Has(2))
-        {
-            pen.Line(w * 0.88f, h * 0.5f, w * 0.86f, h * 0.98f, look.Accent, Math.Max(1.2f, w * 0.012f));
-            pen.Disc(w * 0.88f, h * 0.5f, w * 0.018f, look.Accent);
         }
 
         pen.Box(new SKRect(0, 0, w, h * 0.09f), look.Second, 2, Grain.Wood);

@@ -18,10 +18,11 @@ internal sealed class FloorLamp : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("light", VariationKind.Light, new(0, 0, 1, 0.3f), 0.5),
-        new("pull cord", VariationKind.Detail, new(0.6f, 0.24f, 0.8f, 0.36f), 0.6),
     ];
 
     public override float Spill => 0.12f;
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -44,12 +45,6 @@ internal sealed class FloorLamp : ThingKind
                 var t = i / 8f;
                 pen.Canvas.DrawLine(w * (0.16f + (0.68f * t)), h * 0.03f, w * (0.02f + (0.96f * t)), h * 0.235f, pleats);
             }
-        }
-
-        if (look.Has(1))
-        {
-            pen.Line(w * 0.7f, h * 0.24f, w * 0.7f, h * 0.33f, new SKColor(180, 160, 120), Math.Max(0.8f, w * 0.012f));
-            pen.Disc(w * 0.7f, h * 0.335f, w * 0.04f, look.Second);
         }
     }
 }

@@ -19,6 +19,8 @@ internal sealed class FlowerVase : ThingKind
 
     public override Counted? Counts { get; } = new("flowers", 3, 5, new(0, 0, 1, 0.5f));
 
+    public override bool Symmetric => true;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);

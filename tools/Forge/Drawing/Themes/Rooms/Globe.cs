@@ -19,7 +19,6 @@ internal sealed class Globe : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("meridian", VariationKind.Part, new(0.02f, 0, 0.98f, 0.8f), 0.7),
         new("island", VariationKind.Detail, new(0.56f, 0.44f, 0.76f, 0.62f), 0.5),
     ];
 
@@ -39,7 +38,7 @@ internal sealed class Globe : ThingKind
             pen.Flat(Ink.PolygonPath([new(w * 0.22f, h * 0.2f), new(w * 0.46f, h * 0.14f), new(w * 0.5f, h * 0.3f), new(w * 0.38f, h * 0.46f), new(w * 0.3f, h * 0.4f)]), look.Second);
             pen.Flat(Ink.PolygonPath([new(w * 0.54f, h * 0.18f), new(w * 0.8f, h * 0.22f), new(w * 0.74f, h * 0.38f), new(w * 0.58f, h * 0.34f)]), look.Second);
             pen.Flat(Ink.PolygonPath([new(w * 0.36f, h * 0.5f), new(w * 0.5f, h * 0.48f), new(w * 0.46f, h * 0.68f)]), look.Second);
-            if (look.Has(1))
+            if (look.Has(0))
             {
                 pen.FlatOval(new SKRect(w * 0.6f, h * 0.46f, w * 0.72f, h * 0.58f), look.Second);
             }
@@ -50,10 +49,7 @@ internal sealed class Globe : ThingKind
             pen.Canvas.Restore();
         }
 
-        if (look.Has(0))
-        {
-            using var ring = Ink.Stroke(new SKColor(200, 166, 84), Math.Max(1.2f, w * 0.03f));
-            pen.Canvas.DrawArc(new SKRect(w * 0.05f, 0, w * 0.95f, h * 0.78f), 100, 250, false, ring);
-        }
+        using var ring = Ink.Stroke(new SKColor(200, 166, 84), Math.Max(1.2f, w * 0.03f));
+        pen.Canvas.DrawArc(new SKRect(w * 0.05f, 0, w * 0.95f, h * 0.78f), 100, 250, false, ring);
     }
 }

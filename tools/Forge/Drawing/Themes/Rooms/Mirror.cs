@@ -12,7 +12,6 @@ internal sealed class Mirror : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("bow", VariationKind.Part, new(0.3f, 0, 0.7f, 0.16f), 0.5),
-        new("crack", VariationKind.Detail, new(0.3f, 0.3f, 0.62f, 0.66f), 0.15),
     ];
 
     public override bool CastsShadow => false;
@@ -33,18 +32,6 @@ internal sealed class Mirror : ThingKind
         }
 
         pen.Line(pen.Lit(0.3f), h * 0.34f, pen.Lit(0.42f), h * 0.26f, new SKColor(255, 255, 255, 170), Math.Max(1.5f, w * 0.03f));
-        if (look.Has(1))
-        {
-            using var crack = new SKPath();
-            crack.MoveTo(w * 0.34f, h * 0.34f);
-            crack.LineTo(w * 0.44f, h * 0.44f);
-            crack.LineTo(w * 0.42f, h * 0.52f);
-            crack.LineTo(w * 0.56f, h * 0.62f);
-            crack.MoveTo(w * 0.44f, h * 0.44f);
-            crack.LineTo(w * 0.58f, h * 0.42f);
-            pen.Stroke(crack, new SKColor(70, 80, 90), Math.Max(1, w * 0.012f));
-        }
-
         if (look.Has(0))
         {
             var ribbon = new SKColor(190, 60, 70);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 
-/// <summary>A glazed mug with a handle; a hot drink in it steams.</summary>
+/// <summary>A glazed mug of tea with a handle.</summary>
 internal sealed class Mug : ThingKind
 {
     public override string Name => "mug";
@@ -13,35 +13,14 @@ internal sealed class Mug : ThingKind
 
     public override SKRect MainArea => new(0.1f, 0.3f, 0.76f, 1);
 
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("steam", VariationKind.Detail, new(0.14f, 0, 0.7f, 0.32f), 0.5),
-        new("handle", VariationKind.Part, new(0.7f, 0.4f, 1, 0.86f), 0.9),
-    ];
-
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
-        if (look.Has(1))
-        {
-            using var handle = Ink.Stroke(Ink.Darken(look.Main, 0.1f), Math.Max(1.5f, w * 0.1f));
-            pen.Canvas.DrawOval(new SKRect(w * 0.62f, h * 0.46f, w * 0.92f, h * 0.82f), handle);
-        }
+        using var handle = Ink.Stroke(Ink.Darken(look.Main, 0.1f), Math.Max(1.5f, w * 0.1f));
+        pen.Canvas.DrawOval(new SKRect(w * 0.62f, h * 0.46f, w * 0.92f, h * 0.82f), handle);
 
         pen.Box(new SKRect(w * 0.1f, h * 0.34f, w * 0.76f, h), look.Main, w * 0.06f, Grain.Sheen, look.Pattern, Ink.Lighten(look.Main, 0.5f));
         pen.FlatOval(new SKRect(w * 0.12f, h * 0.32f, w * 0.74f, h * 0.42f), new SKColor(110, 70, 44));
-        if (look.Has(0))
-        {
-            using var steam = new SKPath();
-            for (var i = 0; i < 2; i++)
-            {
-                var x = w * (0.3f + (i * 0.24f));
-                steam.MoveTo(x, h * 0.3f);
-                steam.CubicTo(x - (w * 0.1f), h * 0.2f, x + (w * 0.1f), h * 0.12f, x, h * 0.02f);
-            }
-
-            pen.Stroke(steam, new SKColor(255, 255, 255, 170), Math.Max(1, w * 0.05f));
-        }
     }
 }

@@ -18,7 +18,6 @@ internal sealed class PhotoFrame : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("second person", VariationKind.Part, new(0.5f, 0.3f, 0.86f, 0.88f), 0.4),
-        new("hat", VariationKind.Detail, new(0.2f, 0.14f, 0.56f, 0.36f), 0.3),
     ];
 
     public override void Paint(Pen pen)
@@ -35,13 +34,6 @@ internal sealed class PhotoFrame : ThingKind
         if (two)
         {
             Person(pen, 0.68f, new SKColor(60, 46, 40), new SKColor(190, 80, 90));
-        }
-
-        if (look.Has(1))
-        {
-            var x = w * (two ? 0.36f : 0.5f);
-            pen.Flat(new SKRect(x - (w * 0.16f), h * 0.3f, x + (w * 0.16f), h * 0.34f), new SKColor(60, 50, 44));
-            pen.Flat(new SKRect(x - (w * 0.09f), h * 0.18f, x + (w * 0.09f), h * 0.32f), new SKColor(60, 50, 44), 2);
         }
 
         pen.Canvas.Restore();

@@ -17,7 +17,6 @@ internal sealed class RockingHorse : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("reins", VariationKind.Part, new(0.5f, 0.06f, 0.86f, 0.34f), 0.6),
         new("tail", VariationKind.Part, new(0.08f, 0.2f, 0.26f, 0.56f), 0.85),
         new("dapples", VariationKind.Detail, new(0.26f, 0.28f, 0.7f, 0.5f), 0.5),
     ];
@@ -40,7 +39,7 @@ internal sealed class RockingHorse : ThingKind
             pen.Poly([new(w * x0, h * 0.44f), new(w * (x0 + 0.06f), h * 0.44f), new(w * (x1 + 0.05f), h * 0.88f), new(w * x1, h * 0.88f)], legColour, Grain.Wood);
         }
 
-        if (look.Has(1))
+        if (look.Has(0))
         {
             using var tail = new SKPath();
             tail.MoveTo(w * 0.24f, h * 0.26f);
@@ -64,7 +63,7 @@ internal sealed class RockingHorse : ThingKind
             pen.Body(mane, look.Accent, Grain.Fur);
         }
 
-        if (look.Has(2))
+        if (look.Has(1))
         {
             var rng = pen.Rng;
             for (var i = 0; i < 7; i++)
@@ -77,13 +76,5 @@ internal sealed class RockingHorse : ThingKind
 
         pen.Box(new SKRect(w * 0.38f, h * 0.22f, w * 0.6f, h * 0.38f), look.Second, w * 0.03f, Grain.Fabric);
         pen.Box(new SKRect(w * 0.42f, h * 0.19f, w * 0.56f, h * 0.25f), Ink.Darken(look.Second, 0.3f), w * 0.02f);
-        if (look.Has(0))
-        {
-            using var reins = new SKPath();
-            reins.MoveTo(w * 0.9f, h * 0.16f);
-            reins.QuadTo(w * 0.72f, h * 0.32f, w * 0.56f, h * 0.21f);
-            pen.Stroke(reins, Ink.Darken(look.Second, 0.2f), Math.Max(1.2f, w * 0.012f));
-            pen.Disc(w * 0.9f, h * 0.16f, w * 0.015f, new SKColor(206, 170, 84));
-        }
     }
 }

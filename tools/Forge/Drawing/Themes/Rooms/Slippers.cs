@@ -13,7 +13,6 @@ internal sealed class Slippers : ThingKind
 
     public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.None, PatternKind.Checks, PatternKind.Dots];
 
-    public override IReadOnlyList<Variation> Variations { get; } = [new("pompoms", VariationKind.Part, new(0.6f, 0, 1, 0.6f), 0.5)];
 
     public override void Paint(Pen pen)
     {
@@ -24,10 +23,7 @@ internal sealed class Slippers : ThingKind
             var sole = new SKRect(w * left, h * (top + 0.2f), w * (left + 0.54f), h * (top + 0.7f));
             pen.Ellipse(sole, Ink.Lighten(look.Main, 0.3f));
             pen.Ellipse(new SKRect(sole.Left + (sole.Width * 0.36f), sole.Top - (h * 0.12f), sole.Right, sole.Bottom - (h * 0.06f)), look.Main, Grain.Fabric, look.Pattern, Ink.Lighten(look.Main, 0.4f));
-            if (look.Has(0))
-            {
-                pen.Disc(sole.Right - (sole.Width * 0.22f), sole.Top - (h * 0.02f), h * 0.13f, look.Accent, Grain.Fur);
-            }
+            pen.Disc(sole.Right - (sole.Width * 0.22f), sole.Top - (h * 0.02f), h * 0.13f, look.Accent);
         }
     }
 }

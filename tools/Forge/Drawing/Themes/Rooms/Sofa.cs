@@ -17,7 +17,7 @@ internal sealed class Sofa : ThingKind
 
     public override SKRect PatternArea => new(0.12f, 0.4f, 0.88f, 0.75f);
 
-    public override SKRect? SecondArea => new(0.15f, 0.2f, 0.85f, 0.5f);
+    public override SKRect? SecondArea => new(0.15f, 0.14f, 0.45f, 0.5f);
 
     public override Counted? Counts { get; } = new("buttons", 3, 6, new(0.12f, 0.08f, 0.88f, 0.3f));
 
@@ -27,6 +27,8 @@ internal sealed class Sofa : ThingKind
         new("second cushion", VariationKind.Part, new(0.58f, 0.14f, 0.86f, 0.5f), 0.4),
         new("throw", VariationKind.Detail, new(0.82f, 0.26f, 1, 0.72f), 0.4),
     ];
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -63,13 +65,13 @@ internal sealed class Sofa : ThingKind
             cushion.AddRoundRect(new SKRect(w * 0.6f, h * 0.18f, w * 0.83f, h * 0.46f), w * 0.04f, w * 0.04f);
             pen.Canvas.Save();
             pen.Canvas.RotateDegrees(7, w * 0.72f, h * 0.32f);
-            pen.Body(cushion, Ink.Lighten(pen.Look.Second, 0.12f), Grain.Fabric, PatternKind.Dots, Ink.Darken(pen.Look.Second, 0.15f));
+            pen.Body(cushion, Ink.Lighten(pen.Look.Main, 0.3f), Grain.Fabric, PatternKind.Dots, pen.Look.Main);
             pen.Canvas.Restore();
         }
 
         if (pen.Look.Has(2))
         {
-            pen.Poly([new(w * 0.84f, h * 0.28f), new(w * 0.98f, h * 0.3f), new(w * 0.96f, h * 0.7f), new(w * 0.86f, h * 0.66f)], Ink.Mix(pen.Look.Second, new SKColor(240, 230, 210), 0.5f), Grain.Fabric, PatternKind.Checks, Ink.Darken(pen.Look.Second, 0.2f));
+            pen.Poly([new(w * 0.84f, h * 0.28f), new(w * 0.98f, h * 0.3f), new(w * 0.96f, h * 0.7f), new(w * 0.86f, h * 0.66f)], Ink.Mix(pen.Look.Main, new SKColor(240, 230, 210), 0.6f), Grain.Fabric, PatternKind.Checks, Ink.Mix(pen.Look.Main, new SKColor(240, 230, 210), 0.2f));
         }
     }
 }

@@ -2,16 +2,12 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 
-/// <summary>A baby's stacking toy: wooden rings of shrinking size on a peg, with a round knob on top.</summary>
+/// <summary>A baby's stacking toy: rings of shrinking size in two shades of one colour on a peg, with a knob on top.</summary>
 internal sealed class StackingRings : ThingKind
 {
-    private static readonly SKColor[] Rainbow = [new(220, 60, 56), new(240, 140, 50), new(240, 210, 60), new(90, 170, 90), new(60, 120, 210), new(140, 90, 180)];
-
     public override string Name => "stacking rings";
 
     public override IReadOnlyList<SKColor> Mains { get; } = [new(220, 60, 56), new(60, 120, 210), new(90, 170, 90), new(240, 210, 60)];
-
-    public override SKRect MainArea => new(0.3f, 0, 0.7f, 0.2f);
 
     public override Counted? Counts { get; } = new("rings", 3, 5, new(0, 0.15f, 1, 1));
 
@@ -28,10 +24,10 @@ internal sealed class StackingRings : ThingKind
         {
             var half = 0.45f - (i * 0.06f);
             var bottom = h * 0.9f - (i * band);
-            pen.Ellipse(new SKRect(w * (0.5f - half), bottom - band, w * (0.5f + half), bottom), Rainbow[i], Grain.Sheen);
+            pen.Ellipse(new SKRect(w * (0.5f - half), bottom - band, w * (0.5f + half), bottom), i % 2 == 0 ? pen.Look.Main : Ink.Lighten(pen.Look.Main, 0.4f), Grain.Sheen);
         }
 
         var top = h * 0.9f - (rings * band);
-        pen.Disc(w * 0.5f, top - (h * 0.07f), h * 0.075f, pen.Look.Main, Grain.Sheen);
+        pen.Disc(w * 0.5f, top - (h * 0.07f), h * 0.075f, Ink.Darken(pen.Look.Main, 0.2f), Grain.Sheen);
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 
-/// <summary>A small cactus in a little pot; some carry a flower on top.</summary>
+/// <summary>A small ribbed cactus with a side arm, in a little pot.</summary>
 internal sealed class Succulent : ThingKind
 {
     public override string Name => "cactus";
@@ -11,38 +11,22 @@ internal sealed class Succulent : ThingKind
 
     public override IReadOnlyList<SKColor> Seconds { get; } = [new(80, 140, 80), new(110, 160, 110), new(60, 110, 90)];
 
-    public override IReadOnlyList<SKColor> Accents { get; } = [new(240, 80, 120), new(250, 200, 60), new(250, 246, 240)];
-
     public override SKRect MainArea => new(0.15f, 0.6f, 0.85f, 1);
 
     public override SKRect? SecondArea => new(0.2f, 0.1f, 0.8f, 0.62f);
-
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("flower", VariationKind.Detail, new(0.3f, 0, 0.7f, 0.2f), 0.4),
-        new("arm", VariationKind.Part, new(0.6f, 0.2f, 0.92f, 0.5f), 0.6),
-    ];
 
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
-        if (look.Has(1))
-        {
-            pen.Box(new SKRect(w * 0.62f, h * 0.24f, w * 0.84f, h * 0.5f), look.Second, w * 0.1f, Grain.Leaves);
-            pen.Box(new SKRect(w * 0.55f, h * 0.4f, w * 0.8f, h * 0.5f), look.Second, w * 0.04f, Grain.Leaves);
-        }
+        pen.Box(new SKRect(w * 0.62f, h * 0.24f, w * 0.84f, h * 0.5f), look.Second, w * 0.1f, Grain.Leaves);
+        pen.Box(new SKRect(w * 0.55f, h * 0.4f, w * 0.8f, h * 0.5f), look.Second, w * 0.04f, Grain.Leaves);
 
         pen.Box(new SKRect(w * 0.3f, h * 0.1f, w * 0.7f, h * 0.66f), look.Second, w * 0.2f, Grain.Leaves);
         using (var ribs = Ink.Stroke(Ink.Darken(look.Second, 0.2f), Math.Max(0.7f, w * 0.02f)))
         {
             pen.Canvas.DrawLine(w * 0.42f, h * 0.16f, w * 0.42f, h * 0.62f, ribs);
             pen.Canvas.DrawLine(w * 0.58f, h * 0.16f, w * 0.58f, h * 0.62f, ribs);
-        }
-
-        if (look.Has(0))
-        {
-            pen.Disc(w * 0.5f, h * 0.1f, w * 0.12f, look.Accent);
         }
 
         pen.Poly([new(w * 0.16f, h * 0.6f), new(w * 0.84f, h * 0.6f), new(w * 0.74f, h), new(w * 0.26f, h)], look.Main, Grain.Stone);

@@ -11,12 +11,7 @@ internal sealed class TeddyBear : ThingKind
 
     public override IReadOnlyList<SKColor> Accents { get; } = [new(200, 50, 60), new(60, 110, 190), new(240, 200, 60), new(90, 160, 90)];
 
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("bow", VariationKind.Part, new(0.3f, 0.4f, 0.7f, 0.54f), 0.7),
-        new("patch", VariationKind.Detail, new(0.52f, 0.56f, 0.76f, 0.78f), 0.3),
-        new("smile", VariationKind.Detail, new(0.38f, 0.22f, 0.62f, 0.4f), 0.7),
-    ];
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -24,37 +19,26 @@ internal sealed class TeddyBear : ThingKind
         var look = pen.Look;
         var fur = look.Main;
         var pad = Ink.Lighten(fur, 0.35f);
-        pen.Ellipse(new SKRect(w * 0.04f, h * 0.78f, w * 0.4f, h), fur, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.6f, h * 0.78f, w * 0.96f, h), fur, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.18f, h * 0.42f, w * 0.82f, h * 0.96f), fur, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.32f, h * 0.56f, w * 0.68f, h * 0.88f), pad, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.04f, h * 0.5f, w * 0.28f, h * 0.78f), fur, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.72f, h * 0.5f, w * 0.96f, h * 0.78f), fur, Grain.Fur);
-        pen.Disc(w * 0.24f, h * 0.08f, w * 0.1f, fur, Grain.Fur);
-        pen.Disc(w * 0.76f, h * 0.08f, w * 0.1f, fur, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.2f, h * 0.02f, w * 0.8f, h * 0.46f), fur, Grain.Fur);
-        pen.Ellipse(new SKRect(w * 0.36f, h * 0.22f, w * 0.64f, h * 0.4f), pad, Grain.Fur);
+        pen.Ellipse(new SKRect(w * 0.04f, h * 0.78f, w * 0.4f, h), fur);
+        pen.Ellipse(new SKRect(w * 0.6f, h * 0.78f, w * 0.96f, h), fur);
+        pen.Ellipse(new SKRect(w * 0.18f, h * 0.42f, w * 0.82f, h * 0.96f), fur);
+        pen.Ellipse(new SKRect(w * 0.32f, h * 0.56f, w * 0.68f, h * 0.88f), pad);
+        pen.Ellipse(new SKRect(w * 0.04f, h * 0.5f, w * 0.28f, h * 0.78f), fur);
+        pen.Ellipse(new SKRect(w * 0.72f, h * 0.5f, w * 0.96f, h * 0.78f), fur);
+        pen.Disc(w * 0.24f, h * 0.08f, w * 0.1f, fur);
+        pen.Disc(w * 0.76f, h * 0.08f, w * 0.1f, fur);
+        pen.Ellipse(new SKRect(w * 0.2f, h * 0.02f, w * 0.8f, h * 0.46f), fur);
+        pen.Ellipse(new SKRect(w * 0.36f, h * 0.22f, w * 0.64f, h * 0.4f), pad);
         pen.Disc(w * 0.5f, h * 0.26f, w * 0.04f, new SKColor(40, 30, 28));
         pen.Disc(w * 0.39f, h * 0.17f, w * 0.03f, new SKColor(30, 24, 24));
         pen.Disc(w * 0.61f, h * 0.17f, w * 0.03f, new SKColor(30, 24, 24));
-        if (look.Has(2))
-        {
-            using var smile = new SKPath();
-            smile.MoveTo(w * 0.43f, h * 0.31f);
-            smile.QuadTo(w * 0.5f, h * 0.37f, w * 0.57f, h * 0.31f);
-            pen.Stroke(smile, new SKColor(40, 30, 28), Math.Max(0.8f, w * 0.02f));
-        }
+        using var smile = new SKPath();
+        smile.MoveTo(w * 0.43f, h * 0.31f);
+        smile.QuadTo(w * 0.5f, h * 0.37f, w * 0.57f, h * 0.31f);
+        pen.Stroke(smile, new SKColor(40, 30, 28), Math.Max(0.8f, w * 0.02f));
 
-        if (look.Has(1))
-        {
-            pen.Box(new SKRect(w * 0.54f, h * 0.58f, w * 0.74f, h * 0.76f), new SKColor(120, 160, 200), 2, Grain.Fabric, PatternKind.Checks, new SKColor(230, 230, 240));
-        }
-
-        if (look.Has(0))
-        {
-            pen.Poly([new(w * 0.5f, h * 0.47f), new(w * 0.32f, h * 0.41f), new(w * 0.32f, h * 0.53f)], look.Accent, Grain.Fabric);
-            pen.Poly([new(w * 0.5f, h * 0.47f), new(w * 0.68f, h * 0.41f), new(w * 0.68f, h * 0.53f)], look.Accent, Grain.Fabric);
-            pen.Disc(w * 0.5f, h * 0.47f, w * 0.045f, Ink.Darken(look.Accent, 0.1f));
-        }
+        pen.Poly([new(w * 0.5f, h * 0.47f), new(w * 0.32f, h * 0.41f), new(w * 0.32f, h * 0.53f)], look.Accent, Grain.Fabric);
+        pen.Poly([new(w * 0.5f, h * 0.47f), new(w * 0.68f, h * 0.41f), new(w * 0.68f, h * 0.53f)], look.Accent, Grain.Fabric);
+        pen.Disc(w * 0.5f, h * 0.47f, w * 0.045f, Ink.Darken(look.Accent, 0.1f));
     }
 }

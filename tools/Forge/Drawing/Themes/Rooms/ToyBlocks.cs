@@ -2,18 +2,14 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 
-/// <summary>A little stack of painted wooden blocks, a number on the front of the bottom one.</summary>
+/// <summary>A little stack of painted wooden blocks from one set, each with a number on its front.</summary>
 internal sealed class ToyBlocks : ThingKind
 {
-    private static readonly SKColor[] Paints = [new(220, 70, 60), new(70, 130, 210), new(240, 200, 60), new(90, 170, 90), new(240, 140, 60)];
-
     public override string Name => "toy blocks";
 
     public override IReadOnlyList<SKColor> Mains { get; } = [new(220, 70, 60), new(70, 130, 210), new(240, 200, 60), new(90, 170, 90)];
 
     public override IReadOnlyList<SKColor> Accents { get; } = [new(250, 246, 236), new(40, 40, 50)];
-
-    public override SKRect MainArea => new(0, 0.5f, 0.62f, 1);
 
     public override Counted? Counts { get; } = new("blocks", 2, 3, new(0, 0, 1, 1));
 
@@ -26,11 +22,11 @@ internal sealed class ToyBlocks : ThingKind
         var rng = pen.Rng;
         var side = w * 0.5f;
         Block(pen, new SKRect(0, h - side, side, h), look.Main, look.Number, look.Accent);
-        var second = rng.Pick(Paints);
+        var second = Ink.Vary(look.Main, rng, 0.2f);
         Block(pen, new SKRect(side * 0.98f, h - side, side * 1.98f, h), second, (look.Number % 9) + 1, look.Accent);
         if (look.Count > 2)
         {
-            Block(pen, new SKRect(side * 0.5f, h - (side * 2), side * 1.5f, h - side), rng.Pick(Paints), ((look.Number + 3) % 9) + 1, look.Accent);
+            Block(pen, new SKRect(side * 0.5f, h - (side * 2), side * 1.5f, h - side), Ink.Vary(look.Main, rng, 0.2f), ((look.Number + 3) % 9) + 1, look.Accent);
         }
     }
 

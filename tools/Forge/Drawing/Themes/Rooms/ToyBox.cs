@@ -17,15 +17,11 @@ internal sealed class ToyBox : ThingKind
 
     public override Counted? Counts { get; } = new("stars", 3, 6, new(0.08f, 0.36f, 0.92f, 0.58f));
 
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("clasp", VariationKind.Part, new(0.42f, 0.12f, 0.58f, 0.34f), 0.7),
-        new("handle", VariationKind.Part, new(0, 0.4f, 0.1f, 0.62f), 0.6),
-    ];
-
     public override bool Removable => false;
 
     public override bool Movable => false;
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
@@ -40,16 +36,10 @@ internal sealed class ToyBox : ThingKind
         }
 
         pen.Box(new SKRect(w * 0.02f, 0, w * 0.98f, h * 0.16f), Ink.Lighten(look.Main, 0.08f), 3, Grain.Wood);
-        if (look.Has(0))
-        {
-            pen.Box(new SKRect(w * 0.45f, h * 0.12f, w * 0.55f, h * 0.3f), look.Accent, 2, Grain.Sheen);
-        }
+        pen.Box(new SKRect(w * 0.45f, h * 0.12f, w * 0.55f, h * 0.3f), look.Accent, 2, Grain.Sheen);
 
-        if (look.Has(1))
-        {
-            pen.Box(new SKRect(w * 0.01f, h * 0.44f, w * 0.06f, h * 0.56f), look.Accent, 2);
-            pen.Box(new SKRect(w * 0.94f, h * 0.44f, w * 0.99f, h * 0.56f), look.Accent, 2);
-        }
+        pen.Box(new SKRect(w * 0.01f, h * 0.44f, w * 0.06f, h * 0.56f), look.Accent, 2);
+        pen.Box(new SKRect(w * 0.94f, h * 0.44f, w * 0.99f, h * 0.56f), look.Accent, 2);
     }
 
     private static void Star(Pen pen, float cx, float cy, float r, SKColor colour)

@@ -15,22 +15,10 @@ internal sealed class ToyCar : ThingKind
 
     public override Numbered? Numbers { get; } = new("racing number", 1, 9, new(0.36f, 0.44f, 0.64f, 0.78f));
 
-    public override IReadOnlyList<Variation> Variations { get; } =
-    [
-        new("spoiler", VariationKind.Part, new(0, 0.1f, 0.2f, 0.42f), 0.5),
-        new("headlight", VariationKind.Detail, new(0.86f, 0.42f, 1, 0.62f), 0.8),
-    ];
-
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
-        if (look.Has(0))
-        {
-            pen.Box(new SKRect(w * 0.02f, h * 0.14f, w * 0.16f, h * 0.22f), Ink.Darken(look.Main, 0.15f), 1);
-            pen.Box(new SKRect(w * 0.08f, h * 0.2f, w * 0.11f, h * 0.4f), Ink.Darken(look.Main, 0.25f), 0);
-        }
-
         using (var body = new SKPath())
         {
             body.MoveTo(w * 0.04f, h * 0.78f);
@@ -49,10 +37,7 @@ internal sealed class ToyCar : ThingKind
         pen.Poly([new(w * 0.54f, h * 0.18f), new(w * 0.65f, h * 0.18f), new(w * 0.74f, h * 0.38f), new(w * 0.54f, h * 0.38f)], new SKColor(180, 210, 230), Grain.Sheen);
         pen.Disc(w * 0.5f, h * 0.6f, h * 0.15f, look.Accent);
         pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.5f, h * 0.6f, h * 0.18f, look.Accent.Red > 128 ? new SKColor(40, 40, 50) : new SKColor(250, 248, 240));
-        if (look.Has(1))
-        {
-            pen.Disc(w * 0.92f, h * 0.52f, h * 0.07f, new SKColor(255, 236, 150));
-        }
+        pen.Disc(w * 0.92f, h * 0.52f, h * 0.07f, new SKColor(255, 236, 150));
 
         foreach (var x in new[] { 0.24f, 0.76f })
         {

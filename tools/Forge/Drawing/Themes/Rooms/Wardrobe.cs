@@ -11,14 +11,12 @@ internal sealed class Wardrobe : ThingKind
 
     public override IReadOnlyList<SKColor> Accents { get; } = [new(200, 172, 96), new(60, 50, 44), new(226, 226, 230)];
 
-    public override Counted? Counts { get; } = new("drawers", 1, 2, new(0.05f, 0.74f, 0.95f, 0.96f));
-
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("mirror", VariationKind.Part, new(0.56f, 0.14f, 0.88f, 0.56f), 0.4),
-        new("key", VariationKind.Detail, new(0.44f, 0.36f, 0.56f, 0.46f), 0.5),
-        new("left knob", VariationKind.Part, new(0.36f, 0.38f, 0.48f, 0.48f), 0.85),
     ];
+
+    public override bool Symmetric => true;
 
     public override bool Removable => false;
 
@@ -30,7 +28,7 @@ internal sealed class Wardrobe : ThingKind
         var look = pen.Look;
         var wood = look.Main;
         pen.Box(new SKRect(w * 0.03f, h * 0.04f, w * 0.97f, h * 0.97f), wood, 2, Grain.Wood);
-        var drawers = look.Count;
+        var drawers = pen.Rng.Chance(0.5) ? 1 : 2;
         var doorBottom = drawers == 1 ? 0.84f : 0.74f;
         foreach (var (left, right) in new[] { (0.07f, 0.49f), (0.51f, 0.93f) })
         {
@@ -44,18 +42,9 @@ internal sealed class Wardrobe : ThingKind
             pen.Box(new SKRect(w * 0.59f, h * 0.14f, w * 0.85f, h * 0.4f), new SKColor(200, 214, 222), 2, Grain.Sheen);
         }
 
-        if (look.Has(2))
-        {
-            pen.Disc(w * 0.43f, h * 0.43f, w * 0.025f, look.Accent);
-        }
+        pen.Disc(w * 0.43f, h * 0.43f, w * 0.025f, look.Accent);
 
         pen.Disc(w * 0.57f, h * 0.43f, w * 0.025f, look.Accent);
-        if (look.Has(1))
-        {
-            pen.Line(w * 0.5f, h * 0.38f, w * 0.5f, h * 0.44f, look.Accent, Math.Max(1, w * 0.012f));
-            pen.Disc(w * 0.5f, h * 0.375f, w * 0.018f, look.Accent);
-        }
-
         var slot = (0.95f - doorBottom) / drawers;
         for (var i = 0; i < drawers; i++)
         {

@@ -28,13 +28,15 @@ internal sealed class Window(bool night) : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("tie-backs", VariationKind.Part, new(0, 0.5f, 1, 0.66f), 0.6),
-        new("bird", VariationKind.Detail, new(0.52f, 0.14f, 0.7f, 0.3f), 0.4),
+        new("left tie-back", VariationKind.Part, new(0, 0.08f, 0.27f, 0.96f), 0.6),
         new("tree", VariationKind.Part, new(0.24f, 0.4f, 0.48f, 0.84f), 0.6),
         new("window box", VariationKind.Part, new(0.22f, 0.78f, 0.78f, 0.96f), 0.4),
+        new("right tie-back", VariationKind.Part, new(0.73f, 0.08f, 1, 0.96f), 0.6),
     ];
 
     public override bool CastsShadow => false;
+
+    public override bool Symmetric => true;
 
     public override bool Removable => false;
 
@@ -75,19 +77,10 @@ internal sealed class Window(bool night) : ThingKind
         }
 
         pen.Flat(new SKRect(glass.Left, h * 0.74f, glass.Right, glass.Bottom), Ink.Darken(hill, 0.15f));
-        if (look.Has(2))
+        if (look.Has(1))
         {
             pen.Flat(new SKRect(w * 0.345f, h * 0.56f, w * 0.365f, h * 0.78f), night ? new SKColor(30, 30, 34) : new SKColor(100, 70, 46));
             pen.Ellipse(new SKRect(w * 0.27f, h * 0.38f, w * 0.44f, h * 0.62f), night ? new SKColor(34, 50, 50) : new SKColor(70, 130, 70), Grain.Leaves);
-        }
-
-        if (look.Has(1) && !night)
-        {
-            using var bird = new SKPath();
-            bird.MoveTo(w * 0.55f, h * 0.2f);
-            bird.QuadTo(w * 0.58f, h * 0.17f, w * 0.61f, h * 0.21f);
-            bird.QuadTo(w * 0.64f, h * 0.17f, w * 0.67f, h * 0.2f);
-            pen.Stroke(bird, new SKColor(50, 50, 60), Math.Max(1.2f, w * 0.008f));
         }
 
         pen.Canvas.Restore();
@@ -111,12 +104,12 @@ internal sealed class Window(bool night) : ThingKind
         }
 
         pen.Box(new SKRect(w * 0.2f, h * 0.88f, w * 0.8f, h * 0.93f), frame, 2, Grain.Wood);
-        if (look.Has(3))
+        if (look.Has(2))
         {
             WindowBox(pen);
         }
         Curtain(pen, 0, look.Has(0));
-        Curtain(pen, 1, look.Has(0));
+        Curtain(pen, 1, look.Has(3));
         pen.Box(new SKRect(0, h * 0.02f, w, h * 0.1f), look.Main, 2, Grain.Fabric, look.Pattern, Ink.Lighten(look.Main, 0.4f));
         pen.Line(w * 0.01f, h * 0.015f, w * 0.99f, h * 0.015f, look.Accent, Math.Max(1.5f, h * 0.012f));
     }

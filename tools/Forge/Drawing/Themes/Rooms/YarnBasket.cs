@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 
-/// <summary>A woven wicker basket of knitting: balls of wool and a pair of needles.</summary>
+/// <summary>A woven wicker basket of knitting: balls of wool heaped in it.</summary>
 internal sealed class YarnBasket : ThingKind
 {
     private static readonly SKColor[] Wools = [new(200, 60, 70), new(70, 120, 190), new(240, 200, 70), new(120, 170, 100), new(230, 150, 190), new(240, 236, 226)];
@@ -19,38 +19,31 @@ internal sealed class YarnBasket : ThingKind
 
     public override Counted? Counts { get; } = new("balls of wool", 1, 3, new(0.1f, 0.05f, 0.9f, 0.5f));
 
-    public override IReadOnlyList<Variation> Variations { get; } = [new("needles", VariationKind.Part, new(0.5f, 0, 0.95f, 0.5f), 0.6)];
+
+    public override bool Symmetric => true;
 
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
         var rng = pen.Rng;
-        if (look.Has(0))
-        {
-            pen.Line(w * 0.56f, h * 0.42f, w * 0.86f, h * 0.02f, new SKColor(190, 190, 196), Math.Max(1, w * 0.025f));
-            pen.Line(w * 0.62f, h * 0.42f, w * 0.94f, h * 0.08f, new SKColor(190, 190, 196), Math.Max(1, w * 0.025f));
-            pen.Disc(w * 0.86f, h * 0.03f, w * 0.03f, new SKColor(200, 60, 60));
-            pen.Disc(w * 0.94f, h * 0.09f, w * 0.03f, new SKColor(200, 60, 60));
-        }
-
         var balls = look.Count;
         for (var i = 0; i < balls; i++)
         {
             var x = w * (0.28f + (i * 0.22f));
             var colour = i == 0 ? look.Second : rng.Pick(Wools);
-            pen.Disc(x, h * 0.36f, w * 0.15f, colour, Grain.Fur);
+            pen.Disc(x, h * 0.36f, w * 0.15f, colour);
             using var strand = Ink.Stroke(Ink.Darken(colour, 0.2f), Math.Max(0.7f, w * 0.012f));
             pen.Canvas.DrawArc(new SKRect(x - (w * 0.1f), h * 0.22f, x + (w * 0.1f), h * 0.5f), 200, 140, false, strand);
         }
 
-        pen.Poly([new(0, h * 0.42f), new(w, h * 0.42f), new(w * 0.9f, h), new(w * 0.1f, h)], look.Main, Grain.Fur);
+        pen.Poly([new(0, h * 0.42f), new(w, h * 0.42f), new(w * 0.9f, h), new(w * 0.1f, h)], look.Main);
         using var weave = Ink.Stroke(Ink.Darken(look.Main, 0.25f), Math.Max(0.8f, h * 0.02f));
         for (var y = h * 0.5f; y < h * 0.98f; y += h * 0.1f)
         {
             pen.Canvas.DrawLine(w * 0.04f, y, w * 0.96f, y, weave);
         }
 
-        pen.Box(new SKRect(0, h * 0.4f, w, h * 0.48f), Ink.Lighten(look.Main, 0.1f), h * 0.04f, Grain.Fur);
+        pen.Box(new SKRect(0, h * 0.4f, w, h * 0.48f), Ink.Lighten(look.Main, 0.1f), h * 0.04f);
     }
 }
