@@ -15,6 +15,7 @@ internal sealed class RoomsTheme : Theme
 
     private const float BackRow = 658;
     private const float MiddleRow = 818;
+    private const float RugRow = 895;
     private const float FrontRow = 968;
     private const float Left = 60;
     private const float Right = Scene.Width - 60;
@@ -61,6 +62,13 @@ internal sealed class RoomsTheme : Theme
     private static readonly ThingKind FruitBowl = new FruitBowl();
     private static readonly ThingKind Cactus = new Succulent();
     private static readonly ThingKind Knitting = new YarnBasket();
+    private static readonly ThingKind Footstool = new Pouffe();
+    private static readonly ThingKind Logs = new LogBasket();
+    private static readonly ThingKind Dog = new Dog();
+    private static readonly ThingKind Magazines = new MagazineRack();
+
+    /// <summary>Kinds a room has one of at most: a pet, a pair of slippers, the knitting.</summary>
+    private static readonly ThingKind[] OneOnly = [Cat, Dog, Slippers, Knitting, Logs, Magazines];
 
     /// <summary>Ornaments for a mantel, a chest of drawers or a bookcase: (kind, width, height as a share of width).</summary>
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Ornaments =
@@ -76,13 +84,13 @@ internal sealed class RoomsTheme : Theme
         [(Mug, 48, 0.95f), (BookStack, 84, 0.48f), (FruitBowl, 92, 0.55f), (Vase, 54, 1.5f), (Candlestick, 42, 2f), (Photo, 56, 1.2f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Hearth =
-        [(Cat, 132, 0.55f), (Slippers, 104, 0.34f), (Knitting, 96, 0.78f), (BookStack, 92, 0.5f), (Plant, 84, 1.4f)];
+        [(Cat, 132, 0.55f), (Slippers, 104, 0.34f), (Knitting, 96, 0.78f), (BookStack, 92, 0.5f), (Plant, 84, 1.4f), (Footstool, 120, 0.6f), (Logs, 110, 0.75f), (Dog, 150, 0.5f), (Magazines, 100, 0.8f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Bedside =
-        [(Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Teddy, 80, 1.15f), (BookStack, 86, 0.5f), (Knitting, 90, 0.78f), (Ball, 56, 1)];
+        [(Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Teddy, 80, 1.15f), (BookStack, 86, 0.5f), (Knitting, 90, 0.78f), (Ball, 56, 1), (Footstool, 110, 0.6f), (Plant, 84, 1.4f), (Dog, 150, 0.5f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Reading =
-        [(BookStack, 92, 0.5f), (BookStack, 80, 0.62f), (Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Plant, 84, 1.4f), (Knitting, 90, 0.78f)];
+        [(BookStack, 92, 0.5f), (BookStack, 80, 0.62f), (Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Plant, 84, 1.4f), (Knitting, 90, 0.78f), (Footstool, 110, 0.6f), (Globe, 80, 1.35f), (Dog, 150, 0.5f), (Magazines, 100, 0.8f)];
 
     public override string Name => "Rooms";
 
@@ -99,8 +107,9 @@ internal sealed class RoomsTheme : Theme
         var window = time == TimeOfDay.Night ? NightWindow : DayWindow;
         var back = stage.AddSurface(BackRow, Left, Right, 0.9f, 0.2f);
         var middle = stage.AddSurface(MiddleRow, Left, Right, 1, 0.08f);
+        var rug = stage.AddSurface(RugRow, Left + 30, Right - 30, 1.06f, 0.03f);
         var front = stage.AddSurface(FrontRow, Left, Right, 1.12f);
-        var rows = new Rows(back, middle, front);
+        var rows = new Rows(back, middle, rug, front);
         switch (layout)
         {
             case 0: LivingRoom(stage, rows, window, clutter); break;
@@ -150,8 +159,14 @@ internal sealed class RoomsTheme : Theme
 
         HangAt(stage, WallClock, X(555) + rng.Range(-15, 15), 250 + rng.Range(-30, 30), 100, 1);
         WallPieces(stage, new SKRect(X(1235) - 150, 60, X(1235) + 150, 200), (int)(clutter * 2.5f), clutter);
-        Floor(stage, rows.Front, Hearth, 1 + (int)(clutter * 8));
-        Floor(stage, rows.Middle, Hearth, (int)(clutter * 3));
+        if (clutter > 0.4f && HangAt(stage, WallShelf, X(985) + rng.Range(-10, 10), 320, 170, 0.08f) is { } wallShelf)
+        {
+            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Ornaments, 3, 90);
+        }
+
+        Floor(stage, rows.Front, Hearth, 2 + (int)(clutter * 8));
+        Floor(stage, rows.Rug, Hearth, (int)(clutter * 6));
+        Floor(stage, rows.Middle, Hearth, (int)(clutter * 4));
     }
 
     /// <summary>A bedroom: the bed between two bedside tables, a wardrobe, a chest of drawers under a mirror.</summary>
@@ -168,7 +183,7 @@ internal sealed class RoomsTheme : Theme
 
         if (stage.Put(rows.Back, Dresser, 270, 0.6f, X(1290)) is { } dresser)
         {
-            Fill(stage, stage.SurfaceOn(dresser, 0, 0.04f), Ornaments, 2 + (int)(clutter * 3), 90);
+            Fill(stage, stage.SurfaceOn(dresser, 0, 0.04f), Ornaments, 2 + (int)(clutter * 5), 90);
             HangAt(stage, Mirror, dresser.X, dresser.Bounds.Top - 100, 140, 1.25f);
         }
 
@@ -180,7 +195,7 @@ internal sealed class RoomsTheme : Theme
             {
                 var top = stage.SurfaceOn(table);
                 stage.Put(top, rng.Chance(0.7) ? TableLamp : Vase, 66, 1.45f);
-                Fill(stage, top, [(AlarmClock, 54, 1.05f), (Mug, 44, 0.95f), (BookStack, 70, 0.5f)], (int)(clutter * 2), 80);
+                Fill(stage, top, [(AlarmClock, 54, 1.05f), (Mug, 44, 0.95f), (BookStack, 70, 0.5f), (Photo, 50, 1.2f)], (int)(clutter * 3), 80);
             }
         }
 
@@ -194,11 +209,12 @@ internal sealed class RoomsTheme : Theme
 
         if (clutter > 0.45f && HangAt(stage, WallShelf, X(650) + rng.Range(-30, 30), 500, 300, 0.07f) is { } wallShelf)
         {
-            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), [.. Ornaments, .. ShelfBooks], 2 + (int)(clutter * 3), 95);
+            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), [.. Ornaments, .. ShelfBooks], 2 + (int)(clutter * 4), 95);
         }
 
-        Floor(stage, rows.Front, Bedside, 1 + (int)(clutter * 8));
-        Floor(stage, rows.Middle, Bedside, (int)(clutter * 2));
+        Floor(stage, rows.Front, Bedside, 2 + (int)(clutter * 9));
+        Floor(stage, rows.Rug, Bedside, (int)(clutter * 7));
+        Floor(stage, rows.Middle, Bedside, (int)(clutter * 3));
     }
 
     /// <summary>A study: bookcases either side of the window, a desk before it, an armchair and a reading lamp.</summary>
@@ -212,7 +228,7 @@ internal sealed class RoomsTheme : Theme
         {
             if (stage.Put(rows.Back, Bookcase, 325, 1.32f, x) is { } bookcase)
             {
-                Shelves(stage, bookcase, 0.5f + (clutter * 0.5f), ShelfBooks, Ornaments);
+                Shelves(stage, bookcase, 0.3f + (clutter * 0.7f), ShelfBooks, Ornaments);
             }
         }
 
@@ -222,7 +238,7 @@ internal sealed class RoomsTheme : Theme
         {
             var top = stage.SurfaceOn(desk, 0, 0.03f);
             stage.Put(top, DeskLamp, 96, 1.1f, flip ? desk.Bounds.Right - 70 : desk.Bounds.Left + 70);
-            Fill(stage, top, [(Globe, 80, 1.35f), (Books, 76, 1.05f), (Mug, 46, 0.95f), (Photo, 56, 1.2f), (AlarmClock, 54, 1.05f), (BookStack, 80, 0.5f), (Candlestick, 40, 2f)], 1 + (int)(clutter * 4), 100);
+            Fill(stage, top, [(Globe, 80, 1.35f), (Books, 76, 1.05f), (Mug, 46, 0.95f), (Photo, 56, 1.2f), (AlarmClock, 54, 1.05f), (BookStack, 80, 0.5f), (Candlestick, 40, 2f)], 1 + (int)(clutter * 6), 100);
         }
 
         stage.Put(rows.Middle, Chair, 130, 1.25f, X(1010) + rng.Range(-10, 10));
@@ -235,8 +251,16 @@ internal sealed class RoomsTheme : Theme
         }
 
         HangAt(stage, WallClock, X(490) + rng.Range(-10, 10), 230, 96, 1);
-        WallPieces(stage, new SKRect(X(1000) - 80, 70, X(1000) + 80, 380), 1 + (int)(clutter * 1.5f), clutter);
-        Floor(stage, rows.Front, Reading, 1 + (int)(clutter * 8));
+        var free = 380f;
+        if (clutter > 0.5f && HangAt(stage, WallShelf, X(1000) + rng.Range(-8, 8), 390, 160, 0.08f) is { } wallShelf)
+        {
+            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Ornaments, 3, 90);
+            free = 270;
+        }
+
+        WallPieces(stage, new SKRect(X(1000) - 80, 70, X(1000) + 80, free), 1 + (int)(clutter * 1.5f), clutter);
+        Floor(stage, rows.Front, Reading, 2 + (int)(clutter * 8));
+        Floor(stage, rows.Rug, Reading, (int)(clutter * 6));
         Floor(stage, rows.Middle, Reading, (int)(clutter * 3));
     }
 
@@ -272,8 +296,16 @@ internal sealed class RoomsTheme : Theme
 
         stage.Put(rows.Middle, Chair, 120, 1.25f, X(1180) + rng.Range(-15, 15));
         HangAt(stage, WallClock, X(420) + rng.Range(-15, 15), 330, 84, 1);
-        WallPieces(stage, new SKRect(X(880) - 110, 190, X(880) + 110, 420), (int)(clutter * 2), clutter);
-        Floor(stage, rows.Front, Toys, 3 + (int)(clutter * 12));
+        var free = 420f;
+        if (clutter > 0.5f && HangAt(stage, WallShelf, X(880) + rng.Range(-8, 8), 440, 210, 0.08f) is { } toyShelf)
+        {
+            Fill(stage, stage.SurfaceOn(toyShelf, 0, 0.04f), Toys, 3, 100);
+            free = 320;
+        }
+
+        WallPieces(stage, new SKRect(X(880) - 110, 190, X(880) + 110, free), (int)(clutter * 2), clutter);
+        Floor(stage, rows.Front, Toys, 3 + (int)(clutter * 10));
+        Floor(stage, rows.Rug, Toys, (int)(clutter * 8));
         Floor(stage, rows.Middle, Toys, 1 + (int)(clutter * 4));
         Floor(stage, rows.Front, Bedside, (int)(clutter * 2));
     }
@@ -353,7 +385,7 @@ internal sealed class RoomsTheme : Theme
         for (var i = 0; i < count; i++)
         {
             var (kind, width, aspect) = rng.Pick(kinds);
-            if ((kind == Cat || kind == Slippers || kind == Knitting) && stage.Things.Any(thing => thing.Kind == kind))
+            if (stage.Things.Any(thing => thing.Kind == kind && (thing.Surface == row || OneOnly.Contains(kind))))
             {
                 continue;
             }
@@ -363,5 +395,5 @@ internal sealed class RoomsTheme : Theme
     }
 
     /// <summary>The three rows furniture stands in, from the wall forwards.</summary>
-    private sealed record Rows(int Back, int Middle, int Front);
+    private sealed record Rows(int Back, int Middle, int Rug, int Front);
 }
