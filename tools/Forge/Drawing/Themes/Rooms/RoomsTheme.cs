@@ -67,8 +67,8 @@ internal sealed class RoomsTheme : Theme
     private static readonly ThingKind Dog = new Dog();
     private static readonly ThingKind Magazines = new MagazineRack();
 
-    /// <summary>Kinds a room has one of at most: a pet, a pair of slippers, the knitting.</summary>
-    private static readonly ThingKind[] OneOnly = [Cat, Dog, Slippers, Knitting, Logs, Magazines];
+    /// <summary>Kinds a room has one of at most: a pet, a pair of slippers, the knitting, a footstool.</summary>
+    private static readonly ThingKind[] OneOnly = [Cat, Dog, Slippers, Knitting, Logs, Magazines, Footstool];
 
     /// <summary>Ornaments for a mantel, a chest of drawers or a bookcase: (kind, width, height as a share of width).</summary>
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Ornaments =
@@ -86,11 +86,15 @@ internal sealed class RoomsTheme : Theme
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Hearth =
         [(Cat, 132, 0.55f), (Slippers, 104, 0.34f), (Knitting, 96, 0.78f), (BookStack, 92, 0.5f), (Plant, 84, 1.4f), (Footstool, 120, 0.6f), (Logs, 110, 0.75f), (Dog, 150, 0.5f), (Magazines, 100, 0.8f)];
 
+    /// <summary>What gets left on a sofa or a bed: the cat, a teddy, a book or two.</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Lap =
+        [(Cat, 120, 0.55f), (Teddy, 70, 1.15f), (BookStack, 80, 0.45f)];
+
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Bedside =
         [(Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Teddy, 80, 1.15f), (BookStack, 86, 0.5f), (Knitting, 90, 0.78f), (Ball, 56, 1), (Footstool, 110, 0.6f), (Plant, 84, 1.4f), (Dog, 150, 0.5f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Reading =
-        [(BookStack, 92, 0.5f), (BookStack, 80, 0.62f), (Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Plant, 84, 1.4f), (Knitting, 90, 0.78f), (Footstool, 110, 0.6f), (Globe, 80, 1.35f), (Dog, 150, 0.5f), (Magazines, 100, 0.8f)];
+        [(BookStack, 92, 0.5f), (BookStack, 80, 0.62f), (Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Plant, 84, 1.4f), (Knitting, 90, 0.78f), (Footstool, 110, 0.6f), (Dog, 150, 0.5f), (Magazines, 100, 0.8f)];
 
     public override string Name => "Rooms";
 
@@ -143,7 +147,10 @@ internal sealed class RoomsTheme : Theme
 
         stage.Put(rows.Back, FloorLamp, 104, 3, X(1020) + rng.Range(-15, 15));
         stage.Put(rows.Back, Plant, 150, 1.5f, X(134));
-        stage.Put(rows.Middle, Sofa, 420, 0.55f, X(330) + rng.Range(-20, 20));
+        if (stage.Put(rows.Middle, Sofa, 420, 0.55f, X(330) + rng.Range(-20, 20)) is { } sofa && clutter > 0.5f)
+        {
+            Fill(stage, stage.SurfaceOn(sofa, 0.43f, 0.16f), Lap, 1 + (int)(clutter * 1.5f), 100);
+        }
         if (stage.Put(rows.Middle, SideTable, 150, 0.9f, X(635) + rng.Range(-5, 5)) is { } table)
         {
             var top = stage.SurfaceOn(table);
@@ -164,9 +171,9 @@ internal sealed class RoomsTheme : Theme
             Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Ornaments, 3, 90);
         }
 
-        Floor(stage, rows.Front, Hearth, 2 + (int)(clutter * 8));
-        Floor(stage, rows.Rug, Hearth, (int)(clutter * 6));
-        Floor(stage, rows.Middle, Hearth, (int)(clutter * 4));
+        Floor(stage, rows.Front, Hearth, 2 + (int)(clutter * 12));
+        Floor(stage, rows.Rug, Hearth, (int)(clutter * 10));
+        Floor(stage, rows.Middle, Hearth, (int)(clutter * 5));
     }
 
     /// <summary>A bedroom: the bed between two bedside tables, a wardrobe, a chest of drawers under a mirror.</summary>
@@ -188,7 +195,10 @@ internal sealed class RoomsTheme : Theme
         }
 
         stage.Put(rows.Back, Plant, 140, 1.5f, X(820) + rng.Range(-20, 20));
-        stage.Put(rows.Middle, Bed, 480, 0.55f, X(650) + rng.Range(-15, 15));
+        if (stage.Put(rows.Middle, Bed, 480, 0.55f, X(650) + rng.Range(-15, 15)) is { } bed)
+        {
+            Fill(stage, stage.SurfaceOn(bed, 0.44f, 0.1f), Lap, (int)(clutter * 3), 100);
+        }
         foreach (var x in new[] { X(320), X(980) })
         {
             if (stage.Put(rows.Middle, SideTable, 140, 0.95f, x + rng.Range(-6, 6)) is { } table)
@@ -212,9 +222,9 @@ internal sealed class RoomsTheme : Theme
             Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), [.. Ornaments, .. ShelfBooks], 2 + (int)(clutter * 4), 95);
         }
 
-        Floor(stage, rows.Front, Bedside, 2 + (int)(clutter * 9));
-        Floor(stage, rows.Rug, Bedside, (int)(clutter * 7));
-        Floor(stage, rows.Middle, Bedside, (int)(clutter * 3));
+        Floor(stage, rows.Front, Bedside, 2 + (int)(clutter * 12));
+        Floor(stage, rows.Rug, Bedside, (int)(clutter * 10));
+        Floor(stage, rows.Middle, Bedside, (int)(clutter * 4));
     }
 
     /// <summary>A study: bookcases either side of the window, a desk before it, an armchair and a reading lamp.</summary>
@@ -259,8 +269,8 @@ internal sealed class RoomsTheme : Theme
         }
 
         WallPieces(stage, new SKRect(X(1000) - 80, 70, X(1000) + 80, free), 1 + (int)(clutter * 1.5f), clutter);
-        Floor(stage, rows.Front, Reading, 2 + (int)(clutter * 8));
-        Floor(stage, rows.Rug, Reading, (int)(clutter * 6));
+        Floor(stage, rows.Front, Reading, 2 + (int)(clutter * 10));
+        Floor(stage, rows.Rug, Reading, (int)(clutter * 8));
         Floor(stage, rows.Middle, Reading, (int)(clutter * 3));
     }
 
@@ -304,9 +314,9 @@ internal sealed class RoomsTheme : Theme
         }
 
         WallPieces(stage, new SKRect(X(880) - 110, 190, X(880) + 110, free), (int)(clutter * 2), clutter);
-        Floor(stage, rows.Front, Toys, 3 + (int)(clutter * 10));
-        Floor(stage, rows.Rug, Toys, (int)(clutter * 8));
-        Floor(stage, rows.Middle, Toys, 1 + (int)(clutter * 4));
+        Floor(stage, rows.Front, Toys, 3 + (int)(clutter * 14));
+        Floor(stage, rows.Rug, Toys, (int)(clutter * 12));
+        Floor(stage, rows.Middle, Toys, 1 + (int)(clutter * 6));
         Floor(stage, rows.Front, Bedside, (int)(clutter * 2));
     }
 
@@ -385,7 +395,7 @@ internal sealed class RoomsTheme : Theme
         for (var i = 0; i < count; i++)
         {
             var (kind, width, aspect) = rng.Pick(kinds);
-            if (stage.Things.Any(thing => thing.Kind == kind && (thing.Surface == row || OneOnly.Contains(kind))))
+            if (OneOnly.Contains(kind) && stage.Things.Any(thing => thing.Kind == kind))
             {
                 continue;
             }
