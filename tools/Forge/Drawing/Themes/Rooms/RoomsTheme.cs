@@ -327,15 +327,13 @@ internal sealed class RoomsTheme : Theme
         return stage.Hang(kind, new SKRect(x - (width / 2) - 1, bottom - height - 1, x + (width / 2) + 1, bottom + 1), width, aspect);
     }
 
-    /// <summary>Pictures and clocks hung in a free stretch of wall, more of them the more cluttered the room.</summary>
+    /// <summary>Pictures hung in a free stretch of wall, more and smaller ones the more cluttered the room.</summary>
     private static void WallPieces(Stage stage, SKRect area, int count, float clutter)
     {
         var rng = stage.Rng;
         for (var i = 0; i < count; i++)
         {
-            var clock = rng.Chance(0.25);
-            var width = clock ? rng.Range(70, 90) : rng.Range(90, 130) * (1.1f - (clutter * 0.2f));
-            stage.Hang(clock ? WallClock : Picture, area, width, clock ? 1 : rng.Range(0.72f, 1.2f), gap: 22);
+            stage.Hang(Picture, area, rng.Range(90, 130) * (1.1f - (clutter * 0.2f)), rng.Range(0.72f, 1.2f), gap: 22);
         }
     }
 
