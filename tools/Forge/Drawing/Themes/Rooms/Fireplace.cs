@@ -64,16 +64,9 @@ internal sealed class Fireplace : ThingKind
         if (look.Has(0))
         {
             pen.Glow(w * 0.5f, h * 0.78f, w * 0.22f, new SKColor(255, 170, 60));
-            using var flame = new SKPath();
-            flame.MoveTo(w * 0.36f, h * 0.86f);
-            flame.CubicTo(w * 0.36f, h * 0.7f, w * 0.44f, h * 0.68f, w * 0.45f, h * 0.58f);
-            flame.CubicTo(w * 0.5f, h * 0.66f, w * 0.52f, h * 0.6f, w * 0.55f, h * 0.54f);
-            flame.CubicTo(w * 0.6f, h * 0.66f, w * 0.66f, h * 0.72f, w * 0.64f, h * 0.86f);
-            flame.Close();
-            pen.Flat(flame, new SKColor(244, 120, 40));
-            using var core = new SKPath();
-            core.AddOval(new SKRect(w * 0.43f, h * 0.7f, w * 0.57f, h * 0.86f));
-            pen.Flat(core, new SKColor(255, 220, 110));
+            Flames(pen, 1, new SKColor(230, 96, 36));
+            Flames(pen, 0.7f, new SKColor(250, 160, 50));
+            Flames(pen, 0.42f, new SKColor(255, 226, 120));
         }
 
         if (look.Has(1))
@@ -88,5 +81,22 @@ internal sealed class Fireplace : ThingKind
 
         pen.Box(new SKRect(0, 0, w, h * 0.09f), look.Second, 2, Grain.Wood);
         pen.Box(new SKRect(w * 0.03f, h * 0.09f, w * 0.97f, h * 0.13f), Ink.Darken(look.Second, 0.12f), 1, Grain.Wood);
+    }
+
+    /// <summary>Three tongues of flame rising from the logs, <paramref name="size"/> of the full fire's height.</summary>
+    private static void Flames(Pen pen, float size, SKColor colour)
+    {
+        var (w, h) = (pen.W, pen.H);
+        var bottom = h * 0.87f;
+        var tall = h * 0.32f * size;
+        var half = w * 0.14f * size;
+        using var flame = new SKPath();
+        flame.MoveTo(w * 0.5f - half, bottom);
+        flame.CubicTo(w * 0.5f - half, bottom - (tall * 0.5f), w * 0.5f - (half * 0.7f), bottom - (tall * 0.6f), w * 0.5f - (half * 0.45f), bottom - (tall * 0.85f));
+        flame.QuadTo(w * 0.5f - (half * 0.2f), bottom - (tall * 0.6f), w * 0.5f, bottom - tall);
+        flame.QuadTo(w * 0.5f + (half * 0.25f), bottom - (tall * 0.55f), w * 0.5f + (half * 0.5f), bottom - (tall * 0.78f));
+        flame.CubicTo(w * 0.5f + (half * 0.75f), bottom - (tall * 0.55f), w * 0.5f + half, bottom - (tall * 0.45f), w * 0.5f + half, bottom);
+        flame.Close();
+        pen.Flat(flame, colour);
     }
 }

@@ -23,6 +23,12 @@ internal sealed class TeddyBear : ThingKind
         pen.Ellipse(new SKRect(w * 0.6f, h * 0.78f, w * 0.96f, h), fur);
         pen.Ellipse(new SKRect(w * 0.18f, h * 0.42f, w * 0.82f, h * 0.96f), fur);
         pen.Ellipse(new SKRect(w * 0.32f, h * 0.56f, w * 0.68f, h * 0.88f), pad);
+        using (var seam = Ink.Stroke(Ink.Darken(fur, 0.3f), Math.Max(0.7f, w * 0.012f)))
+        {
+            seam.PathEffect = SKPathEffect.CreateDash([w * 0.03f, w * 0.025f], 0);
+            pen.Canvas.DrawLine(w * 0.5f, h * 0.5f, w * 0.5f, h * 0.9f, seam);
+        }
+
         pen.Ellipse(new SKRect(w * 0.04f, h * 0.5f, w * 0.28f, h * 0.78f), fur);
         pen.Ellipse(new SKRect(w * 0.72f, h * 0.5f, w * 0.96f, h * 0.78f), fur);
         pen.Disc(w * 0.24f, h * 0.08f, w * 0.1f, fur);
