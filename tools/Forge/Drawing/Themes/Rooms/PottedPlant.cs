@@ -41,6 +41,7 @@ internal sealed class PottedPlant : ThingKind
             shades[i] = Ink.Vary(look.Second, rng, 0.12f);
         }
 
+        pen.Ellipse(new SKRect(w * 0.18f, h * 0.4f, w * 0.82f, h * 0.76f), Ink.Darken(look.Second, 0.2f));
         var grown = order.Take(look.Count).Order().ToList();
         foreach (var i in grown)
         {

@@ -46,7 +46,7 @@ internal sealed class RockingHorse : ThingKind
             tail.QuadTo(w * 0.08f, h * 0.3f, w * 0.12f, h * 0.56f);
             tail.QuadTo(w * 0.18f, h * 0.4f, w * 0.26f, h * 0.32f);
             tail.Close();
-            pen.Body(tail, look.Accent, Grain.Fur);
+            pen.Body(tail, look.Accent);
         }
 
         pen.Ellipse(new SKRect(w * 0.2f, h * 0.24f, w * 0.76f, h * 0.5f), look.Main, Grain.Wood);
@@ -60,7 +60,7 @@ internal sealed class RockingHorse : ThingKind
             mane.QuadTo(w * 0.58f, h * 0.18f, w * 0.62f, h * 0.34f);
             mane.LineTo(w * 0.67f, h * 0.3f);
             mane.Close();
-            pen.Body(mane, look.Accent, Grain.Fur);
+            pen.Body(mane, look.Accent);
         }
 
         if (look.Has(1))

@@ -36,8 +36,6 @@ internal sealed class Window(bool night) : ThingKind
 
     public override bool CastsShadow => false;
 
-    public override bool Symmetric => true;
-
     public override bool Removable => false;
 
     public override bool Movable => false;
