@@ -393,7 +393,7 @@ internal sealed class RoomsTheme : Theme
         for (var i = 0; i < count; i++)
         {
             var (kind, width, aspect) = rng.Pick(kinds);
-            if (OneOnly.Contains(kind) && stage.Things.Any(thing => thing.Kind == kind))
+            if (stage.Things.Any(thing => thing.Kind == kind && (OneOnly.Contains(kind) || (kind == Plant && thing.Surface == row))))
             {
                 continue;
             }
