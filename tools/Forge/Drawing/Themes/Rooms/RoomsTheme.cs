@@ -3,19 +3,98 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 
 /// <summary>
-/// A living room seen from its doorway: a papered back wall with a skirting board, a wooden floor that recedes to it,
-/// furniture in a back and a front row, things on the tables, pictures and a clock on the wall.
+/// Rooms of a house seen from the doorway: a living room by the fire, a bedroom, a study lined with books and a
+/// nursery full of toys. Each has a papered back wall with things hung on it, a floor that recedes to it, big
+/// furniture in a back and a middle row, small things on the floor in front, and shelves, tables and mantels that
+/// fill up with books and ornaments as the category goes on.
 /// </summary>
 internal sealed class RoomsTheme : Theme
 {
-    private const float WallBottom = 640;
+    /// <summary>Where the back wall meets the floor.</summary>
+    public const float WallBottom = 628;
+
+    private const float BackRow = 658;
+    private const float MiddleRow = 818;
+    private const float RugRow = 895;
+    private const float FrontRow = 968;
+    private const float Left = 60;
+    private const float Right = Scene.Width - 60;
 
     private static readonly ThingKind Sofa = new Sofa();
+    private static readonly ThingKind Armchair = new Armchair();
     private static readonly ThingKind SideTable = new SideTable();
-    private static readonly ThingKind TableLamp = new TableLamp();
+    private static readonly ThingKind CoffeeTable = new CoffeeTable();
+    private static readonly ThingKind Bookcase = new Bookcase();
+    private static readonly ThingKind Fireplace = new Fireplace();
+    private static readonly ThingKind Bed = new Bed();
+    private static readonly ThingKind Wardrobe = new Wardrobe();
+    private static readonly ThingKind Dresser = new Dresser();
+    private static readonly ThingKind Desk = new Desk();
+    private static readonly ThingKind Chair = new DeskChair();
+    private static readonly ThingKind ToyBox = new ToyBox();
+    private static readonly ThingKind RockingHorse = new RockingHorse();
+    private static readonly ThingKind FloorLamp = new FloorLamp();
+    private static readonly ThingKind Plant = new PottedPlant();
+    private static readonly ThingKind DayWindow = new Window(night: false);
+    private static readonly ThingKind NightWindow = new Window(night: true);
+    private static readonly ThingKind Picture = new PictureFrame();
     private static readonly ThingKind WallClock = new WallClock();
+    private static readonly ThingKind WallShelf = new WallShelf();
+    private static readonly ThingKind Mirror = new Mirror();
+    private static readonly ThingKind Bunting = new Bunting();
+    private static readonly ThingKind TableLamp = new TableLamp();
+    private static readonly ThingKind DeskLamp = new DeskLamp();
+    private static readonly ThingKind Books = new Books();
+    private static readonly ThingKind BookStack = new BookStack();
+    private static readonly ThingKind Vase = new FlowerVase();
+    private static readonly ThingKind Candlestick = new Candlestick();
+    private static readonly ThingKind Mug = new Mug();
+    private static readonly ThingKind Photo = new PhotoFrame();
+    private static readonly ThingKind AlarmClock = new AlarmClock();
+    private static readonly ThingKind Globe = new Globe();
+    private static readonly ThingKind Teddy = new TeddyBear();
+    private static readonly ThingKind Blocks = new ToyBlocks();
+    private static readonly ThingKind Ball = new Ball();
+    private static readonly ThingKind ToyCar = new ToyCar();
+    private static readonly ThingKind Rings = new StackingRings();
+    private static readonly ThingKind Slippers = new Slippers();
+    private static readonly ThingKind Cat = new Cat();
+    private static readonly ThingKind FruitBowl = new FruitBowl();
+    private static readonly ThingKind Cactus = new Succulent();
+    private static readonly ThingKind Knitting = new YarnBasket();
+    private static readonly ThingKind Footstool = new Pouffe();
+    private static readonly ThingKind Logs = new LogBasket();
+    private static readonly ThingKind Dog = new Dog();
+    private static readonly ThingKind Magazines = new MagazineRack();
 
-    private static readonly SKColor[] Walls = [new(236, 222, 196), new(204, 222, 214), new(226, 206, 206), new(214, 214, 228)];
+    /// <summary>Kinds a room has one of at most: a pet, a pair of slippers, the knitting, a footstool.</summary>
+    private static readonly ThingKind[] OneOnly = [Cat, Dog, Slippers, Knitting, Logs, Magazines, Footstool];
+
+    /// <summary>Ornaments for a mantel, a chest of drawers or a bookcase: (kind, width, height as a share of width).</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Ornaments =
+        [(Vase, 58, 1.5f), (Candlestick, 44, 2f), (Photo, 60, 1.2f), (AlarmClock, 60, 1.05f), (Cactus, 50, 1.3f), (Globe, 74, 1.35f)];
+
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] ShelfBooks =
+        [(Books, 110, 0.8f), (Books, 96, 0.86f), (Books, 126, 0.74f), (Books, 84, 0.9f), (BookStack, 80, 0.5f)];
+
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Toys =
+        [(Teddy, 74, 1.15f), (Blocks, 70, 1f), (Ball, 54, 1), (ToyCar, 84, 0.56f), (Rings, 52, 1.4f)];
+
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] TableTop =
+        [(Mug, 48, 0.95f), (BookStack, 84, 0.48f), (FruitBowl, 92, 0.55f), (Vase, 54, 1.5f), (Candlestick, 42, 2f), (Photo, 56, 1.2f)];
+
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Hearth =
+        [(Cat, 132, 0.55f), (Slippers, 104, 0.34f), (Knitting, 96, 0.78f), (BookStack, 92, 0.5f), (Plant, 84, 1.4f), (Footstool, 120, 0.6f), (Logs, 110, 0.75f), (Dog, 150, 0.5f), (Magazines, 100, 0.8f)];
+
+    /// <summary>What gets left on a sofa or a bed: the cat, a teddy, a book or two.</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Lap =
+        [(Cat, 120, 0.55f), (Teddy, 70, 1.15f), (BookStack, 80, 0.45f)];
+
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Bedside =
+        [(Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Teddy, 80, 1.15f), (BookStack, 86, 0.5f), (Knitting, 90, 0.78f), (Ball, 56, 1), (Footstool, 110, 0.6f), (Plant, 84, 1.4f), (Dog, 150, 0.5f)];
+
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Reading =
+        [(BookStack, 92, 0.5f), (BookStack, 80, 0.62f), (Cat, 128, 0.55f), (Slippers, 100, 0.34f), (Plant, 84, 1.4f), (Knitting, 90, 0.78f), (Footstool, 110, 0.6f), (Dog, 150, 0.5f), (Magazines, 100, 0.8f)];
 
     public override string Name => "Rooms";
 
@@ -23,67 +102,306 @@ internal sealed class RoomsTheme : Theme
 
     public override ThingKind IconKind => Sofa;
 
-    public override int Layouts => 1;
+    public override int Layouts => 4;
 
     public override Scene Compose(Stage stage, int layout, float clutter)
     {
         var rng = stage.Rng;
-        var back = stage.AddSurface(WallBottom + 20, EdgeClearance, Scene.Width - EdgeClearance, 0.86f, 0.12f);
-        var front = stage.AddSurface(960, EdgeClearance, Scene.Width - EdgeClearance, 1.1f);
-        stage.Put(back, Sofa, 420, 0.55f);
-        for (var i = 0; i < 2; i++)
+        var time = rng.Pick(Enum.GetValues<TimeOfDay>());
+        var window = time == TimeOfDay.Night ? NightWindow : DayWindow;
+        var back = stage.AddSurface(BackRow, Left, Right, 0.9f, 0.2f);
+        var middle = stage.AddSurface(MiddleRow, Left, Right, 1, 0.08f);
+        var rug = stage.AddSurface(RugRow, Left + 30, Right - 30, 1.06f, 0.03f);
+        var front = stage.AddSurface(FrontRow, Left, Right, 1.12f);
+        var rows = new Rows(back, middle, rug, front);
+        switch (layout)
         {
-            if (stage.Put(back, SideTable, 150, 0.9f) is { } table)
-            {
-                stage.Put(stage.SurfaceOn(table), TableLamp, 70, 1.4f);
-            }
+            case 0: LivingRoom(stage, rows, window, clutter); break;
+            case 1: Bedroom(stage, rows, window, clutter); break;
+            case 2: Study(stage, rows, window, clutter); break;
+            default: Nursery(stage, rows, window, clutter); break;
         }
 
-        stage.Put(front, SideTable, 170, 0.8f);
-        var wall = new SKRect(EdgeClearance, EdgeClearance, Scene.Width - EdgeClearance, WallBottom - 260);
-        for (var i = 0; i < 1 + (int)(clutter * 3); i++)
-        {
-            stage.Hang(WallClock, wall, rng.Range(90, 140), 1);
-        }
-
-        return stage.Finish(this, layout, rng.NextUInt64(), new Light(rng.Chance(0.5), rng.Pick(Enum.GetValues<TimeOfDay>())), new SKColor(236, 228, 214));
+        return stage.Finish(this, layout, rng.NextUInt64(), new Light(rng.Chance(0.5), time), new SKColor(232, 224, 212));
     }
 
-    public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)
+    public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng) => RoomBackdrop.Paint(canvas, scene, rng);
+
+    /// <summary>A fireside living room: sofa under the window, the fire in the middle, a bookcase, a coffee table in front.</summary>
+    private static void LivingRoom(Stage stage, Rows rows, ThingKind window, float clutter)
     {
-        var wall = rng.Pick(Walls);
-        using (var paint = Ink.Solid(wall))
+        var rng = stage.Rng;
+        var flip = rng.Chance(0.5);
+        float X(float x) => flip ? Scene.Width - x : x;
+        HangAt(stage, window, X(300) + rng.Range(-20, 20), 440, 300, 1);
+        if (stage.Put(rows.Back, Fireplace, 390, 0.85f, X(770) + rng.Range(-20, 20)) is { } fireplace)
         {
-            canvas.DrawRect(0, 0, Scene.Width, WallBottom, paint);
+            Fill(stage, stage.SurfaceOn(fireplace, 0, 0.05f), Ornaments, 2 + (int)(clutter * 4), 95);
+            HangAt(stage, rng.Chance(0.5) ? Mirror : Picture, fireplace.X, fireplace.Bounds.Top - 110, 170, 0.78f);
         }
 
-        using (var stripe = Ink.Solid(Ink.Darken(wall, 0.05f)))
+        if (stage.Put(rows.Back, Bookcase, 300, 1.35f, X(1235)) is { } bookcase)
         {
-            for (var x = 0f; x < Scene.Width; x += 60)
-            {
-                canvas.DrawRect(x, 0, 24, WallBottom, stripe);
-            }
+            Shelves(stage, bookcase, 0.45f + (clutter * 0.55f), ShelfBooks, Ornaments);
         }
 
-        var floor = new SKColor(170, 120, 75);
-        using (var paint = Ink.Solid(floor))
+        stage.Put(rows.Back, FloorLamp, 104, 3, X(1020) + rng.Range(-15, 15));
+        stage.Put(rows.Back, Plant, 150, 1.5f, X(134));
+        if (stage.Put(rows.Middle, Sofa, 420, 0.55f, X(330) + rng.Range(-20, 20)) is { } sofa && clutter > 0.5f)
         {
-            canvas.DrawRect(0, WallBottom, Scene.Width, Scene.Height - WallBottom, paint);
+            Fill(stage, stage.SurfaceOn(sofa, 0.43f, 0.16f), Lap, 1 + (int)(clutter * 1.5f), 100);
+        }
+        if (stage.Put(rows.Middle, SideTable, 150, 0.9f, X(635) + rng.Range(-5, 5)) is { } table)
+        {
+            var top = stage.SurfaceOn(table);
+            stage.Put(top, TableLamp, 74, 1.4f);
+            Fill(stage, top, TableTop, (int)(clutter * 2), 80);
         }
 
-        canvas.Save();
-        canvas.ClipRect(new SKRect(0, WallBottom, Scene.Width, Scene.Height));
-        Texture.Paint(canvas, new SKRect(0, WallBottom, Scene.Width, Scene.Height), Grain.Wood, floor, rng.NextUInt64());
-        using (var seam = Ink.Stroke(Ink.Darken(floor, 0.3f), 2))
+        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(1135) + rng.Range(-20, 20));
+        if (stage.Put(rows.Front, CoffeeTable, 310, 0.3f, X(720) + rng.Range(-30, 30)) is { } coffee)
         {
-            for (var i = -12; i <= 12; i++)
-            {
-                canvas.DrawLine((Scene.Width / 2) + (i * 70), WallBottom, (Scene.Width / 2) + (i * 150), Scene.Height, seam);
-            }
+            Fill(stage, stage.SurfaceOn(coffee, 0, 0.04f), TableTop, 1 + (int)(clutter * 4), 100);
         }
 
-        canvas.Restore();
-        using var skirting = Ink.Solid(new SKColor(245, 242, 235));
-        canvas.DrawRect(0, WallBottom - 30, Scene.Width, 30, skirting);
+        HangAt(stage, WallClock, X(555) + rng.Range(-15, 15), 250 + rng.Range(-30, 30), 100, 1);
+        WallPieces(stage, new SKRect(X(1235) - 150, 60, X(1235) + 150, 200), (int)(clutter * 2.5f), clutter);
+        if (clutter > 0.4f && HangAt(stage, WallShelf, X(985) + rng.Range(-10, 10), 320, 170, 0.08f) is { } wallShelf)
+        {
+            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Ornaments, 3, 90);
+        }
+
+        Floor(stage, rows.Front, Hearth, 2 + (int)(clutter * 12));
+        Floor(stage, rows.Rug, Hearth, (int)(clutter * 10));
+        Floor(stage, rows.Middle, Hearth, (int)(clutter * 5));
     }
+
+    /// <summary>A bedroom: the bed between two bedside tables, a wardrobe, a chest of drawers under a mirror.</summary>
+    private static void Bedroom(Stage stage, Rows rows, ThingKind window, float clutter)
+    {
+        var rng = stage.Rng;
+        var flip = rng.Chance(0.5);
+        float X(float x) => flip ? Scene.Width - x : x;
+        HangAt(stage, window, X(1020) + rng.Range(-20, 20), 430, 280, 1.05f);
+        if (stage.Put(rows.Back, Wardrobe, 245, 1.5f, X(180)) is { } wardrobe)
+        {
+            Fill(stage, stage.SurfaceOn(wardrobe, 0, 0.08f), [(BookStack, 90, 0.5f), (Teddy, 70, 1.15f)], (int)(clutter * 2.2f), 100);
+        }
+
+        if (stage.Put(rows.Back, Dresser, 270, 0.6f, X(1290)) is { } dresser)
+        {
+            Fill(stage, stage.SurfaceOn(dresser, 0, 0.04f), Ornaments, 2 + (int)(clutter * 5), 90);
+            HangAt(stage, Mirror, dresser.X, dresser.Bounds.Top - 100, 140, 1.25f);
+        }
+
+        stage.Put(rows.Back, Plant, 140, 1.5f, X(820) + rng.Range(-20, 20));
+        if (stage.Put(rows.Middle, Bed, 480, 0.55f, X(650) + rng.Range(-15, 15)) is { } bed)
+        {
+            Fill(stage, stage.SurfaceOn(bed, 0.44f, 0.1f), Lap, (int)(clutter * 3), 100);
+        }
+        foreach (var x in new[] { X(320), X(980) })
+        {
+            if (stage.Put(rows.Middle, SideTable, 140, 0.95f, x + rng.Range(-6, 6)) is { } table)
+            {
+                var top = stage.SurfaceOn(table);
+                stage.Put(top, rng.Chance(0.7) ? TableLamp : Vase, 66, 1.45f);
+                Fill(stage, top, [(AlarmClock, 54, 1.05f), (Mug, 44, 0.95f), (BookStack, 70, 0.5f), (Photo, 50, 1.2f)], (int)(clutter * 3), 80);
+            }
+        }
+
+        stage.Put(rows.Middle, Chair, 130, 1.25f, X(1180) + rng.Range(-20, 20));
+        HangAt(stage, Picture, X(650) + rng.Range(-40, 40), 330, 190, 0.74f);
+        WallPieces(stage, new SKRect(X(650) - 260, 70, X(650) + 260, 330 - 150), (int)(clutter * 2.5f), clutter);
+        if (clutter > 0.3f)
+        {
+            HangAt(stage, WallClock, X(440) + rng.Range(-20, 20), 300, 86, 1);
+        }
+
+        if (clutter > 0.45f && HangAt(stage, WallShelf, X(650) + rng.Range(-30, 30), 500, 300, 0.07f) is { } wallShelf)
+        {
+            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), [.. Ornaments, .. ShelfBooks], 2 + (int)(clutter * 4), 95);
+        }
+
+        Floor(stage, rows.Front, Bedside, 2 + (int)(clutter * 12));
+        Floor(stage, rows.Rug, Bedside, (int)(clutter * 10));
+        Floor(stage, rows.Middle, Bedside, (int)(clutter * 4));
+    }
+
+    /// <summary>A study: bookcases either side of the window, a desk before it, an armchair and a reading lamp.</summary>
+    private static void Study(Stage stage, Rows rows, ThingKind window, float clutter)
+    {
+        var rng = stage.Rng;
+        var flip = rng.Chance(0.5);
+        float X(float x) => flip ? Scene.Width - x : x;
+        HangAt(stage, window, 750 + rng.Range(-20, 20), 420, 290, 1.02f);
+        foreach (var x in new[] { X(214), X(1286) })
+        {
+            if (stage.Put(rows.Back, Bookcase, 325, 1.32f, x) is { } bookcase)
+            {
+                Shelves(stage, bookcase, 0.3f + (clutter * 0.7f), ShelfBooks, Ornaments);
+            }
+        }
+
+        stage.Put(rows.Back, FloorLamp, 100, 3, X(470) + rng.Range(-15, 15));
+        stage.Put(rows.Back, Plant, 130, 1.5f, X(1030) + rng.Range(-15, 15));
+        if (stage.Put(rows.Middle, Desk, 370, 0.5f, 750 + rng.Range(-20, 20)) is { } desk)
+        {
+            var top = stage.SurfaceOn(desk, 0, 0.03f);
+            stage.Put(top, DeskLamp, 96, 1.1f, flip ? desk.Bounds.Right - 70 : desk.Bounds.Left + 70);
+            Fill(stage, top, [(Globe, 80, 1.35f), (Books, 76, 1.05f), (Mug, 46, 0.95f), (Photo, 56, 1.2f), (AlarmClock, 54, 1.05f), (BookStack, 80, 0.5f), (Candlestick, 40, 2f)], 1 + (int)(clutter * 6), 100);
+        }
+
+        stage.Put(rows.Middle, Chair, 130, 1.25f, X(1010) + rng.Range(-10, 10));
+        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(300) + rng.Range(-20, 20));
+        if (stage.Put(rows.Front, SideTable, 150, 0.9f, X(1180) + rng.Range(-20, 20)) is { } table)
+        {
+            var top = stage.SurfaceOn(table);
+            stage.Put(top, rng.Chance(0.5) ? TableLamp : Globe, 72, 1.38f);
+            Fill(stage, top, [(Mug, 44, 0.95f), (BookStack, 66, 0.5f)], (int)(clutter * 2), 80);
+        }
+
+        HangAt(stage, WallClock, X(490) + rng.Range(-10, 10), 230, 96, 1);
+        var free = 380f;
+        if (clutter > 0.5f && HangAt(stage, WallShelf, X(1000) + rng.Range(-8, 8), 390, 160, 0.08f) is { } wallShelf)
+        {
+            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Ornaments, 3, 90);
+            free = 270;
+        }
+
+        WallPieces(stage, new SKRect(X(1000) - 80, 70, X(1000) + 80, free), 1 + (int)(clutter * 1.5f), clutter);
+        Floor(stage, rows.Front, Reading, 2 + (int)(clutter * 10));
+        Floor(stage, rows.Rug, Reading, (int)(clutter * 8));
+        Floor(stage, rows.Middle, Reading, (int)(clutter * 3));
+    }
+
+    /// <summary>A nursery: bunting across the wall, a toy shelf, a rocking horse and a toy box, toys all over the floor.</summary>
+    private static void Nursery(Stage stage, Rows rows, ThingKind window, float clutter)
+    {
+        var rng = stage.Rng;
+        var flip = rng.Chance(0.5);
+        float X(float x) => flip ? Scene.Width - x : x;
+        HangAt(stage, Bunting, 750, 150 + rng.Range(-10, 10), 980, 0.1f);
+        HangAt(stage, window, X(1110) + rng.Range(-15, 15), 460, 260, 1.05f);
+        if (stage.Put(rows.Back, Bookcase, 285, 1.3f, X(215)) is { } shelf)
+        {
+            Shelves(stage, shelf, 0.4f + (clutter * 0.6f), Toys, ShelfBooks);
+        }
+
+        if (HangAt(stage, WallShelf, X(640) + rng.Range(-20, 20), 360, 340, 0.08f) is { } wallShelf)
+        {
+            Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Toys, 2 + (int)(clutter * 3), 110);
+        }
+
+        if (stage.Put(rows.Back, Dresser, 230, 0.62f, X(1330)) is { } dresser)
+        {
+            Fill(stage, stage.SurfaceOn(dresser, 0, 0.04f), [(TableLamp, 62, 1.45f), (Rings, 50, 1.4f), (Teddy, 66, 1.15f), (Photo, 56, 1.2f)], 1 + (int)(clutter * 3), 110);
+        }
+
+        stage.Put(rows.Back, Plant, 120, 1.5f, X(880) + rng.Range(-20, 20));
+        stage.Put(rows.Middle, RockingHorse, 230, 0.75f, X(520) + rng.Range(-20, 20));
+        if (stage.Put(rows.Middle, ToyBox, 210, 0.58f, X(900) + rng.Range(-20, 20)) is { } box)
+        {
+            Fill(stage, stage.SurfaceOn(box, 0, 0.06f), Toys, 1 + (int)(clutter * 2), 100);
+        }
+
+        stage.Put(rows.Middle, Chair, 120, 1.25f, X(1180) + rng.Range(-15, 15));
+        HangAt(stage, WallClock, X(420) + rng.Range(-15, 15), 330, 84, 1);
+        var free = 420f;
+        if (clutter > 0.5f && HangAt(stage, WallShelf, X(880) + rng.Range(-8, 8), 440, 210, 0.08f) is { } toyShelf)
+        {
+            Fill(stage, stage.SurfaceOn(toyShelf, 0, 0.04f), Toys, 3, 100);
+            free = 320;
+        }
+
+        WallPieces(stage, new SKRect(X(880) - 110, 190, X(880) + 110, free), (int)(clutter * 2), clutter);
+        Floor(stage, rows.Front, Toys, 3 + (int)(clutter * 14));
+        Floor(stage, rows.Rug, Toys, (int)(clutter * 12));
+        Floor(stage, rows.Middle, Toys, 1 + (int)(clutter * 6));
+        Floor(stage, rows.Front, Bedside, (int)(clutter * 2));
+    }
+
+    /// <summary>Hangs a thing on the wall with its base line at <paramref name="bottom"/>, centred on <paramref name="x"/>.</summary>
+    private static Thing? HangAt(Stage stage, ThingKind kind, float x, float bottom, float width, float aspect)
+    {
+        var height = width * aspect;
+        return stage.Hang(kind, new SKRect(x - (width / 2) - 1, bottom - height - 1, x + (width / 2) + 1, bottom + 1), width, aspect);
+    }
+
+    /// <summary>Pictures hung in a free stretch of wall, more and smaller ones the more cluttered the room.</summary>
+    private static void WallPieces(Stage stage, SKRect area, int count, float clutter)
+    {
+        var rng = stage.Rng;
+        for (var i = 0; i < count; i++)
+        {
+            stage.Hang(Picture, area, rng.Range(90, 130) * (1.1f - (clutter * 0.2f)), rng.Range(0.72f, 1.2f), gap: 22);
+        }
+    }
+
+    /// <summary>Stands up to <paramref name="count"/> things from the list on a surface, none taller than <paramref name="tallest"/>.</summary>
+    private static void Fill(Stage stage, int surface, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, int count, float tallest)
+    {
+        var rng = stage.Rng;
+        for (var i = 0; i < count; i++)
+        {
+            var (kind, width, aspect) = rng.Pick(kinds);
+            var w = Math.Min(width * rng.Range(0.9f, 1.1f), tallest / aspect);
+            stage.Put(surface, kind, w, aspect, gap: 8);
+        }
+    }
+
+    /// <summary>Fills a bookcase's shelves from end to end, each shelf with a chance of <paramref name="fullness"/> per place.</summary>
+    private static void Shelves(Stage stage, Thing bookcase, float fullness, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> mostly, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> sometimes)
+    {
+        var rng = stage.Rng;
+        var top = stage.SurfaceOn(bookcase, 0, 0.08f);
+        Fill(stage, top, sometimes, 1 + (int)(fullness * 2), 90);
+        var above = 0.07f;
+        foreach (var board in Rooms.Bookcase.Boards)
+        {
+            var shelf = stage.SurfaceOn(bookcase, board, 0.075f);
+            var on = stage.Surfaces[shelf];
+            var room = (board - above) * bookcase.Height * 0.9f / on.Scale;
+            var x = on.Left + rng.Range(0, 12);
+            while (x < on.Right)
+            {
+                var (kind, width, aspect) = rng.Chance(0.75) ? rng.Pick(mostly) : rng.Pick(sometimes);
+                var w = Math.Min(width * rng.Range(0.85f, 1.1f), room / aspect) * on.Scale;
+                if (x + w > on.Right)
+                {
+                    break;
+                }
+
+                if (rng.Chance(fullness))
+                {
+                    stage.Put(shelf, kind, w / on.Scale, aspect, x + (w / 2), gap: 2);
+                    x += w + rng.Range(4, 10);
+                }
+                else
+                {
+                    x += rng.Range(20, 50);
+                }
+            }
+
+            above = board + 0.025f;
+        }
+    }
+
+    /// <summary>Things left about the floor where there is room: a sleeping cat, slippers, the knitting, toys.</summary>
+    private static void Floor(Stage stage, int row, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, int count)
+    {
+        var rng = stage.Rng;
+        for (var i = 0; i < count; i++)
+        {
+            var (kind, width, aspect) = rng.Pick(kinds);
+            if (stage.Things.Any(thing => thing.Kind == kind && (OneOnly.Contains(kind) || (kind == Plant && thing.Surface == row))))
+            {
+                continue;
+            }
+
+            stage.Put(row, kind, width * rng.Range(0.9f, 1.1f), aspect);
+        }
+    }
+
+    /// <summary>The three rows furniture stands in, from the wall forwards.</summary>
+    private sealed record Rows(int Back, int Middle, int Rug, int Front);
 }

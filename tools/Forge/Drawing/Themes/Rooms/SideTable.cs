@@ -15,6 +15,8 @@ internal sealed class SideTable : ThingKind
 
     public override Counted? Counts { get; } = new("legs", 2, 3, new(0, 0.3f, 1, 1));
 
+    public override bool Symmetric => true;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);

@@ -11,6 +11,10 @@ internal sealed class TableLamp : ThingKind
 
     public override IReadOnlyList<SKColor> Seconds { get; } = [new(180, 150, 80), new(60, 60, 70), new(200, 200, 205)];
 
+    public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.None, PatternKind.Stripes, PatternKind.Dots];
+
+    public override SKRect PatternArea => new(0, 0, 1, 0.55f);
+
     public override IReadOnlyList<Variation> Variations { get; } = [new("light", VariationKind.Light, new(0, 0, 1, 0.6f), 0.5)];
 
     public override bool Symmetric => true;
@@ -28,6 +32,6 @@ internal sealed class TableLamp : ThingKind
             pen.Glow(w * 0.5f, h * 0.3f, Math.Min(w * 0.7f, (h * 0.3f) + (0.25f * h)), new SKColor(255, 230, 150));
         }
 
-        pen.Poly([new(w * 0.22f, 0), new(w * 0.78f, 0), new(w, h * 0.55f), new(0, h * 0.55f)], shade, Grain.Fabric);
+        pen.Poly([new(w * 0.22f, 0), new(w * 0.78f, 0), new(w, h * 0.55f), new(0, h * 0.55f)], shade, Grain.Fabric, pen.Look.Pattern, Ink.Darken(shade, 0.15f));
     }
 }

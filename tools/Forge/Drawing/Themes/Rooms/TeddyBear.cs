@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
+
+/// <summary>A sitting teddy bear of soft fur with round ears, stitched paws and a ribbon bow.</summary>
+internal sealed class TeddyBear : ThingKind
+{
+    public override string Name => "teddy bear";
+
+    public override IReadOnlyList<SKColor> Mains { get; } = [new(170, 120, 70), new(220, 190, 140), new(120, 84, 56), new(200, 200, 196), new(236, 226, 206)];
+
+    public override IReadOnlyList<SKColor> Accents { get; } = [new(200, 50, 60), new(60, 110, 190), new(240, 200, 60), new(90, 160, 90)];
+
+    public override bool Symmetric => true;
+
+    public override void Paint(Pen pen)
+    {
+        var (w, h) = (pen.W, pen.H);
+        var look = pen.Look;
+        var fur = look.Main;
+        var pad = Ink.Lighten(fur, 0.35f);
+        pen.Ellipse(new SKRect(w * 0.04f, h * 0.78f, w * 0.4f, h), fur);
+        pen.Ellipse(new SKRect(w * 0.6f, h * 0.78f, w * 0.96f, h), fur);
+        pen.Ellipse(new SKRect(w * 0.18f, h * 0.42f, w * 0.82f, h * 0.96f), fur);
+        pen.Ellipse(new SKRect(w * 0.32f, h * 0.56f, w * 0.68f, h * 0.88f), pad);
+        using (var seam = Ink.Stroke(Ink.Darken(fur, 0.3f), Math.Max(0.7f, w * 0.012f)))
+        {
+            seam.PathEffect = SKPathEffect.CreateDash([w * 0.03f, w * 0.025f], 0);
+            pen.Canvas.DrawLine(w * 0.5f, h * 0.5f, w * 0.5f, h * 0.9f, seam);
+        }
+
+        pen.Ellipse(new SKRect(w * 0.04f, h * 0.5f, w * 0.28f, h * 0.78f), fur);
+        pen.Ellipse(new SKRect(w * 0.72f, h * 0.5f, w * 0.96f, h * 0.78f), fur);
+        pen.Disc(w * 0.24f, h * 0.08f, w * 0.1f, fur);
+        pen.Disc(w * 0.76f, h * 0.08f, w * 0.1f, fur);
+        pen.Ellipse(new SKRect(w * 0.2f, h * 0.02f, w * 0.8f, h * 0.46f), fur);
+        pen.Ellipse(new SKRect(w * 0.36f, h * 0.22f, w * 0.64f, h * 0.4f), pad);
+        pen.Disc(w * 0.5f, h * 0.26f, w * 0.04f, new SKColor(40, 30, 28));
+        pen.Disc(w * 0.39f, h * 0.17f, w * 0.03f, new SKColor(30, 24, 24));
+        pen.Disc(w * 0.61f, h * 0.17f, w * 0.03f, new SKColor(30, 24, 24));
+        using var smile = new SKPath();
+        smile.MoveTo(w * 0.43f, h * 0.31f);
+        smile.QuadTo(w * 0.5f, h * 0.37f, w * 0.57f, h * 0.31f);
+        pen.Stroke(smile, new SKColor(40, 30, 28), Math.Max(0.8f, w * 0.02f));
+
+        pen.Poly([new(w * 0.5f, h * 0.47f), new(w * 0.32f, h * 0.41f), new(w * 0.32f, h * 0.53f)], look.Accent, Grain.Fabric);
+        pen.Poly([new(w * 0.5f, h * 0.47f), new(w * 0.68f, h * 0.41f), new(w * 0.68f, h * 0.53f)], look.Accent, Grain.Fabric);
+        pen.Disc(w * 0.5f, h * 0.47f, w * 0.045f, Ink.Darken(look.Accent, 0.1f));
+    }
+}
