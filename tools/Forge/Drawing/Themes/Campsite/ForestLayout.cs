@@ -10,8 +10,6 @@ internal sealed class ForestLayout : CampLayout
 {
     private const float Glade = 560;
 
-    public override string Name => "forest cabin";
-
     protected override SKColor Grass => new(86, 130, 62);
 
     public override void Compose(Stage stage, float clutter)
@@ -19,23 +17,22 @@ internal sealed class ForestLayout : CampLayout
         var back = Row(stage, 660, 0.8f, 0.14f);
         var middle = Row(stage, 790, 0.9f, 0.07f);
         var near = Row(stage, 895, 1, 0.02f);
-        var front = Row(stage, 968, 1.08f, 0);
-        stage.Put(back, Kinds.LogCabin, 420, 0.78f, stage.Rng.Range(520, 980));
-        stage.Put(back, Kinds.WoodPile, 150, 0.62f);
-        stage.Put(back, Kinds.PineTree, 170, 2.0f);
+        Place(stage, back, Kinds.LogCabin, 420, 0.78f, stage.Rng.Range(520, 980));
+        Place(stage, back, Kinds.WoodPile, 150, 0.62f);
+        Place(stage, back, Kinds.PineTree, 170, 2.0f);
         if (clutter > 0.15f)
         {
-            stage.Put(back, Kinds.WashingLine, 230, 0.5f);
+            Place(stage, back, Kinds.WashingLine, 230, 0.5f);
         }
 
-        stage.Put(middle, stage.Rng.Chance(0.5) ? Kinds.RidgeTent : Kinds.DomeTent, 260, 0.66f);
+        Place(stage, middle, stage.Rng.Chance(0.5) ? Kinds.RidgeTent : Kinds.DomeTent, 260, 0.66f);
         FireCircle(stage, middle, clutter);
-        var chopping = stage.Put(near, Kinds.TreeStump, 100, 0.58f);
+        var chopping = Place(stage, near, Kinds.TreeStump, 100, 0.58f);
         Dress(stage, chopping, 0.08f, 0.14f, clutter > 0.4f ? 1 : 0, TableTop);
-        stage.Put(near, Kinds.PineTree, 180, 1.95f);
+        Place(stage, near, Kinds.PineTree, 180, 1.95f);
         Scatter(stage, back, [(Kinds.Fern, 110, 0.8f), (Kinds.Squirrel, 60, 1.0f), (Kinds.Deer, 140, 1.0f)], (int)(clutter * 4));
-        Bustle(stage, clutter, middle, near, front);
-        Flight(stage, 220, clutter * 0.5f);
+        Bustle(stage, clutter, 700);
+        Flight(stage, 175, clutter * 0.5f);
         Flutter(stage, new SKRect(Left, 680, Right, 860), clutter);
     }
 
@@ -44,10 +41,10 @@ internal sealed class ForestLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Glade, time, rng);
-        TreeLinePainter.Paint(canvas, Glade - 60, 340, Ink.Mix(new SKColor(40, 74, 58), haze, 0.45f), scene.Light.Side, rng, 34);
-        TreeLinePainter.Paint(canvas, Glade - 10, 300, Ink.Mix(new SKColor(30, 60, 44), haze, 0.25f), scene.Light.Side, rng, 40);
+        TreeLinePainter.Paint(canvas, Glade - 60, 340, SkyPainter.InLight(Ink.Mix(new SKColor(40, 74, 58), haze, 0.45f), time), scene.Light.Side, rng, 34);
+        TreeLinePainter.Paint(canvas, Glade - 10, 300, SkyPainter.InLight(Ink.Mix(new SKColor(30, 60, 44), haze, 0.25f), time), scene.Light.Side, rng, 40);
         Trunks(canvas, Glade, rng);
-        GroundPainter.Paint(canvas, Glade, Grass, haze, rng, path: true);
+        GroundPainter.Paint(canvas, Glade, SkyPainter.InLight(Grass, time), haze, rng, path: true);
     }
 
     /// <summary>Trunks of the nearer forest at the glade's edge, between the spruce skirts.</summary>

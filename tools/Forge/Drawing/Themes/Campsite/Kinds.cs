@@ -37,4 +37,6 @@ internal static class Kinds
     public static readonly ThingKind WaterJug = new WaterJug();
     public static readonly ThingKind Butterfly = new Butterfly();
     public static readonly ThingKind WashingLine = new WashingLine();
+    public static readonly ThingKind Cloud = new Cloud();
+    public static readonly ThingKind Kite = new Kite();
 }

@@ -10,8 +10,6 @@ internal sealed class MeadowLayout : CampLayout
 {
     private const float Brow = 500;
 
-    public override string Name => "hilltop meadow";
-
     protected override SKColor Grass => new(132, 168, 80);
 
     public override void Compose(Stage stage, float clutter)
@@ -20,31 +18,30 @@ internal sealed class MeadowLayout : CampLayout
         var back = Row(stage, 690, 0.76f, 0.16f);
         var middle = Row(stage, 800, 0.88f, 0.08f);
         var near = Row(stage, 900, 1, 0.02f);
-        var front = Row(stage, 968, 1.08f, 0);
-        stage.Put(far, Kinds.BirchTree, 170, 1.7f);
-        stage.Put(far, Kinds.BellTent, 260, 0.8f);
+        Place(stage, far, Kinds.BirchTree, 170, 1.7f);
+        Place(stage, far, Kinds.BellTent, 260, 0.8f);
         if (clutter > 0.3f)
         {
-            stage.Put(far, Kinds.Deer, 130, 1.0f);
-            stage.Put(far, Kinds.BirchTree, 150, 1.7f);
+            Place(stage, far, Kinds.Deer, 130, 1.0f);
+            Place(stage, far, Kinds.BirchTree, 150, 1.7f);
         }
 
-        stage.Put(back, Kinds.BellTent, 300, 0.8f);
-        stage.Put(back, Kinds.WashingLine, 240, 0.5f);
+        Place(stage, back, Kinds.BellTent, 300, 0.8f);
+        Place(stage, back, Kinds.WashingLine, 240, 0.5f);
         if (clutter > 0.1f)
         {
-            stage.Put(back, Kinds.BirchTree, 180, 1.6f);
+            Place(stage, back, Kinds.BirchTree, 180, 1.6f);
         }
 
         FireCircle(stage, middle, clutter);
-        stage.Put(middle, Kinds.FoldingChair, 100, 1.1f);
-        var table = stage.Put(near, Kinds.PicnicTable, 300, 0.46f);
+        Place(stage, middle, Kinds.FoldingChair, 100, 1.1f);
+        var table = Place(stage, near, Kinds.PicnicTable, 300, 0.46f);
         Dress(stage, table, 0, 0.08f, 1 + (int)(clutter * 4), TableTop);
-        var cool = stage.Put(near, Kinds.CoolBox, 110, 0.62f);
+        var cool = Place(stage, near, Kinds.CoolBox, 110, 0.62f);
         Dress(stage, cool, 0.14f, 0.1f, clutter > 0.6f ? 1 : 0, [(Kinds.Mug, 44, 1.0f), (Kinds.Lantern, 46, 1.5f)]);
         Scatter(stage, far, [(Kinds.Wildflowers, 70, 1.0f), (Kinds.Boulder, 110, 0.5f)], (int)(clutter * 4));
-        Bustle(stage, clutter, middle, near, front);
-        Flight(stage, 300, clutter);
+        Bustle(stage, clutter, 640);
+        Flight(stage, 300, clutter, kites: true);
         Flutter(stage, new SKRect(Left, 640, Right, 880), 0.3f + clutter);
     }
 
@@ -53,9 +50,9 @@ internal sealed class MeadowLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Brow, time, rng);
-        RidgePainter.Paint(canvas, Brow, 340, 420, Ink.Mix(new SKColor(110, 140, 110), haze, 0.5f), scene.Light.Side, false, rng);
-        RidgePainter.Paint(canvas, Brow, 400, 470, Ink.Mix(new SKColor(100, 140, 80), haze, 0.35f), scene.Light.Side, false, rng);
-        TreeLinePainter.Paint(canvas, Brow - 4, 36, Ink.Mix(new SKColor(50, 90, 56), haze, 0.35f), scene.Light.Side, rng, 60);
-        GroundPainter.Paint(canvas, Brow, Grass, haze, rng, path: true);
+        RidgePainter.Paint(canvas, Brow, 340, 420, SkyPainter.InLight(Ink.Mix(new SKColor(110, 140, 110), haze, 0.5f), time), scene.Light.Side, false, rng);
+        RidgePainter.Paint(canvas, Brow, 400, 470, SkyPainter.InLight(Ink.Mix(new SKColor(100, 140, 80), haze, 0.35f), time), scene.Light.Side, false, rng);
+        TreeLinePainter.Paint(canvas, Brow - 4, 36, SkyPainter.InLight(Ink.Mix(new SKColor(50, 90, 56), haze, 0.35f), time), scene.Light.Side, rng, 60);
+        GroundPainter.Paint(canvas, Brow, SkyPainter.InLight(Grass, time), haze, rng, path: true);
     }
 }

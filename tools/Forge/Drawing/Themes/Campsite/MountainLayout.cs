@@ -10,8 +10,6 @@ internal sealed class MountainLayout : CampLayout
 {
     private const float Meadow = 520;
 
-    public override string Name => "mountain camp";
-
     protected override SKColor Grass => new(124, 142, 78);
 
     public override void Compose(Stage stage, float clutter)
@@ -20,23 +18,22 @@ internal sealed class MountainLayout : CampLayout
         var back = Row(stage, 700, 0.74f, 0.18f);
         var middle = Row(stage, 810, 0.88f, 0.08f);
         var near = Row(stage, 905, 1, 0.02f);
-        var front = Row(stage, 968, 1.08f, 0);
         for (var i = 0; i < 3 + (int)(clutter * 3); i++)
         {
-            stage.Put(far, i % 3 == 2 ? Kinds.Deer : Kinds.PineTree, i % 3 == 2 ? 130 : 180, i % 3 == 2 ? 1.0f : 1.9f);
+            Place(stage, far, i % 3 == 2 ? Kinds.Deer : Kinds.PineTree, i % 3 == 2 ? 130 : 180, i % 3 == 2 ? 1.0f : 1.9f);
         }
 
-        var rock = stage.Put(back, Kinds.Boulder, 220, 0.56f);
+        var rock = Place(stage, back, Kinds.Boulder, 220, 0.56f);
         Dress(stage, rock, 0.12f, 0.28f, clutter > 0.3f ? 1 : 0, [(Kinds.Robin, 48, 0.9f), (Kinds.Squirrel, 58, 1.0f)]);
-        stage.Put(back, Kinds.DomeTent, 280, 0.62f);
-        stage.Put(back, Kinds.PineTree, 180, 1.9f);
-        stage.Put(middle, stage.Rng.Chance(0.5) ? Kinds.RidgeTent : Kinds.DomeTent, 260, 0.66f);
+        Place(stage, back, Kinds.DomeTent, 280, 0.62f);
+        Place(stage, back, Kinds.PineTree, 180, 1.9f);
+        Place(stage, middle, stage.Rng.Chance(0.5) ? Kinds.RidgeTent : Kinds.DomeTent, 260, 0.66f);
         FireCircle(stage, middle, clutter);
-        stage.Put(near, Kinds.Signpost, 100, 1.5f);
-        var boulder = stage.Put(near, Kinds.Boulder, 170, 0.5f);
+        Place(stage, near, Kinds.Signpost, 100, 1.5f);
+        var boulder = Place(stage, near, Kinds.Boulder, 170, 0.5f);
         Dress(stage, boulder, 0.12f, 0.26f, clutter > 0.5f ? 1 : 0, TableTop);
         Scatter(stage, back, [(Kinds.Boulder, 120, 0.55f), (Kinds.Backpack, 80, 1.3f), (Kinds.PineTree, 150, 1.9f)], 1 + (int)(clutter * 3));
-        Bustle(stage, clutter, middle, near, front);
+        Bustle(stage, clutter, 650);
         Flight(stage, 240, clutter);
         Flutter(stage, new SKRect(Left, 720, Right, 880), clutter);
     }
@@ -46,9 +43,9 @@ internal sealed class MountainLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Meadow, time, rng);
-        RidgePainter.Paint(canvas, Meadow, 90, 330, Ink.Mix(new SKColor(110, 120, 150), haze, 0.3f), scene.Light.Side, true, rng);
-        RidgePainter.Paint(canvas, Meadow, 330, 440, Ink.Mix(new SKColor(90, 104, 96), haze, 0.25f), scene.Light.Side, false, rng);
-        TreeLinePainter.Paint(canvas, Meadow + 8, 80, Ink.Mix(new SKColor(34, 66, 50), haze, 0.25f), scene.Light.Side, rng, 18);
-        GroundPainter.Paint(canvas, Meadow + 6, Grass, haze, rng, path: true);
+        RidgePainter.Paint(canvas, Meadow, 90, 330, SkyPainter.InLight(Ink.Mix(new SKColor(110, 120, 150), haze, 0.3f), time), scene.Light.Side, true, rng);
+        RidgePainter.Paint(canvas, Meadow, 330, 440, SkyPainter.InLight(Ink.Mix(new SKColor(90, 104, 96), haze, 0.25f), time), scene.Light.Side, false, rng);
+        TreeLinePainter.Paint(canvas, Meadow + 8, 80, SkyPainter.InLight(Ink.Mix(new SKColor(34, 66, 50), haze, 0.25f), time), scene.Light.Side, rng, 18);
+        GroundPainter.Paint(canvas, Meadow + 6, SkyPainter.InLight(Grass, time), haze, rng, path: true);
     }
 }

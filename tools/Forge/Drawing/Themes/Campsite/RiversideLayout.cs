@@ -12,8 +12,6 @@ internal sealed class RiversideLayout : CampLayout
     private const float NearBank = 660;
     private static readonly SKRect Deck = new(840, 608, Scene.Width + 10, 640);
 
-    public override string Name => "riverside camp";
-
     protected override SKColor Grass => new(112, 160, 72);
 
     public override void Compose(Stage stage, float clutter)
@@ -23,24 +21,23 @@ internal sealed class RiversideLayout : CampLayout
         var jetty = stage.AddSurface(Deck.MidY, Deck.Left + 20, Right, 0.78f, 0.14f);
         var back = Row(stage, 760, 0.88f, 0.07f);
         var near = Row(stage, 880, 1, 0.02f);
-        var front = Row(stage, 968, 1.08f, 0);
-        stage.Put(water, Kinds.Canoe, 340, 0.26f);
+        Place(stage, water, Kinds.Canoe, 340, 0.26f);
         for (var i = 0; i < (int)(clutter * 3); i++)
         {
-            stage.Put(farWater, Kinds.Duck, 84, 0.72f);
+            Place(stage, farWater, Kinds.Duck, 84, 0.72f);
         }
 
-        stage.Put(water, Kinds.Duck, 80, 0.72f);
-        stage.Put(jetty, Kinds.FishingRod, 110, 1.3f);
+        Place(stage, water, Kinds.Duck, 80, 0.72f);
+        Place(stage, jetty, Kinds.FishingRod, 110, 1.3f);
         Scatter(stage, jetty, [(Kinds.Bucket, 56, 1.0f), (Kinds.FishingRod, 100, 1.3f), (Kinds.CoolBox, 96, 0.62f), (Kinds.Robin, 48, 0.9f), (Kinds.Lantern, 50, 1.5f)], 1 + (int)(clutter * 4));
-        stage.Put(back, stage.Rng.Chance(0.5) ? Kinds.DomeTent : Kinds.BellTent, 290, 0.66f);
-        stage.Put(back, Kinds.BirchTree, 170, 1.7f);
+        Place(stage, back, stage.Rng.Chance(0.5) ? Kinds.DomeTent : Kinds.BellTent, 290, 0.66f);
+        Place(stage, back, Kinds.BirchTree, 170, 1.7f);
         FireCircle(stage, back, clutter);
-        stage.Put(near, Kinds.RidgeTent, 250, 0.66f);
-        var table = stage.Put(near, Kinds.PicnicTable, 290, 0.46f);
+        Place(stage, near, Kinds.RidgeTent, 250, 0.66f);
+        var table = Place(stage, near, Kinds.PicnicTable, 290, 0.46f);
         Dress(stage, table, 0, 0.08f, (int)(clutter * 4.5f), TableTop);
-        Bustle(stage, clutter, back, near, front);
-        Flight(stage, 300, clutter);
+        Bustle(stage, clutter, 700);
+        Flight(stage, 300, clutter, kites: true);
         Flutter(stage, new SKRect(Left, 680, Right, 830), clutter);
     }
 
@@ -49,9 +46,9 @@ internal sealed class RiversideLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, FarBank, time, rng);
-        RidgePainter.Paint(canvas, FarBank, 270, 400, Ink.Mix(new SKColor(96, 130, 90), haze, 0.4f), scene.Light.Side, false, rng);
+        RidgePainter.Paint(canvas, FarBank, 270, 400, SkyPainter.InLight(Ink.Mix(new SKColor(96, 130, 90), haze, 0.4f), time), scene.Light.Side, false, rng);
         var bankSeed = rng.NextUInt64();
-        var forest = Ink.Mix(new SKColor(46, 90, 60), haze, 0.3f);
+        var forest = SkyPainter.InLight(Ink.Mix(new SKColor(46, 90, 60), haze, 0.3f), time);
         void FarWoods(SKCanvas c) => TreeLinePainter.Paint(c, FarBank, 70, forest, scene.Light.Side, new SeededRandom(bankSeed), 26);
         FarWoods(canvas);
         var river = new SKRect(0, FarBank + 4, Scene.Width, NearBank + 10);
@@ -59,8 +56,8 @@ internal sealed class RiversideLayout : CampLayout
         WaterPainter.Reflect(canvas, river, FarBank + 4, FarWoods);
         WaterPainter.Ripples(canvas, river, haze, rng);
         JettyPainter.Paint(canvas, Deck, NearBank, rng);
-        GroundPainter.Paint(canvas, NearBank, Grass, haze, rng, path: false);
-        using var mud = Ink.Solid(Ink.Mix(new SKColor(120, 100, 70), haze, 0.15f));
+        GroundPainter.Paint(canvas, NearBank, SkyPainter.InLight(Grass, time), haze, rng, path: false);
+        using var mud = Ink.Solid(SkyPainter.InLight(Ink.Mix(new SKColor(120, 100, 70), haze, 0.15f), time));
         canvas.DrawRect(0, NearBank - 3, Scene.Width, 7, mud);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 
 /// <summary>
-/// The sky over the camp for each time of day: a gradient from the zenith to a paler horizon, soft heaped clouds, a low
+/// The sky over the camp for each time of day: a gradient from the zenith to a paler horizon, a few far clouds low over the hills, a low
 /// sun's glow in the evening and a moon with stars at night. Distant things pale into its horizon colour.
 /// </summary>
 internal static class SkyPainter
@@ -26,6 +26,15 @@ internal static class SkyPainter
         _ => new SKColor(210, 228, 240),
     };
 
+    /// <summary>A colour of the land as the time of day shows it: cool in the morning, warm in the evening, dim and blue at night.</summary>
+    public static SKColor InLight(SKColor colour, TimeOfDay time) => time switch
+    {
+        TimeOfDay.Morning => Ink.Mix(colour, new SKColor(200, 214, 230), 0.08f),
+        TimeOfDay.Evening => Ink.Mix(colour, new SKColor(210, 130, 80), 0.14f),
+        TimeOfDay.Night => Ink.Mix(colour, new SKColor(24, 32, 64), 0.5f),
+        _ => colour,
+    };
+
     public static void Paint(SKCanvas canvas, float horizon, TimeOfDay time, SeededRandom rng)
     {
         var zenith = Zenith(time);
@@ -46,7 +55,7 @@ internal static class SkyPainter
             Orb(canvas, new SKPoint(rng.Range(300, 1200), horizon - 40), 60, new SKColor(255, 214, 140), new SKColor(255, 170, 90, 150));
         }
 
-        var clouds = time == TimeOfDay.Night ? 3 : rng.Between(4, 7);
+        var clouds = rng.Between(1, 3);
         var tint = time switch
         {
             TimeOfDay.Evening => new SKColor(255, 214, 200),
@@ -55,7 +64,7 @@ internal static class SkyPainter
         };
         for (var i = 0; i < clouds; i++)
         {
-            Cloud(canvas, rng.Range(80, Scene.Width - 80), rng.Range(70, Math.Max(90, horizon - 120)), rng.Range(120, 260), tint, rng);
+            Cloud(canvas, rng.Range(80, Scene.Width - 80), rng.Range(Math.Max(90, horizon - 160), Math.Max(100, horizon - 60)), rng.Range(90, 160), tint, rng);
         }
     }
 
