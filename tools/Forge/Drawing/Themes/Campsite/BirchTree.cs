@@ -22,7 +22,7 @@ internal sealed class BirchTree : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("nest box", VariationKind.Detail, new(0.52f, 0.62f, 0.72f, 0.78f), 0.4),
+        new("nest box", VariationKind.Detail, new(0.5f, 0.6f, 0.78f, 0.8f), 0.4),
         new("branch", VariationKind.Part, new(0.1f, 0.5f, 0.46f, 0.64f), 0.5),
     ];
 
@@ -51,9 +51,9 @@ internal sealed class BirchTree : ThingKind
         pen.Body(crown, look.Main, Grain.Leaves);
         if (look.Has(0))
         {
-            pen.Box(new SKRect(w * 0.56f, h * 0.64f, w * 0.7f, h * 0.77f), look.Accent, 1, Grain.Wood);
-            pen.Poly([new(w * 0.54f, h * 0.65f), new(w * 0.63f, h * 0.61f), new(w * 0.72f, h * 0.65f)], Ink.Darken(look.Accent, 0.2f), Grain.Wood);
-            pen.Disc(w * 0.63f, h * 0.7f, w * 0.025f, new SKColor(30, 24, 22));
+            pen.Box(new SKRect(w * 0.53f, h * 0.64f, w * 0.75f, h * 0.79f), look.Accent, 1, Grain.Wood);
+            pen.Poly([new(w * 0.51f, h * 0.65f), new(w * 0.64f, h * 0.61f), new(w * 0.77f, h * 0.65f)], Ink.Darken(look.Accent, 0.2f), Grain.Wood);
+            pen.Disc(w * 0.64f, h * 0.7f, w * 0.035f, new SKColor(30, 24, 22));
         }
     }
 }

@@ -25,9 +25,9 @@ internal sealed class DomeTent : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("open door", VariationKind.Part, new(0.36f, 0.35f, 0.64f, 1), 0.5),
-        new("window", VariationKind.Part, new(0.66f, 0.38f, 0.84f, 0.62f), 0.6),
+        new("window", VariationKind.Part, new(0.65f, 0.36f, 0.86f, 0.68f), 0.6),
         new("guy ropes", VariationKind.Detail, new(0, 0.2f, 1, 1), 0.6),
-        new("patch", VariationKind.Detail, new(0.16f, 0.5f, 0.32f, 0.72f), 0.35),
+        new("patch", VariationKind.Detail, new(0.15f, 0.48f, 0.33f, 0.76f), 0.35),
     ];
 
     public override void Paint(Pen pen)
@@ -89,16 +89,16 @@ internal sealed class DomeTent : ThingKind
 
         if (look.Has(1))
         {
-            pen.Box(new SKRect(w * 0.68f, h * 0.4f, w * 0.82f, h * 0.6f), new SKColor(46, 48, 56), w * 0.03f);
+            pen.Box(new SKRect(w * 0.67f, h * 0.38f, w * 0.84f, h * 0.66f), new SKColor(46, 48, 56), w * 0.03f);
             for (var i = 1; i < 4; i++)
             {
-                pen.Line(w * (0.68f + (0.035f * i)), h * 0.41f, w * (0.68f + (0.035f * i)), h * 0.59f, new SKColor(90, 92, 100), 0.8f);
+                pen.Line(w * (0.67f + (0.0425f * i)), h * 0.39f, w * (0.67f + (0.0425f * i)), h * 0.65f, new SKColor(90, 92, 100), 0.8f);
             }
         }
 
         if (look.Has(3))
         {
-            pen.Box(new SKRect(w * 0.18f, h * 0.52f, w * 0.3f, h * 0.7f), Ink.Mix(look.Main, look.Second, 0.6f), 2, Grain.Fabric);
+            pen.Box(new SKRect(w * 0.16f, h * 0.5f, w * 0.32f, h * 0.74f), Ink.Mix(look.Main, look.Second, 0.6f), 2, Grain.Fabric);
         }
 
         pen.Flat(new SKRect(w * 0.06f, h * 0.965f, w * 0.94f, h), Ink.Darken(look.Second, 0.2f));

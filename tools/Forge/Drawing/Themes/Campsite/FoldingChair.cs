@@ -23,7 +23,7 @@ internal sealed class FoldingChair : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("cup in the holder", VariationKind.Detail, new(0.8f, 0.28f, 1, 0.46f), 0.5),
-        new("blanket", VariationKind.Part, new(0.2f, 0, 0.7f, 0.34f), 0.35),
+        new("blanket", VariationKind.Part, new(0.2f, 0, 0.72f, 0.46f), 0.35),
         new("armrests", VariationKind.Part, new(0, 0.36f, 1, 0.48f), 0.8),
     ];
 
@@ -57,7 +57,7 @@ internal sealed class FoldingChair : ThingKind
 
         if (look.Has(1))
         {
-            pen.Poly([new(w * 0.24f, h * 0.02f), new(w * 0.66f, h * 0.02f), new(w * 0.62f, h * 0.32f), new(w * 0.26f, h * 0.3f)], look.Accent, Grain.Fabric, PatternKind.Checks, Ink.Darken(look.Accent, 0.3f));
+            pen.Poly([new(w * 0.22f, h * 0.02f), new(w * 0.7f, h * 0.02f), new(w * 0.66f, h * 0.44f), new(w * 0.24f, h * 0.42f)], look.Accent, Grain.Fabric, PatternKind.Checks, Ink.Darken(look.Accent, 0.3f));
         }
     }
 }

@@ -4,7 +4,8 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 
 /// <summary>
 /// The grass of the clearing from its far edge to the viewer's feet: a gradient from hazy far to rich near green,
-/// mottled with patches, tufts of blades that grow with nearness, a worn earth path, and pebbles and fallen needles.
+/// mottled with patches, blades that grow with nearness, a worn earth path, tall tufts at the viewer's feet, tiny
+/// flowers and pebbles.
 /// </summary>
 internal static class GroundPainter
 {
@@ -71,6 +72,41 @@ internal static class GroundPainter
         using (var light = Ink.Stroke(Ink.Lighten(grass, 0.25f).WithAlpha(140), 1.2f))
         {
             canvas.DrawPath(lightBlades, light);
+        }
+
+        using (var tuft = Ink.Stroke(Ink.Darken(grass, 0.25f), 2.2f))
+        using (var tuftLight = Ink.Stroke(Ink.Lighten(grass, 0.2f), 1.8f))
+        using (var tufts = new SKPath())
+        using (var tuftsLight = new SKPath())
+        {
+            for (var i = 0; i < 46; i++)
+            {
+                var x = rng.Range(0, Scene.Width);
+                var y = rng.Range(Scene.Height - 140, Scene.Height);
+                var height = rng.Range(18, 40);
+                for (var b = 0; b < 7; b++)
+                {
+                    var target = b % 2 == 0 ? tufts : tuftsLight;
+                    var lean = (b - 3) * height * 0.14f;
+                    target.MoveTo(x + (b * 2), y);
+                    target.QuadTo(x + (b * 2) + (lean * 0.3f), y - (height * 0.6f), x + (b * 2) + lean, y - (height * rng.Range(0.7f, 1)));
+                }
+            }
+
+            canvas.DrawPath(tufts, tuft);
+            canvas.DrawPath(tuftsLight, tuftLight);
+        }
+
+        SKColor[] petals = [new(250, 250, 240), new(250, 220, 80), new(220, 150, 220)];
+        foreach (var petal in petals)
+        {
+            using var flower = Ink.Solid(Ink.Mix(petal, haze, 0.2f));
+            for (var i = 0; i < 70; i++)
+            {
+                var y = rng.Range(top + 10, Scene.Height);
+                var near = (y - top) / (Scene.Height - top);
+                canvas.DrawCircle(rng.Range(0, Scene.Width), y, 1 + (near * 2.5f), flower);
+            }
         }
 
         using var pebble = Ink.Solid(Ink.Mix(new SKColor(170, 166, 156), haze, 0.2f));

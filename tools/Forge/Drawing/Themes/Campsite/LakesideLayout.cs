@@ -49,7 +49,7 @@ internal sealed class LakesideLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Shore, time, rng);
-        RidgePainter.Paint(canvas, Shore, 190, 330, SkyPainter.InLight(Ink.Mix(new SKColor(90, 110, 150), haze, 0.35f), time), scene.Light.Side, true, rng);
+        PeakPainter.Paint(canvas, Shore, 190, 330, SkyPainter.InLight(Ink.Mix(new SKColor(90, 110, 150), haze, 0.35f), time), scene.Light.Side, rng);
         var shoreSeed = rng.NextUInt64();
         var forest = SkyPainter.InLight(Ink.Mix(new SKColor(40, 76, 60), haze, 0.35f), time);
         void FarShore(SKCanvas c) => TreeLinePainter.Paint(c, Shore, 60, forest, scene.Light.Side, new SeededRandom(shoreSeed));

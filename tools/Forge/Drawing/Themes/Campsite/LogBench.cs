@@ -22,7 +22,7 @@ internal sealed class LogBench : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("moss", VariationKind.Detail, new(0.2f, 0.6f, 0.5f, 1), 0.4),
+        new("moss", VariationKind.Detail, new(0.18f, 0.2f, 0.5f, 0.56f), 0.4),
         new("branch stub", VariationKind.Part, new(0.4f, 0, 0.56f, 0.4f), 0.5),
     ];
 
@@ -50,7 +50,12 @@ internal sealed class LogBench : ThingKind
 
         if (look.Has(0))
         {
-            pen.FlatOval(new SKRect(w * 0.2f, h * 0.6f, w * 0.5f, h), new SKColor(96, 136, 60, 220));
+            for (var i = 0; i < 5; i++)
+            {
+                var x = w * (0.22f + (0.06f * i));
+                var r = h * (0.1f + (0.04f * (i % 3)));
+                pen.Disc(x, (h * 0.34f) + (r * 0.3f), r, new SKColor(100, 140, 62), Grain.Leaves);
+            }
         }
     }
 }

@@ -43,8 +43,8 @@ internal sealed class MountainLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Meadow, time, rng);
-        RidgePainter.Paint(canvas, Meadow, 90, 330, SkyPainter.InLight(Ink.Mix(new SKColor(110, 120, 150), haze, 0.3f), time), scene.Light.Side, true, rng);
-        RidgePainter.Paint(canvas, Meadow, 330, 440, SkyPainter.InLight(Ink.Mix(new SKColor(90, 104, 96), haze, 0.25f), time), scene.Light.Side, false, rng);
+        PeakPainter.Paint(canvas, Meadow, 90, 330, SkyPainter.InLight(Ink.Mix(new SKColor(110, 120, 150), haze, 0.3f), time), scene.Light.Side, rng);
+        RidgePainter.Paint(canvas, Meadow, 330, 440, SkyPainter.InLight(Ink.Mix(new SKColor(90, 104, 96), haze, 0.25f), time), rng);
         TreeLinePainter.Paint(canvas, Meadow + 8, 80, SkyPainter.InLight(Ink.Mix(new SKColor(34, 66, 50), haze, 0.25f), time), scene.Light.Side, rng, 18);
         GroundPainter.Paint(canvas, Meadow + 6, SkyPainter.InLight(Grass, time), haze, rng, path: true);
     }

@@ -17,7 +17,7 @@ internal sealed class Mushroom : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("small mushroom", VariationKind.Part, new(0.68f, 0.5f, 1, 1), 0.5),
+        new("small mushroom", VariationKind.Part, new(0.6f, 0.36f, 1, 1), 0.5),
         new("snail", VariationKind.Detail, new(0, 0.7f, 0.3f, 1), 0.25),
     ];
 
@@ -42,8 +42,8 @@ internal sealed class Mushroom : ThingKind
 
         if (look.Has(0))
         {
-            pen.Box(new SKRect(w * 0.8f, h * 0.74f, w * 0.9f, h), look.Second, 2);
-            pen.Ellipse(new SKRect(w * 0.68f, h * 0.6f, w, h * 0.8f), look.Main);
+            pen.Box(new SKRect(w * 0.76f, h * 0.62f, w * 0.88f, h), look.Second, 2);
+            pen.Ellipse(new SKRect(w * 0.6f, h * 0.38f, w, h * 0.68f), look.Main);
         }
 
         if (look.Has(1))

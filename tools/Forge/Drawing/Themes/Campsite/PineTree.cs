@@ -26,6 +26,33 @@ internal sealed class PineTree : ThingKind
         new("bird", VariationKind.Detail, new(0.62f, 0.3f, 0.9f, 0.46f), 0.3),
     ];
 
+    /// <summary>Strokes of needles over a bough: dark ones hanging from its lower edge, light ones on its lit side.</summary>
+    private static void Needles(Pen pen, SKPath bough, float top, float bottom, float half, SKColor green)
+    {
+        var w = pen.W;
+        using var dark = new SKPath();
+        using var light = new SKPath();
+        var strokes = (int)Math.Clamp(half / 3, 8, 40);
+        for (var k = 0; k < strokes; k++)
+        {
+            var t = pen.Rng.Range(0.15f, 1);
+            var y = top + ((bottom - top) * t);
+            var x = (w * 0.5f) + (half * t * pen.Rng.Range(-0.95f, 0.95f));
+            var length = (bottom - top) * 0.14f;
+            dark.MoveTo(x, y - length);
+            dark.LineTo(x + ((x - (w * 0.5f)) * 0.08f), y);
+            var lx = (w * 0.5f) - (pen.LightSide * half * t * pen.Rng.Range(0.2f, 0.9f));
+            light.MoveTo(lx, y - length);
+            light.LineTo(lx - (pen.LightSide * length * 0.5f), y - (length * 0.2f));
+        }
+
+        pen.Canvas.Save();
+        pen.Canvas.ClipPath(bough, SKClipOperation.Intersect, true);
+        pen.Stroke(dark, Ink.Darken(green, 0.35f), Math.Max(0.8f, w * 0.012f));
+        pen.Stroke(light, Ink.Lighten(green, 0.3f), Math.Max(0.8f, w * 0.01f));
+        pen.Canvas.Restore();
+    }
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
@@ -48,7 +75,9 @@ internal sealed class PineTree : ThingKind
 
             bough.QuadTo((w * 0.5f) - (half * 0.6f), top + ((bottom - top) * 0.6f), w * 0.5f, top);
             bough.Close();
-            pen.Body(bough, Ink.Lighten(look.Main, 0.04f * i), Grain.Leaves);
+            var green = Ink.Lighten(look.Main, 0.04f * i);
+            pen.Body(bough, green);
+            Needles(pen, bough, top, bottom, half, green);
         }
 
         if (look.Has(0))

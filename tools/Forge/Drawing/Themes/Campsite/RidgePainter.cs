@@ -3,13 +3,12 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 
 /// <summary>
-/// A far range of hills or mountains: a jagged skyline built by halving and nudging, filled paler towards its foot,
-/// with the slopes that face away from the light in shadow, gullies down its face and, on high ranges, snow above
-/// a ragged snow line.
+/// A far range of rolling hills: a skyline built by halving and nudging, filled paler towards its foot, with faint
+/// gullies down its face and little woods and hedges dotted over it.
 /// </summary>
 internal static class RidgePainter
 {
-    public static void Paint(SKCanvas canvas, float foot, float highest, float lowest, SKColor colour, float lightSide, bool snow, SeededRandom rng)
+    public static void Paint(SKCanvas canvas, float foot, float highest, float lowest, SKColor colour, SeededRandom rng)
     {
         const int Points = 65;
         var heights = new float[Points];
@@ -42,49 +41,7 @@ internal static class RidgePainter
 
         canvas.Save();
         canvas.ClipPath(ridge, SKClipOperation.Intersect, true);
-        using var shade = new SKPath();
-        using var snowField = new SKPath();
-        var snowLine = highest + ((lowest - highest) * 0.4f);
-        for (var i = 0; i < Points - 1; i++)
-        {
-            var (x0, y0, x1, y1) = (i * dx, heights[i], (i + 1) * dx, heights[i + 1]);
-            if ((y1 - y0) * lightSide > 0)
-            {
-                var fall = (foot - Math.Min(y0, y1)) * 0.7f;
-                shade.AddPoly([new(x0, y0), new(x1, y1), new(x1, y1 + fall), new(x0, y0 + fall)]);
-            }
-
-            if (snow && Math.Min(y0, y1) < snowLine)
-            {
-                var d0 = (snowLine - y0) * rng.Range(0.3f, 0.6f);
-                var d1 = (snowLine - y1) * rng.Range(0.3f, 0.6f);
-                snowField.AddPoly([new(x0, y0 - 2), new(x1, y1 - 2), new(x1, y1 + Math.Max(0, d1)), new(x0, y0 + Math.Max(0, d0))]);
-            }
-        }
-
-        if (snow)
-        {
-            using var shadow = Ink.Solid(Ink.Darken(colour, 0.3f).WithAlpha(90));
-            canvas.DrawPath(shade, shadow);
-        }
-        else
-        {
-            Copses(canvas, foot, highest, colour, rng);
-        }
-
-        using (var cap = Ink.Solid(Ink.Lighten(colour, 0.78f)))
-        {
-            canvas.DrawPath(snowField, cap);
-        }
-
-        using (var snowShade = Ink.Solid(Ink.Lighten(Ink.Darken(colour, 0.2f), 0.45f).WithAlpha(150)))
-        {
-            canvas.Save();
-            canvas.ClipPath(snowField, SKClipOperation.Intersect, true);
-            canvas.DrawPath(shade, snowShade);
-            canvas.Restore();
-        }
-
+        Copses(canvas, foot, highest, colour, rng);
         using var streaks = Ink.Stroke(Ink.Darken(colour, 0.15f).WithAlpha(70), 1.4f);
         using var gullies = new SKPath();
         for (var i = 2; i < Points - 2; i += 2)

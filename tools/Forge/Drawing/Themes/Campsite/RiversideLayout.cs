@@ -46,7 +46,7 @@ internal sealed class RiversideLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, FarBank, time, rng);
-        RidgePainter.Paint(canvas, FarBank, 270, 400, SkyPainter.InLight(Ink.Mix(new SKColor(96, 130, 90), haze, 0.4f), time), scene.Light.Side, false, rng);
+        RidgePainter.Paint(canvas, FarBank, 270, 400, SkyPainter.InLight(Ink.Mix(new SKColor(96, 130, 90), haze, 0.4f), time), rng);
         var bankSeed = rng.NextUInt64();
         var forest = SkyPainter.InLight(Ink.Mix(new SKColor(46, 90, 60), haze, 0.3f), time);
         void FarWoods(SKCanvas c) => TreeLinePainter.Paint(c, FarBank, 70, forest, scene.Light.Side, new SeededRandom(bankSeed), 26);

@@ -13,7 +13,7 @@ internal sealed class WoodPile : ThingKind
 
     public override IReadOnlyList<SKColor> Accents { get; } = [new(190, 50, 44), new(60, 60, 66), new(230, 180, 50)];
 
-    public override Counted? Counts { get; } = new("logs", 6, 10, new(0, 0, 0.86f, 1));
+    public override Counted? Counts { get; } = new("logs", 6, 10, new(0, 0, 0.84f, 1));
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
@@ -25,14 +25,19 @@ internal sealed class WoodPile : ThingKind
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
         var logs = look.Count;
-        var bottomRow = (logs + 2) / 3;
-        var r = Math.Min(w * 0.8f / (bottomRow * 2), h / 6.2f);
+        var bottomRow = 1;
+        while (bottomRow * (bottomRow + 1) / 2 < logs)
+        {
+            bottomRow++;
+        }
+
+        var r = Math.Min(w * 0.8f / (bottomRow * 2), h / (2 + (1.75f * (bottomRow - 1))));
         var placed = 0;
         for (var row = 0; placed < logs; row++)
         {
-            var inRow = Math.Max(1, bottomRow - row);
+            var inRow = Math.Min(bottomRow - row, logs - placed);
             var left = (w * 0.42f) - ((inRow - 1) * r);
-            for (var i = 0; i < inRow && placed < logs; i++, placed++)
+            for (var i = 0; i < inRow; i++, placed++)
             {
                 var cx = left + (i * r * 2);
                 var cy = h - r - (row * r * 1.75f);
