@@ -44,11 +44,21 @@ internal sealed class BirchTree : ThingKind
             pen.Disc(w * 0.2f, h * 0.52f, w * 0.08f, Ink.Darken(look.Main, 0.05f), Grain.Leaves);
         }
 
-        using var crown = new SKPath();
-        crown.AddOval(new SKRect(w * 0.1f, h * 0.06f, w * 0.7f, h * 0.46f));
-        crown.AddOval(new SKRect(w * 0.34f, 0, w * 0.92f, h * 0.4f));
-        crown.AddOval(new SKRect(w * 0.2f, h * 0.22f, w * 0.86f, h * 0.58f));
+        using var left = new SKPath();
+        left.AddOval(new SKRect(w * 0.1f, h * 0.06f, w * 0.7f, h * 0.46f));
+        using var right = new SKPath();
+        right.AddOval(new SKRect(w * 0.34f, 0, w * 0.92f, h * 0.4f));
+        using var low = new SKPath();
+        low.AddOval(new SKRect(w * 0.2f, h * 0.22f, w * 0.86f, h * 0.58f));
+        using var upper = left.Op(right, SKPathOp.Union);
+        using var crown = upper.Op(low, SKPathOp.Union);
         pen.Body(crown, look.Main, Grain.Leaves);
+        for (var i = 0; i < 5; i++)
+        {
+            var cx = w * pen.Rng.Range(0.25f, 0.75f);
+            var cy = h * pen.Rng.Range(0.1f, 0.45f);
+            pen.FlatOval(new SKRect(cx - (w * 0.08f), cy - (h * 0.03f), cx + (w * 0.08f), cy + (h * 0.03f)), Ink.Darken(look.Main, 0.18f).WithAlpha(150));
+        }
         if (look.Has(0))
         {
             pen.Box(new SKRect(w * 0.53f, h * 0.64f, w * 0.75f, h * 0.79f), look.Accent, 1, Grain.Wood);

@@ -121,7 +121,7 @@ internal abstract class CampLayout
     protected static void Flight(Stage stage, float skyBottom, float clutter, bool kites = false)
     {
         var sky = new SKRect(Left, 60, Right, skyBottom);
-        for (var i = 0; i < (clutter < 0.3f ? 3 : 2); i++)
+        for (var i = 0; i < (clutter < 0.3f ? 3 : clutter < 0.6f ? 2 : 1); i++)
         {
             stage.Hang(Kinds.Cloud, sky, stage.Rng.Range(200, 300) * (1.2f - (0.4f * clutter)), 0.42f);
         }
