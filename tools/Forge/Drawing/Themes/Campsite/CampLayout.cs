@@ -40,6 +40,10 @@ internal abstract class CampLayout
     /// <summary>The green of its grass.</summary>
     protected abstract SKColor Grass { get; }
 
+    /// <summary>This picture's grass: the arrangement's green, lusher or drier with the season, in the time of day's light.</summary>
+    protected SKColor GrassOf(SeededRandom rng, TimeOfDay time) =>
+        SkyPainter.InLight(Ink.Mix(Grass, rng.Chance(0.5) ? new SKColor(176, 164, 84) : new SKColor(60, 130, 70), rng.Range(0, 0.35f)), time);
+
     /// <summary>Places the arrangement's things on the stage.</summary>
     public abstract void Compose(Stage stage, float clutter);
 
@@ -121,7 +125,7 @@ internal abstract class CampLayout
     protected static void Flight(Stage stage, float skyBottom, float clutter, bool kites = false)
     {
         var sky = new SKRect(Left, 60, Right, skyBottom);
-        for (var i = 0; i < (clutter < 0.3f ? 3 : clutter < 0.6f ? 2 : 1); i++)
+        for (var i = 0; i < (clutter < 0.5f ? 2 : 1); i++)
         {
             stage.Hang(Kinds.Cloud, sky, stage.Rng.Range(200, 300) * (1.2f - (0.4f * clutter)), 0.42f);
         }

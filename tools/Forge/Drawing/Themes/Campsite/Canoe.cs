@@ -55,7 +55,7 @@ internal sealed class Canoe : ThingKind
             pen.Flat(new SKRect(w * 0.08f, h * 0.52f, w * 0.92f, h * 0.62f), look.Accent);
         }
 
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.22f, h * 0.66f, h * 0.22f, look.Accent);
+        Numerals.Draw(pen, look.Number, w * 0.22f, h * 0.66f, h * 0.22f, look.Accent);
         if (look.Has(2))
         {
             var rope = new SKColor(214, 196, 150);

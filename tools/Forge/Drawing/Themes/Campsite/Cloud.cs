@@ -30,7 +30,7 @@ internal sealed class Cloud : ThingKind
             var r = Math.Min(w * 0.55f / puffs, h * 0.5f) * (1.15f - (MathF.Abs(t - 0.5f) * 0.8f));
             var cx = w * (0.12f + (0.76f * t));
             var cy = h - (h * 0.3f) - (r * 0.5f);
-            body.AddCircle(cx, Math.Max(r, cy), r);
+            body.AddCircle(cx, Math.Max(r + (h * 0.06f), cy), r);
         }
 
         pen.Flat(body, shade);

@@ -29,7 +29,7 @@ internal sealed class Deer : ThingKind
         pen.Ellipse(new SKRect(w * 0.14f, h * 0.3f, w * 0.76f, h * 0.64f), look.Main, Grain.Fur);
         pen.FlatOval(new SKRect(w * 0.09f, h * 0.32f, w * 0.19f, h * 0.44f), new SKColor(244, 240, 230));
         var down = look.Has(1);
-        var head = down ? new SKPoint(w * 0.86f, h * 0.62f) : new SKPoint(w * 0.84f, h * 0.2f);
+        var head = down ? new SKPoint(w * 0.86f, h * 0.62f) : new SKPoint(w * 0.84f, h * 0.25f);
         pen.Poly([new(w * 0.62f, h * 0.34f), new(w * 0.72f, h * 0.32f), new(head.X + (w * 0.02f), head.Y), new(head.X - (w * 0.06f), head.Y + (h * 0.04f))], look.Main);
         pen.Ellipse(new SKRect(head.X - (w * 0.08f), head.Y - (h * 0.07f), head.X + (w * 0.12f), head.Y + (h * 0.08f)), look.Main);
         pen.Poly([new(head.X - (w * 0.06f), head.Y - (h * 0.04f)), new(head.X - (w * 0.12f), head.Y - (h * 0.14f)), new(head.X - (w * 0.02f), head.Y - (h * 0.06f))], Ink.Darken(look.Main, 0.1f));

@@ -44,7 +44,7 @@ internal sealed class ForestLayout : CampLayout
         TreeLinePainter.Paint(canvas, Glade - 60, 340, SkyPainter.InLight(Ink.Mix(new SKColor(40, 74, 58), haze, 0.45f), time), scene.Light.Side, rng, 34);
         TreeLinePainter.Paint(canvas, Glade - 10, 300, SkyPainter.InLight(Ink.Mix(new SKColor(30, 60, 44), haze, 0.25f), time), scene.Light.Side, rng, 40);
         Trunks(canvas, Glade, rng);
-        GroundPainter.Paint(canvas, Glade, SkyPainter.InLight(Grass, time), haze, rng, path: true);
+        GroundPainter.Paint(canvas, Glade, GrassOf(rng, time), haze, rng, path: true);
     }
 
     /// <summary>Trunks of the nearer forest at the glade's edge, between the spruce skirts.</summary>

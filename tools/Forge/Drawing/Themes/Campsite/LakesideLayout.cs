@@ -58,7 +58,7 @@ internal sealed class LakesideLayout : CampLayout
         WaterPainter.Paint(canvas, lake, haze);
         WaterPainter.Reflect(canvas, lake, Shore + 4, FarShore);
         WaterPainter.Ripples(canvas, lake, haze, rng);
-        GroundPainter.Paint(canvas, Beach, SkyPainter.InLight(Grass, time), haze, rng, path: true);
+        GroundPainter.Paint(canvas, Beach, GrassOf(rng, time), haze, rng, path: true);
         using var sand = Ink.Solid(SkyPainter.InLight(Ink.Mix(new SKColor(206, 186, 140), haze, 0.2f), time));
         canvas.DrawRect(0, Beach - 2, Scene.Width, 8, sand);
     }

@@ -21,7 +21,7 @@ internal sealed class Lantern : ThingKind
 
     public override bool Symmetric => true;
 
-    public override float Spill => 0.3f;
+    public override float Spill => 0.42f;
 
     public override void Paint(Pen pen)
     {

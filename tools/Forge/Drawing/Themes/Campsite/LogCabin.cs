@@ -88,7 +88,7 @@ internal sealed class LogCabin : ThingKind
         }
 
         pen.Box(new SKRect(w * 0.455f, h * 0.535f, w * 0.545f, h * 0.605f), new SKColor(236, 230, 214), 2);
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.5f, h * 0.57f, h * 0.05f, new SKColor(50, 40, 34));
+        Numerals.Draw(pen, look.Number, w * 0.5f, h * 0.57f, h * 0.05f, new SKColor(50, 40, 34));
         if (look.Has(3))
         {
             pen.Box(new SKRect(w * 0.14f, h * 0.8f, w * 0.32f, h * 0.85f), Ink.Darken(look.Main, 0.2f), 0, Grain.Wood);

@@ -53,6 +53,6 @@ internal sealed class MeadowLayout : CampLayout
         RidgePainter.Paint(canvas, Brow, 340, 420, SkyPainter.InLight(Ink.Mix(new SKColor(110, 140, 110), haze, 0.5f), time), rng);
         RidgePainter.Paint(canvas, Brow, 400, 470, SkyPainter.InLight(Ink.Mix(new SKColor(100, 140, 80), haze, 0.35f), time), rng);
         TreeLinePainter.Paint(canvas, Brow - 4, 36, SkyPainter.InLight(Ink.Mix(new SKColor(50, 90, 56), haze, 0.35f), time), scene.Light.Side, rng, 60);
-        GroundPainter.Paint(canvas, Brow, SkyPainter.InLight(Grass, time), haze, rng, path: true);
+        GroundPainter.Paint(canvas, Brow, GrassOf(rng, time), haze, rng, path: true);
     }
 }

@@ -56,7 +56,7 @@ internal sealed class RiversideLayout : CampLayout
         WaterPainter.Reflect(canvas, river, FarBank + 4, FarWoods);
         WaterPainter.Ripples(canvas, river, haze, rng);
         JettyPainter.Paint(canvas, Deck, NearBank, rng);
-        GroundPainter.Paint(canvas, NearBank, SkyPainter.InLight(Grass, time), haze, rng, path: false);
+        GroundPainter.Paint(canvas, NearBank, GrassOf(rng, time), haze, rng, path: false);
         using var mud = Ink.Solid(SkyPainter.InLight(Ink.Mix(new SKColor(120, 100, 70), haze, 0.15f), time));
         canvas.DrawRect(0, NearBank - 3, Scene.Width, 7, mud);
     }

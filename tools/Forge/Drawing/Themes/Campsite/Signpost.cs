@@ -39,7 +39,7 @@ internal sealed class Signpost : ThingKind
         }
 
         pen.Poly([new(w * 0.06f, h * 0.15f), new(w * 0.82f, h * 0.15f), new(w * 0.96f, h * 0.24f), new(w * 0.82f, h * 0.33f), new(w * 0.06f, h * 0.33f)], look.Second, Grain.Wood);
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.64f, h * 0.24f, h * 0.1f, look.Accent);
+        Numerals.Draw(pen, look.Number, w * 0.64f, h * 0.24f, h * 0.1f, look.Accent);
         pen.Line(w * 0.14f, h * 0.2f, w * 0.38f, h * 0.2f, look.Accent, Math.Max(1, h * 0.018f));
         pen.Line(w * 0.14f, h * 0.27f, w * 0.32f, h * 0.27f, look.Accent, Math.Max(1, h * 0.018f));
         if (look.Has(0))
