@@ -82,7 +82,7 @@ internal sealed class BellTent : ThingKind
 
         if (look.Has(2))
         {
-            pen.Box(new SKRect(w * 0.3f, h * 0.94f, w * 0.7f, h), look.Second, 2, Grain.Fabric, PatternKind.Stripes, Ink.Lighten(look.Second, 0.5f));
+            Printed.Box(pen, new SKRect(w * 0.3f, h * 0.94f, w * 0.7f, h), look.Second, 2, Grain.Fabric, PatternKind.Stripes, Ink.Lighten(look.Second, 0.5f));
         }
     }
 }

@@ -37,6 +37,12 @@ internal abstract class CampLayout
         (Kinds.Boulder, 120, 0.5f), (Kinds.TreeStump, 96, 0.6f), (Kinds.Signpost, 96, 1.5f),
     ];
 
+    /// <summary>Big things at the viewer's feet that frame the picture and give it a near ground.</summary>
+    protected static readonly (ThingKind Kind, float Width, float Aspect)[] Foreground =
+    [
+        (Kinds.Fern, 170, 0.8f), (Kinds.Boulder, 190, 0.5f), (Kinds.TreeStump, 130, 0.6f), (Kinds.Backpack, 100, 1.3f), (Kinds.FoldingChair, 120, 1.1f),
+    ];
+
     /// <summary>The green of its grass.</summary>
     protected abstract SKColor Grass { get; }
 
@@ -104,7 +110,7 @@ internal abstract class CampLayout
     /// <summary>A campfire with a log bench beside it and perhaps a stump, things set on them as clutter rises.</summary>
     protected static void FireCircle(Stage stage, int surface, float clutter)
     {
-        Place(stage, surface, Kinds.Campfire, 140, 0.8f);
+        Place(stage, surface, Kinds.Campfire, 140, 1.0f);
         var bench = Place(stage, surface, Kinds.LogBench, 230, 0.42f);
         Dress(stage, bench, 0.3f, 0.12f, (int)(clutter * 3.5f), [(Kinds.Mug, 44, 1.0f), (Kinds.Robin, 48, 0.9f), (Kinds.Lantern, 48, 1.5f)]);
         if (clutter > 0.25f)
@@ -161,6 +167,13 @@ internal abstract class CampLayout
         {
             var far = (Front - y) / Front;
             rows.Add(Row(stage, y, 1.08f - ((Front - y) * 0.0013f), Math.Min(0.4f, far * 0.6f)));
+        }
+
+        var nearest = rows[^1];
+        foreach (var side in new[] { 0.15f, 0.85f })
+        {
+            var (kind, width, aspect) = stage.Rng.Pick(Foreground);
+            Place(stage, nearest, kind, width * stage.Rng.Range(0.9f, 1.1f), aspect, Left + ((Right - Left) * (side + stage.Rng.Range(-0.08f, 0.08f))));
         }
 
         for (var i = 0; i < 4 + (int)(clutter * 6); i++)

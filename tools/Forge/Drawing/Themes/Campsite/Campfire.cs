@@ -16,11 +16,11 @@ internal sealed class Campfire : ThingKind
 
     public override IReadOnlyList<SKColor> Accents { get; } = [new(250, 150, 40), new(246, 196, 56), new(236, 104, 36)];
 
-    public override SKRect MainArea => new(0, 0.7f, 1, 1);
+    public override SKRect MainArea => new(0, 0.62f, 1, 1);
 
     public override SKRect? SecondArea => new(0.15f, 0.55f, 0.85f, 0.85f);
 
-    public override Counted? Counts { get; } = new("stones", 5, 8, new(0, 0.7f, 1, 1));
+    public override Counted? Counts { get; } = new("stones", 5, 8, new(0, 0.62f, 1, 1));
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
@@ -30,6 +30,20 @@ internal sealed class Campfire : ThingKind
 
     public override float Spill => 0.12f;
 
+    /// <summary>A row of stones round the hearth along base line <paramref name="y"/>, dipping towards the viewer in its middle.</summary>
+    private static void Stones(Pen pen, int stones, float y, float size)
+    {
+        var (w, h) = (pen.W, pen.H);
+        for (var i = 0; i < stones; i++)
+        {
+            var x = w * (0.1f + (0.8f * i / Math.Max(1, stones - 1)));
+            var dip = 1 - MathF.Abs((2f * i / Math.Max(1, stones - 1)) - 1);
+            var cy = y + (h * 0.05f * dip * size);
+            var r = Math.Min(w * 0.55f / stones, h * 0.09f) * size;
+            pen.Ellipse(new SKRect(x - r, cy - (r * 0.85f), x + r, Math.Min(h, cy + (r * 0.85f))), Ink.Vary(pen.Look.Main, pen.Rng, 0.12f), Grain.Stone);
+        }
+    }
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
@@ -37,10 +51,11 @@ internal sealed class Campfire : ThingKind
         var lit = look.Has(0);
         if (lit)
         {
-            pen.Glow(w * 0.5f, h * 0.6f, w * 0.6f, new SKColor(255, 170, 80));
+            Halo.Draw(pen, w * 0.5f, h * 0.6f, w * 0.6f, new SKColor(255, 170, 80));
         }
 
-        pen.FlatOval(new SKRect(w * 0.1f, h * 0.74f, w * 0.9f, h * 0.96f), new SKColor(50, 40, 36));
+        pen.FlatOval(new SKRect(w * 0.1f, h * 0.7f, w * 0.9f, h * 0.94f), new SKColor(50, 40, 36));
+        Stones(pen, look.Count - 1, h * 0.74f, 0.8f);
         pen.Poly([new(w * 0.14f, h * 0.62f), new(w * 0.2f, h * 0.56f), new(w * 0.84f, h * 0.82f), new(w * 0.78f, h * 0.88f)], look.Second, Grain.Wood);
         pen.Poly([new(w * 0.86f, h * 0.62f), new(w * 0.8f, h * 0.56f), new(w * 0.16f, h * 0.82f), new(w * 0.22f, h * 0.88f)], Ink.Lighten(look.Second, 0.1f), Grain.Wood);
         if (lit)
@@ -69,16 +84,7 @@ internal sealed class Campfire : ThingKind
             pen.FlatOval(new SKRect(w * 0.46f, h * 0.42f, w * 0.6f, h * 0.54f), new SKColor(170, 170, 176, 170));
         }
 
-        var stones = look.Count;
-        for (var i = 0; i < stones; i++)
-        {
-            var x = w * (0.08f + (0.84f * i / (stones - 1)));
-            var dip = 1 - MathF.Abs((2f * i / (stones - 1)) - 1);
-            var y = h * (0.84f + (0.06f * dip));
-            var r = w * (0.5f / stones);
-            pen.Ellipse(new SKRect(x - r, y - (r * 0.8f), x + r, Math.Min(h, y + (r * 0.8f))), Ink.Vary(look.Main, pen.Rng, 0.12f), Grain.Stone);
-        }
-
+        Stones(pen, look.Count, h * 0.9f, 1);
         if (look.Has(1))
         {
             pen.Line(w * 0.98f, h * 0.78f, w * 0.7f, h * 0.22f, new SKColor(150, 110, 70), Math.Max(1.2f, w * 0.015f));

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 
 /// <summary>
-/// A Canadian canoe afloat or pulled up on the shore: a long hull with raised ends, a painted stripe and number at the
-/// bow, a paddle across the thwarts and a coil of mooring rope.
+/// A Canadian canoe afloat or pulled up on the shore: a long hull with raised ends, a painted stripe and registration
+/// number at the bow, and a paddle standing up out of it.
 /// </summary>
 internal sealed class Canoe : ThingKind
 {
@@ -18,15 +18,11 @@ internal sealed class Canoe : ThingKind
 
     public override SKRect MainArea => new(0, 0.2f, 1, 1);
 
-    public override SKRect? SecondArea => new(0.2f, 0, 0.8f, 0.35f);
-
-    public override Numbered? Numbers { get; } = new("hull number", 10, 99, new(0.14f, 0.45f, 0.3f, 0.8f));
+    public override SKRect? SecondArea => new(0.52f, 0, 0.8f, 1);
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("paddle", VariationKind.Part, new(0.2f, 0, 0.8f, 0.35f), 0.7),
-        new("stripe", VariationKind.Detail, new(0.05f, 0.5f, 0.95f, 0.65f), 0.6),
-        new("rope", VariationKind.Detail, new(0.8f, 0.2f, 0.96f, 0.6f), 0.5),
+        new("paddle", VariationKind.Part, new(0.52f, 0, 0.8f, 1), 0.7),
     ];
 
     public override void Paint(Pen pen)
@@ -42,25 +38,14 @@ internal sealed class Canoe : ThingKind
         hull.LineTo(w * 0.2f, h);
         hull.QuadTo(w * 0.04f, h * 0.8f, 0, h * 0.12f);
         hull.Close();
+        pen.Body(hull, look.Main, Grain.Sheen);
+        pen.Line(w * 0.1f, h * 0.36f, w * 0.9f, h * 0.36f, Ink.Darken(look.Main, 0.3f), Math.Max(2, h * 0.06f));
+        pen.Flat(new SKRect(w * 0.08f, h * 0.52f, w * 0.92f, h * 0.6f), look.Accent);
+        Numerals.Draw(pen, pen.Rng.Between(10, 99), w * 0.22f, h * 0.7f, h * 0.2f, look.Accent);
         if (look.Has(0))
         {
-            pen.Line(w * 0.24f, h * 0.1f, w * 0.74f, h * 0.3f, look.Second, Math.Max(2, h * 0.07f));
-            pen.Ellipse(new SKRect(w * 0.68f, h * 0.18f, w * 0.8f, h * 0.36f), look.Second, Grain.Wood);
-        }
-
-        pen.Body(hull, look.Main, Grain.Sheen);
-        pen.Line(w * 0.1f, h * 0.36f, w * 0.9f, h * 0.36f, Ink.Darken(look.Second, 0.1f), Math.Max(2, h * 0.06f));
-        if (look.Has(1))
-        {
-            pen.Flat(new SKRect(w * 0.08f, h * 0.52f, w * 0.92f, h * 0.62f), look.Accent);
-        }
-
-        Numerals.Draw(pen, look.Number, w * 0.22f, h * 0.66f, h * 0.22f, look.Accent);
-        if (look.Has(2))
-        {
-            var rope = new SKColor(214, 196, 150);
-            pen.Ellipse(new SKRect(w * 0.82f, h * 0.24f, w * 0.94f, h * 0.42f), rope, Grain.Fabric);
-            pen.Line(w * 0.9f, h * 0.4f, w * 0.94f, h * 0.58f, rope, Math.Max(1, h * 0.03f));
+            pen.Line(w * 0.56f, h * 0.96f, w * 0.7f, h * 0.3f, look.Second, Math.Max(2, w * 0.012f));
+            pen.Poly([new(w * 0.69f, h * 0.34f), new(w * 0.66f, h * 0.1f), new(w * 0.72f, 0), new(w * 0.77f, h * 0.12f), new(w * 0.73f, h * 0.36f)], look.Second, Grain.Wood);
         }
     }
 }

@@ -43,7 +43,7 @@ internal sealed class FoldingChair : ThingKind
         sling.LineTo(w * 0.82f, h * 0.5f);
         sling.QuadTo(w * 0.5f, h * 0.64f, w * 0.18f, h * 0.5f);
         sling.Close();
-        pen.Body(sling, look.Main, Grain.Fabric, look.Pattern, Ink.Lighten(look.Main, 0.4f));
+        Printed.Fill(pen, sling, look.Main, Grain.Fabric, look.Pattern, Ink.Lighten(look.Main, 0.4f));
         if (look.Has(2))
         {
             pen.Box(new SKRect(w * 0.02f, h * 0.38f, w * 0.3f, h * 0.44f), frame, 2);
@@ -57,7 +57,7 @@ internal sealed class FoldingChair : ThingKind
 
         if (look.Has(1))
         {
-            pen.Poly([new(w * 0.22f, h * 0.02f), new(w * 0.7f, h * 0.02f), new(w * 0.66f, h * 0.44f), new(w * 0.24f, h * 0.42f)], look.Accent, Grain.Fabric, PatternKind.Checks, Ink.Darken(look.Accent, 0.3f));
+            Printed.Poly(pen, [new(w * 0.22f, h * 0.02f), new(w * 0.7f, h * 0.02f), new(w * 0.66f, h * 0.44f), new(w * 0.24f, h * 0.42f)], look.Accent, Grain.Fabric, PatternKind.Checks, Ink.Darken(look.Accent, 0.3f));
         }
     }
 }

@@ -41,7 +41,7 @@ internal sealed class Kettle : ThingKind
         body.LineTo(w * 0.16f, h);
         body.QuadTo(w * 0.14f, h * 0.46f, w * 0.36f, h * 0.34f);
         body.Close();
-        pen.Body(body, look.Main, Grain.Sheen, look.Pattern, Ink.Lighten(look.Main, 0.6f));
+        Printed.Fill(pen, body, look.Main, Grain.Sheen, look.Pattern, Ink.Lighten(look.Main, 0.6f));
         pen.Box(new SKRect(w * 0.34f, h * 0.3f, w * 0.66f, h * 0.38f), Ink.Darken(look.Main, 0.1f), 2);
         pen.Disc(w * 0.5f, h * 0.27f, w * 0.06f, look.Second);
         pen.Line(w * 0.18f, h * 0.96f, w * 0.82f, h * 0.96f, look.Second, Math.Max(1, h * 0.04f));

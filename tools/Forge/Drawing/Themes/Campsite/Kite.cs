@@ -38,7 +38,7 @@ internal sealed class Kite : ThingKind
         }
 
         var sail = new[] { new SKPoint(w * 0.68f, 0), new SKPoint(w, h * 0.28f), new SKPoint(w * 0.6f, h * 0.62f), new SKPoint(w * 0.3f, h * 0.22f) };
-        pen.Poly(sail, look.Main, Grain.Fabric, look.Pattern, Ink.Lighten(look.Main, 0.5f));
+        Printed.Poly(pen, sail, look.Main, Grain.Fabric, look.Pattern, Ink.Lighten(look.Main, 0.5f));
         pen.Line(sail[0].X, sail[0].Y, sail[2].X, sail[2].Y, Ink.Darken(look.Main, 0.4f), Math.Max(1, w * 0.012f));
         pen.Line(sail[1].X, sail[1].Y, sail[3].X, sail[3].Y, Ink.Darken(look.Main, 0.4f), Math.Max(1, w * 0.012f));
     }

@@ -113,7 +113,7 @@ internal sealed class LogCabin : ThingKind
         var glass = lit ? new SKColor(255, 214, 120) : new SKColor(58, 70, 84);
         if (lit)
         {
-            pen.Glow(frame.MidX, frame.MidY, frame.Width * 0.9f, new SKColor(255, 210, 120));
+            Halo.Draw(pen, frame.MidX, frame.MidY, frame.Width * 0.9f, new SKColor(255, 210, 120));
         }
 
         pen.Box(frame, pen.Look.Accent, 1);

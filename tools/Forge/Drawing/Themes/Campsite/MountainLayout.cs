@@ -44,7 +44,7 @@ internal sealed class MountainLayout : CampLayout
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Meadow, time, rng);
         PeakPainter.Paint(canvas, Meadow, 90, 330, SkyPainter.InLight(Ink.Mix(new SKColor(110, 120, 150), haze, 0.3f), time), scene.Light.Side, rng);
-        RidgePainter.Paint(canvas, Meadow, 330, 440, SkyPainter.InLight(Ink.Mix(new SKColor(90, 104, 96), haze, 0.25f), time), rng);
+        RidgePainter.Paint(canvas, Meadow, 330, 440, SkyPainter.InLight(Ink.Mix(new SKColor(84, 114, 78), haze, 0.25f), time), rng);
         TreeLinePainter.Paint(canvas, Meadow + 8, 80, SkyPainter.InLight(Ink.Mix(new SKColor(34, 66, 50), haze, 0.25f), time), scene.Light.Side, rng, 18);
         GroundPainter.Paint(canvas, Meadow + 6, GrassOf(rng, time), haze, rng, path: true);
     }

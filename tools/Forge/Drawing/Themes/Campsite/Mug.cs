@@ -28,7 +28,7 @@ internal sealed class Mug : ThingKind
         using var handle = new SKPath();
         handle.AddOval(new SKRect(w * 0.62f, h * 0.44f, w * 0.96f, h * 0.82f));
         pen.Stroke(handle, look.Main, Math.Max(1.5f, w * 0.09f));
-        pen.Box(new SKRect(w * 0.1f, h * 0.32f, w * 0.76f, h), look.Main, w * 0.06f, Grain.None, look.Pattern, Ink.Mix(look.Main, look.Second, 0.6f));
+        Printed.Box(pen, new SKRect(w * 0.1f, h * 0.32f, w * 0.76f, h), look.Main, w * 0.06f, Grain.None, look.Pattern, Ink.Mix(look.Main, look.Second, 0.6f));
         pen.Box(new SKRect(w * 0.08f, h * 0.3f, w * 0.78f, h * 0.37f), look.Second, 1);
         if (look.Has(1))
         {

@@ -20,8 +20,6 @@ internal sealed class PicnicTable : ThingKind
 
     public override SKRect PatternArea => new(0.06f, 0, 0.94f, 0.3f);
 
-    public override Counted? Counts { get; } = new("top planks", 3, 5, new(0.04f, 0, 0.96f, 0.14f));
-
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("tablecloth", VariationKind.Part, new(0.06f, 0, 0.94f, 0.3f), 0.5),
@@ -44,11 +42,11 @@ internal sealed class PicnicTable : ThingKind
         }
 
         pen.Box(new SKRect(w * 0.7f, h * 0.52f, w, h * 0.64f), look.Main, 2, Grain.Wood);
-        var planks = look.Count;
-        for (var i = 0; i < planks; i++)
+        const int Planks = 4;
+        for (var i = 0; i < Planks; i++)
         {
-            var left = w * (0.04f + (0.92f * i / planks));
-            pen.Box(new SKRect(left, 0, left + (w * 0.92f / planks) - 1, h * 0.14f), Ink.Vary(look.Main, pen.Rng, 0.07f), 1, Grain.Wood);
+            var left = w * (0.04f + (0.92f * i / Planks));
+            pen.Box(new SKRect(left, 0, left + (w * 0.92f / Planks) - 1, h * 0.14f), Ink.Vary(look.Main, pen.Rng, 0.07f), 1, Grain.Wood);
         }
 
         if (look.Has(0))
@@ -60,7 +58,7 @@ internal sealed class PicnicTable : ThingKind
             cloth.QuadTo(w * 0.7f, h * 0.24f, w * 0.5f, h * 0.3f);
             cloth.QuadTo(w * 0.3f, h * 0.24f, w * 0.06f, h * 0.28f);
             cloth.Close();
-            pen.Body(cloth, Ink.Lighten(look.Second, 0.65f), Grain.Fabric, look.Pattern, look.Second);
+            Printed.Fill(pen, cloth, Ink.Lighten(look.Second, 0.65f), Grain.Fabric, look.Pattern, look.Second);
         }
     }
 }

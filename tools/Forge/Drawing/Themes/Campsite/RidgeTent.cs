@@ -34,7 +34,7 @@ internal sealed class RidgeTent : ThingKind
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
         var top = h * 0.18f;
-        pen.Poly([new(w * 0.5f, top), new(w * 0.98f, h), new(w * 0.02f, h)], look.Main, Grain.Fabric, look.Pattern, Ink.Darken(look.Main, 0.12f));
+        Printed.Poly(pen, [new(w * 0.5f, top), new(w * 0.98f, h), new(w * 0.02f, h)], look.Main, Grain.Fabric, look.Pattern, Ink.Darken(look.Main, 0.12f));
         pen.Line(w * 0.5f, top, w * 0.02f, h, Ink.Darken(look.Main, 0.4f), Math.Max(1.2f, w * 0.008f));
         pen.Line(w * 0.5f, top, w * 0.98f, h, Ink.Darken(look.Main, 0.4f), Math.Max(1.2f, w * 0.008f));
         pen.Box(new SKRect(w * 0.49f, h * 0.08f, w * 0.51f, top + 4), look.Second, 0, Grain.Wood);

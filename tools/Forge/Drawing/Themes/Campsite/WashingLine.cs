@@ -48,7 +48,7 @@ internal sealed class WashingLine : ThingKind
             var colour = colours[i % colours.Length];
             if (i % 2 == 0)
             {
-                pen.Box(new SKRect(x - span, y, x + span, y + (h * 0.46f)), colour, 2, Grain.Fabric, PatternKind.Stripes, Ink.Lighten(colour, 0.4f));
+                Printed.Box(pen, new SKRect(x - span, y, x + span, y + (h * 0.46f)), colour, 2, Grain.Fabric, PatternKind.Stripes, Ink.Lighten(colour, 0.4f));
             }
             else
             {
