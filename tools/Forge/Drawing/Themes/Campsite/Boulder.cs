@@ -13,7 +13,7 @@ internal sealed class Boulder : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("moss", VariationKind.Detail, new(0.55f, 0.05f, 0.95f, 0.45f), 0.5),
+        new("moss", VariationKind.Detail, new(0.48f, 0.02f, 0.96f, 0.6f), 0.5),
         new("crack", VariationKind.Detail, new(0.2f, 0.3f, 0.5f, 0.9f), 0.4),
         new("pebble", VariationKind.Part, new(0.82f, 0.75f, 1, 1), 0.5),
     ];
@@ -34,7 +34,7 @@ internal sealed class Boulder : ThingKind
         if (look.Has(0))
         {
             using var moss = new SKPath();
-            moss.AddOval(new SKRect(w * 0.58f, h * 0.06f, w * 0.92f, h * 0.4f));
+            moss.AddOval(new SKRect(w * 0.5f, h * 0.03f, w * 0.95f, h * 0.58f));
             pen.Canvas.Save();
             pen.Canvas.ClipPath(rock, SKClipOperation.Intersect, true);
             pen.Body(moss, look.Second, Grain.Leaves);

@@ -51,7 +51,7 @@ internal sealed class Campfire : ThingKind
         var lit = look.Has(0);
         if (lit)
         {
-            Halo.Draw(pen, w * 0.5f, h * 0.6f, w * 0.6f, new SKColor(255, 170, 80));
+            Halo.Draw(pen, w * 0.5f, h * 0.6f, w * 0.45f, new SKColor(255, 170, 80));
         }
 
         pen.FlatOval(new SKRect(w * 0.1f, h * 0.7f, w * 0.9f, h * 0.94f), new SKColor(50, 40, 36));

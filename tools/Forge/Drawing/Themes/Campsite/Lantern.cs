@@ -30,7 +30,7 @@ internal sealed class Lantern : ThingKind
         var lit = look.Has(0);
         if (lit)
         {
-            Halo.Draw(pen, w * 0.5f, h * 0.52f, w * 1.1f, new SKColor(255, 210, 110));
+            Halo.Draw(pen, w * 0.5f, h * 0.52f, w * 0.75f, new SKColor(255, 210, 110));
         }
 
         if (look.Has(1))
