@@ -10,6 +10,7 @@ internal static class ThemeCatalogue
         new Themes.Market.MarketTheme(),
         new Themes.Winter.WinterTheme(),
         new Themes.Kitchen.KitchenTheme(),
+        new Themes.Campsite.CampsiteTheme(),
         new Themes.Harbour.HarbourTheme(),
     ];
 
