@@ -7,6 +7,7 @@ internal static class ThemeCatalogue
     public static IReadOnlyList<Theme> All { get; } =
     [
         new Themes.Rooms.RoomsTheme(),
+        new Themes.Ocean.OceanTheme(),
     ];
 
     /// <exception cref="ArgumentException">No theme has that name.</exception>

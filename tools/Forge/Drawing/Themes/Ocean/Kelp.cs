@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes.Ocean;
+
+/// <summary>A tall stalk of kelp rising from its holdfast, long blades hanging from it on either side, gas floats at their foot.</summary>
+internal sealed class Kelp : ThingKind
+{
+    public override string Name => "kelp";
+
+    public override IReadOnlyList<SKColor> Mains { get; } = [new(120, 112, 40), new(70, 124, 52), new(160, 128, 50)];
+
+    public override Counted? Counts { get; } = new("blades", 4, 8, new(0, 0, 1, 0.9f));
+
+    public override IReadOnlyList<Variation> Variations { get; } = [new("floats", VariationKind.Detail, new(0.2f, 0, 0.8f, 0.9f), 0.6)];
+
+    public override void Paint(Pen pen)
+    {
+        var (w, h) = (pen.W, pen.H);
+        var main = pen.Look.Main;
+        var bend = pen.Rng.Range(-0.15f, 0.15f);
+        SKPoint Stem(float t) => new(w * (0.5f + (bend * MathF.Sin(t * 3.2f))), h * (1 - t));
+        using (var stalk = new SKPath())
+        {
+            stalk.MoveTo(Stem(0));
+            for (var s = 1; s <= 12; s++)
+            {
+                stalk.LineTo(Stem(s / 12f * 0.97f));
+            }
+
+            pen.Stroke(stalk, Ink.Darken(main, 0.4f), Math.Max(2, w * 0.06f));
+            pen.Stroke(stalk, Ink.Lighten(main, 0.1f), Math.Max(1, w * 0.03f));
+        }
+
+        var blades = pen.Look.Count;
+        for (var i = 0; i < blades; i++)
+        {
+            var t = 0.12f + (0.85f * i / 8);
+            var root = Stem(t);
+            var side = i % 2 == 0 ? 1 : -1;
+            var length = h * 0.2f;
+            var tip = new SKPoint(Math.Clamp(root.X + (side * w * 0.46f), 0, w), Math.Max(0, root.Y - length));
+            using var blade = new SKPath();
+            blade.MoveTo(root);
+            blade.CubicTo(root.X + (side * w * 0.45f), root.Y - (length * 0.1f), tip.X + (side * w * -0.05f), tip.Y + (length * 0.5f), tip.X, tip.Y);
+            blade.CubicTo(tip.X - (side * w * 0.2f), tip.Y + (length * 0.3f), root.X + (side * w * 0.1f), root.Y - (length * 0.4f), root.X, root.Y);
+            pen.Body(blade, Ink.Mix(main, Ink.Lighten(main, 0.25f), (i % 3) * 0.3f), Grain.Fabric);
+            if (pen.Look.Has(0))
+            {
+                pen.Disc(root.X + (side * w * 0.06f), root.Y - (length * 0.03f), Math.Max(1.5f, w * 0.05f), Ink.Lighten(main, 0.3f));
+            }
+        }
+
+        pen.Ellipse(new SKRect(w * 0.3f, h * 0.96f, w * 0.7f, h), Ink.Darken(main, 0.3f));
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes.Ocean;
+
+/// <summary>A boulder on the sea bed, worn round by the water, with barnacles, mussels or a patch of weed on it.</summary>
+internal sealed class Rock : ThingKind
+{
+    public override string Name => "rock";
+
+    public override IReadOnlyList<SKColor> Mains { get; } = [new(128, 128, 134), new(140, 112, 88), new(84, 92, 104), new(170, 160, 140)];
+
+    public override IReadOnlyList<Variation> Variations { get; } =
+    [
+        new("barnacles", VariationKind.Detail, new(0.1f, 0.35f, 0.45f, 0.7f), 0.5),
+        new("mussels", VariationKind.Detail, new(0.6f, 0.55f, 0.92f, 0.95f), 0.4),
+        new("weed", VariationKind.Detail, new(0.3f, 0, 0.75f, 0.35f), 0.5),
+    ];
+
+    public override void Paint(Pen pen)
+    {
+        var (w, h) = (pen.W, pen.H);
+        var r = pen.Rng;
+        var main = pen.Look.Main;
+        pen.Poly([new(0, h), new(w * 0.02f, h * r.Range(0.4f, 0.6f)), new(w * 0.2f, h * r.Range(0.1f, 0.25f)), new(w * 0.5f, h * 0.05f), new(w * 0.78f, h * r.Range(0.1f, 0.3f)), new(w, h * r.Range(0.45f, 0.65f)), new(w, h)], main, Grain.Stone);
+        pen.Line(w * 0.3f, h * 0.4f, w * 0.45f, h * 0.75f, Ink.Darken(main, 0.3f), Math.Max(1, w * 0.01f));
+        if (pen.Look.Has(0))
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                var (x, y) = (w * (0.16f + (i % 3 * 0.1f)), h * (0.45f + (i / 3 * 0.14f)));
+                pen.Poly([new(x - (w * 0.035f), y + (h * 0.05f)), new(x, y - (h * 0.04f)), new(x + (w * 0.035f), y + (h * 0.05f))], new SKColor(226, 220, 206));
+            }
+        }
+
+        if (pen.Look.Has(1))
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                pen.Ellipse(new SKRect(w * (0.62f + (i % 2 * 0.13f)), h * (0.6f + (i / 2 * 0.16f)), w * (0.74f + (i % 2 * 0.13f)), h * (0.72f + (i / 2 * 0.16f))), new SKColor(40, 46, 80), Grain.Sheen);
+            }
+        }
+
+        if (pen.Look.Has(2))
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                var x = w * (0.34f + (i * 0.07f));
+                pen.Line(x, h * 0.3f, x + (w * 0.03f * (i % 2 == 0 ? 1 : -1)), h * 0.03f, new SKColor(90, 150, 60), Math.Max(1.5f, w * 0.025f));
+            }
+        }
+    }
+}

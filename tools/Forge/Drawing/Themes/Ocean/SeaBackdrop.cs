@@ -1,0 +1,259 @@
+using SkiaSharp;
+
+namespace SpotTheDifference.Forge.Drawing.Themes.Ocean;
+
+/// <summary>
+/// Paints the sea behind every thing: water darkening with depth under a rippling surface, shafts of light slanting
+/// down from the light's side, a hazy far scenery on the horizon of the sea bed, and sand with ripples, pebbles and
+/// dancing light that grow coarser towards the front.
+/// </summary>
+internal static class SeaBackdrop
+{
+    /// <summary>Where the sea bed meets the water far away.</summary>
+    public const float Horizon = 560;
+
+    public static void Paint(SKCanvas canvas, SeaPalette sea, OceanPlace place, Light light, SeededRandom rng)
+    {
+        Water(canvas, sea);
+        Surface(canvas, sea, rng);
+        Rays(canvas, light, rng);
+        Scenery(canvas, sea, place, rng);
+        Sand(canvas, sea, light, rng);
+        Motes(canvas, rng);
+    }
+
+    private static void Water(SKCanvas canvas, SeaPalette sea)
+    {
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Horizon + 40), [sea.Surface, sea.Haze, sea.Deep], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, 0, Scene.Width, Horizon + 40, paint);
+    }
+
+    /// <summary>The underside of the waves: a band of bright, broken ripple lines at the top.</summary>
+    private static void Surface(SKCanvas canvas, SeaPalette sea, SeededRandom rng)
+    {
+        using var glow = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 90), [Ink.Lighten(sea.Surface, 0.5f), Ink.Lighten(sea.Surface, 0.5f).WithAlpha(0)], SKShaderTileMode.Clamp);
+        using (var band = new SKPaint { Shader = glow })
+        {
+            canvas.DrawRect(0, 0, Scene.Width, 90, band);
+        }
+
+        using var line = Ink.Stroke(Ink.Lighten(sea.Surface, 0.7f).WithAlpha(150), 2.2f);
+        using var path = new SKPath();
+        for (var row = 0; row < 7; row++)
+        {
+            var y = 8 + (row * row * 2.6f);
+            var step = 26 + (row * 8);
+            for (var x = rng.Range(-40, 0); x < Scene.Width; x += step * rng.Range(0.8f, 1.4f))
+            {
+                var length = step * rng.Range(0.4f, 0.8f);
+                path.MoveTo(x, y + rng.Range(-3, 3));
+                path.QuadTo(x + (length / 2), y + rng.Range(-6, 6), x + length, y + rng.Range(-3, 3));
+            }
+        }
+
+        canvas.DrawPath(path, line);
+    }
+
+    /// <summary>Soft shafts of light fanning down through the water from the side the light comes from.</summary>
+    private static void Rays(SKCanvas canvas, Light light, SeededRandom rng)
+    {
+        var slant = light.Side * 260;
+        for (var i = 0; i < 7; i++)
+        {
+            var x = rng.Range(0, Scene.Width);
+            var width = rng.Range(40, 120);
+            var length = rng.Range(520, 900);
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, length), [SKColors.White.WithAlpha((byte)rng.Range(30, 60)), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            using var ray = Ink.PolygonPath([new(x - width / 2, 0), new(x + width / 2, 0), new(x + slant + width, length), new(x + slant - width, length)]);
+            canvas.DrawPath(ray, paint);
+        }
+    }
+
+    /// <summary>What lies far off on the horizon, drawn in the haze: reef mounds, rocks and a wreck's mast, kelp, or ruins.</summary>
+    private static void Scenery(SKCanvas canvas, SeaPalette sea, OceanPlace place, SeededRandom rng)
+    {
+        var far = Ink.Mix(sea.Deep, sea.Haze, 0.35f);
+        var near = Ink.Mix(sea.Deep, Ink.Darken(sea.Deep, 0.3f), 0.5f);
+        using var farPaint = Ink.Solid(far);
+        using var nearPaint = Ink.Solid(near);
+        using var path = new SKPath();
+        switch (place)
+        {
+            case OceanPlace.Reef:
+                Mounds(path, Horizon + 10, 40, 110, 60, rng);
+                canvas.DrawPath(path, farPaint);
+                path.Reset();
+                for (var i = 0; i < 14; i++)
+                {
+                    var x = rng.Range(0, Scene.Width);
+                    var height = rng.Range(30, 90);
+                    Branches(path, x, Horizon + 20, height, rng);
+                }
+
+                using (var coral = Ink.Stroke(near, 7))
+                {
+                    canvas.DrawPath(path, coral);
+                }
+
+                break;
+            case OceanPlace.Wreck:
+                Mounds(path, Horizon + 10, 60, 160, 40, rng);
+                canvas.DrawPath(path, farPaint);
+                path.Reset();
+                var mast = rng.Range(250, 1250);
+                path.AddPoly([new(mast - 170, Horizon + 12), new(mast - 150, Horizon - 40), new(mast + 160, Horizon - 55), new(mast + 190, Horizon + 12)]);
+                path.AddPoly([new(mast - 4, Horizon - 50), new(mast + 30, Horizon - 250), new(mast + 38, Horizon - 248), new(mast + 6, Horizon - 50)]);
+                path.AddPoly([new(mast - 30, Horizon - 190), new(mast + 70, Horizon - 205), new(mast + 70, Horizon - 198), new(mast - 30, Horizon - 183)]);
+                canvas.DrawPath(path, nearPaint);
+                break;
+            case OceanPlace.Kelp:
+                using (var stalk = Ink.Stroke(far, 5))
+                using (var blade = Ink.Solid(far))
+                {
+                    for (var i = 0; i < 22; i++)
+                    {
+                        var x = rng.Range(0, Scene.Width);
+                        var bend = rng.Range(-40, 40);
+                        path.Reset();
+                        path.MoveTo(x, Horizon + 20);
+                        path.QuadTo(x + bend, Horizon * 0.5f, x + rng.Range(-20, 20), rng.Range(20, 160));
+                        canvas.DrawPath(path, stalk);
+                        for (var y = Horizon; y > 160; y -= rng.Range(50, 80))
+                        {
+                            var t = (Horizon + 20 - y) / Horizon;
+                            var bx = x + (bend * 2 * t * (1 - t));
+                            var side = rng.Chance(0.5) ? 1 : -1;
+                            canvas.DrawOval(new SKRect(bx + (side > 0 ? 0 : -34), y - 8, bx + (side > 0 ? 34 : 0), y + 8), blade);
+                        }
+                    }
+                }
+
+                Mounds(path, Horizon + 10, 30, 90, 50, rng);
+                canvas.DrawPath(path, nearPaint);
+                break;
+            case OceanPlace.Ruins:
+                Mounds(path, Horizon + 10, 20, 60, 80, rng);
+                canvas.DrawPath(path, farPaint);
+                path.Reset();
+                var left = rng.Range(100, 500);
+                for (var i = 0; i < 6; i++)
+                {
+                    var x = left + (i * 150);
+                    var top = Horizon - rng.Range(110, 220);
+                    path.AddRect(new SKRect(x, top, x + 34, Horizon + 12));
+                    if (i % 2 == 0 && i < 5)
+                    {
+                        path.AddRect(new SKRect(x - 12, Horizon - 230, x + 196, Horizon - 205));
+                    }
+                }
+
+                canvas.DrawPath(path, nearPaint);
+                break;
+        }
+    }
+
+    private static void Mounds(SKPath path, float baseline, float low, float high, float step, SeededRandom rng)
+    {
+        path.MoveTo(0, baseline + 20);
+        for (var x = 0f; x <= Scene.Width + step; x += step * rng.Range(0.7f, 1.3f))
+        {
+            path.QuadTo(x - (step / 2), baseline - rng.Range(low, high), x, baseline - rng.Range(low * 0.3f, low));
+        }
+
+        path.LineTo(Scene.Width, baseline + 20);
+        path.Close();
+    }
+
+    private static void Branches(SKPath path, float x, float y, float height, SeededRandom rng)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            path.MoveTo(x, y);
+            path.QuadTo(x + rng.Range(-10, 10), y - (height * 0.5f), x + rng.Range(-height * 0.5f, height * 0.5f), y - (height * rng.Range(0.6f, 1)));
+        }
+    }
+
+    /// <summary>The sea bed: sand paling into the haze far off, ripples that widen towards the front, pebbles, and light patches.</summary>
+    private static void Sand(SKCanvas canvas, SeaPalette sea, Light light, SeededRandom rng)
+    {
+        var far = Ink.Mix(sea.Sand, sea.Haze, 0.55f);
+        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, Horizon), new SKPoint(0, Scene.Height), [far, sea.Sand, Ink.Darken(sea.Sand, 0.12f)], [0, 0.55f, 1], SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shader })
+        using (var bed = new SKPath())
+        {
+            bed.MoveTo(0, Horizon + 20);
+            for (var x = 0f; x <= Scene.Width; x += 100)
+            {
+                bed.LineTo(x, Horizon + 12 + (8 * MathF.Sin(x * 0.01f)));
+            }
+
+            bed.LineTo(Scene.Width, Scene.Height);
+            bed.LineTo(0, Scene.Height);
+            bed.Close();
+            canvas.DrawPath(bed, paint);
+        }
+
+        using var ripples = new SKPath();
+        using var crests = new SKPath();
+        for (var y = Horizon + 28f; y < Scene.Height; y += 6 + ((y - Horizon) * 0.06f))
+        {
+            var depth = (y - Horizon) / (Scene.Height - Horizon);
+            var step = 30 + (depth * 90);
+            for (var x = rng.Range(-step, 0); x < Scene.Width; x += step * rng.Range(1.1f, 2.2f))
+            {
+                var length = step * rng.Range(0.8f, 1.6f);
+                var sag = 2 + (depth * 8);
+                ripples.MoveTo(x, y);
+                ripples.QuadTo(x + (length / 2), y + sag, x + length, y);
+                crests.MoveTo(x + (light.Side * 2), y - 1.5f - (depth * 2));
+                crests.QuadTo(x + (length / 2), y + sag - 1.5f - (depth * 2), x + length, y - 1.5f - (depth * 2));
+            }
+        }
+
+        using (var dark = Ink.Stroke(Ink.Darken(sea.Sand, 0.22f).WithAlpha(120), 1.8f))
+        {
+            canvas.DrawPath(ripples, dark);
+        }
+
+        using (var lit = Ink.Stroke(Ink.Lighten(sea.Sand, 0.35f).WithAlpha(110), 1.4f))
+        {
+            canvas.DrawPath(crests, lit);
+        }
+
+        using var pebble = Ink.Solid(Ink.Darken(sea.Sand, 0.3f).WithAlpha(150));
+        using var shell = Ink.Solid(Ink.Lighten(sea.Sand, 0.45f).WithAlpha(170));
+        for (var i = 0; i < 260; i++)
+        {
+            var y = rng.Range(Horizon + 30, Scene.Height);
+            var size = 1 + ((y - Horizon) / (Scene.Height - Horizon) * rng.Range(2, 6));
+            var x = rng.Range(0, Scene.Width);
+            canvas.DrawOval(new SKRect(x - size, y - (size * 0.6f), x + size, y + (size * 0.6f)), rng.Chance(0.6) ? pebble : shell);
+        }
+
+        using var caustic = Ink.Stroke(SKColors.White.WithAlpha(46), 3);
+        using var net = new SKPath();
+        for (var i = 0; i < 90; i++)
+        {
+            var y = rng.Range(Horizon + 40, Scene.Height);
+            var size = 8 + ((y - Horizon) * 0.07f);
+            var x = rng.Range(0, Scene.Width);
+            net.MoveTo(x - size, y);
+            net.QuadTo(x, y - (size * 0.5f), x + size, y + (size * 0.1f));
+            net.QuadTo(x + (size * 0.4f), y + (size * 0.5f), x - (size * 0.3f), y + (size * 0.3f));
+        }
+
+        canvas.DrawPath(net, caustic);
+    }
+
+    /// <summary>Specks drifting in the water that catch the light.</summary>
+    private static void Motes(SKCanvas canvas, SeededRandom rng)
+    {
+        using var mote = Ink.Solid(SKColors.White.WithAlpha(70));
+        for (var i = 0; i < 160; i++)
+        {
+            canvas.DrawCircle(rng.Range(0, Scene.Width), rng.Range(40, Horizon + 300), rng.Range(0.8f, 2.2f), mote);
+        }
+    }
+}
