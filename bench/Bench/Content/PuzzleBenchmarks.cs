@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using SpotTheDifference.Forge.Building;
 using SpotTheDifference.Forge.Detection;
 using SpotTheDifference.Forge.Drawing;
-using SpotTheDifference.Forge.Drawing.Themes;
 using SpotTheDifference.Forge.Fairness;
 using SpotTheDifference.Forge.Generation;
 using SpotTheDifference.Forge.Imaging;
@@ -10,8 +9,8 @@ using SpotTheDifference.Forge.Imaging;
 namespace SpotTheDifference.Bench.Content;
 
 /// <summary>
-/// The content pipeline at the shipped picture size (2000 x 1400): one whole puzzle from a seed (drawing, the
-/// plan's fairness check, the detector), one picture drawn, and the regions of one pair detected. The time of
+/// The content pipeline at the shipped picture size (2000 x 1400): one whole puzzle 10 of 20 from a seed (laying
+/// out, measuring the changes it could take, drawing, the detector and the fairness check), one picture drawn, and the regions of one pair detected. The time of
 /// "Generate" divided by two is the time per picture.
 /// </summary>
 [MemoryDiagnoser]
@@ -49,8 +48,8 @@ public class PuzzleBenchmarks
     [Benchmark(Description = "generate one puzzle (two pictures, checked)")]
     public object Generate() => GenerateOne();
 
-    [Benchmark(Description = "draw one picture")]
-    public object Draw() => ScenePainter.Render(_plan.Bottom, ContentBuilder.DefaultWidth, ContentBuilder.DefaultHeight);
+    [Benchmark(Description = "draw one picture (background and things)")]
+    public object Draw() => SceneRenderer.Render(_plan.Bottom, ContentBuilder.DefaultWidth, ContentBuilder.DefaultHeight);
 
     [Benchmark(Description = "detect the regions of one pair")]
     public object Detect() => RegionDetector.Detect(_top, _bottom, DetectorOptions.Default);
@@ -59,5 +58,5 @@ public class PuzzleBenchmarks
     public byte[] Encode() => _bottom.EncodePng();
 
     private GeneratedPuzzle GenerateOne() =>
-        PuzzleGenerator.Generate(_theme, _seed, Difficulty.Parts, ContentBuilder.DefaultWidth, ContentBuilder.DefaultHeight, FairnessRules.Default, DetectorOptions.Default);
+        PuzzleGenerator.Generate(_theme, _seed, 10, 20, ContentBuilder.DefaultWidth, ContentBuilder.DefaultHeight, FairnessRules.Default, DetectorOptions.Default);
 }

@@ -31,7 +31,10 @@ public sealed class ContentBuilderTests
         Assert.Equal(new PictureSize(256, 256), PictureHeader.Read(File.ReadAllBytes(folder["build/icons/Sea.png"])).Size);
         Assert.False(File.Exists(folder["build/bundles/Gone.zip"]));
         Assert.Equal("Rooms 2 " + new FileInfo(folder["build/bundles/Rooms.zip"]).Length, File.ReadAllLines(folder["build/content.stamp"])[0]);
-        Assert.StartsWith("Rooms: 2 puzzles; picture distance min ", File.ReadAllLines(folder["build/variety.txt"])[0], StringComparison.Ordinal);
+        var variety = File.ReadAllLines(folder["build/variety.txt"]);
+        Assert.StartsWith("Rooms: 2 puzzles, 2 layouts; picture distance min ", variety[0], StringComparison.Ordinal);
+        Assert.Contains(variety, line => line.StartsWith("    1: layout 1, whole things, difficulty ", StringComparison.Ordinal));
+        Assert.Contains(variety, line => line.StartsWith("  curve: rank correlation with the puzzle's number of visible size ", StringComparison.Ordinal));
         Assert.Contains(log, line => line.StartsWith("[3/3] ", StringComparison.Ordinal));
         Assert.Contains(log, line => line.StartsWith("Sea: 1 puzzles", StringComparison.Ordinal) && line.EndsWith("checked", StringComparison.Ordinal));
     }

@@ -140,27 +140,76 @@ public sealed class FairnessCheckerTests
         Assert.DoesNotContain(Check(outlinedTop, outlinedBottom), p => p.Contains("hard to see", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_faint_difference_is_reported()
+    public static TheoryData<byte, bool> GreySteps => new()
+    {
+        { 128, false },
+        { 96, true },
+        { 120, true },
+        { 84, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(GreySteps))]
+    public void A_change_is_strong_enough_from_a_median_delta_e_of_6_and_a_lightness_change_of_8_passes_every_vision(byte before, bool faint)
     {
         var (top, bottom) = WithFourDiscsAnd(
-            canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = new SKColor(116, 116, 116) }),
-            canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = new SKColor(80, 80, 80) }));
+            canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = new SKColor(before, before, before) }),
+            canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = new SKColor(108, 108, 108) }));
+        var box = PixelBox.FromEdges(260, 275, 340, 355);
+        var deltaE = ChangeContrast.Median(top, bottom, ChangeMap.Of(top, bottom), box, 2);
 
-        Assert.Contains(Check(top, bottom), p => p.Contains("is faint: its pixels change by 36 levels of 255 on average, under 40", StringComparison.Ordinal));
+        var problems = Check(top, bottom);
+
+        Assert.Equal(faint, deltaE < 6);
+        Assert.Equal(faint, problems.Any(p => p.StartsWith("the difference at 80x80 at (260,275) is faint: the median ΔE76 of its changed pixels is", StringComparison.Ordinal)));
+        Assert.Equal(faint, problems.Any(p => p.Contains("hard to see", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("Protanopia")]
+    [InlineData("Deuteranopia")]
+    public void Red_swapped_for_a_green_of_the_lightness_a_player_without_red_or_green_cones_sees_fails_that_vision(string visionName)
+    {
+        var vision = Enum.Parse<Vision>(visionName);
+        var red = new SKColor(200, 70, 60);
+        var green = ConfusedGreen(vision, red);
+        var (top, bottom) = WithFourDiscsAnd(
+            canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = green }),
+            canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = red }));
+        var map = ChangeMap.Of(top, bottom);
+        var box = PixelBox.FromEdges(260, 275, 340, 355);
+
+        Assert.True(ChangeContrast.Median(top, bottom, map, box, 2) > 25);
+        Assert.True(ChangeContrast.Median(top, bottom, map, box, 2, vision) < 5);
+        Assert.Contains(Check(top, bottom), p => p.Contains($"is hard to see under {ColourVision.Describe(vision)}", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_panel_changed_below_the_detectors_threshold_is_a_faint_change_a_player_may_see()
+    public void A_faint_panel_is_a_difference_of_its_own_and_one_without_a_tap_region_is_named()
     {
         var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
         bottom = Over(bottom, canvas => canvas.DrawRect(165, 60, 70, 90, new SKPaint { Color = new SKColor(0, 0, 0, 28) }));
 
         var problems = FairnessChecker.Check(top, bottom, Padded(changes), FairnessRules.Default, Options).Problems;
 
-        var faint = Assert.Single(problems);
-        Assert.StartsWith("a faint change at 70x90 at (165,60)", faint, StringComparison.Ordinal);
-        Assert.Contains("below the detector's threshold of 32, yet a player may see it", faint, StringComparison.Ordinal);
+        Assert.Contains("the pictures differ in 6 places, not 5", problems);
+        Assert.Contains("the difference at 70x90 at (165,60) has no tap region on it", problems);
+    }
+
+    [Fact]
+    public void Faint_shading_of_a_change_outside_its_region_is_counted_and_regions_from_the_detector_take_it_in()
+    {
+        var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
+        bottom = Over(bottom, canvas => canvas.DrawCircle(300, 315, 48, new SKPaint { Color = new SKColor(0, 0, 0, 6), IsAntialias = true }));
+        var detected = RegionDetector.Detect(top, bottom, Options);
+
+        var tight = FairnessChecker.Check(top, bottom, Padded(changes), FairnessRules.Default, Options).Problems;
+        var own = FairnessChecker.Check(top, bottom, TapRegion.FromBoxes(TapRegions.From(detected, top.Width, top.Height, Options, FairnessRules.Default)), FairnessRules.Default, Options).Problems;
+
+        Assert.True(tight.Count == 1, string.Join(" | ", tight));
+        var outside = tight[0];
+        Assert.Matches(@"^\d+ changed pixels of the difference at 9\dx9\d at \(25\d,26\d\) lie outside every tap region, up to [\d.]+ screen px \(\d+ px\) from one$", outside);
+        Assert.Empty(own);
     }
 
     [Fact]
@@ -174,7 +223,8 @@ public sealed class FairnessCheckerTests
         var problems = FairnessChecker.Check(bigTop, bigBottom, regions, FairnessRules.Default, Options).Problems;
 
         var small = Assert.Single(problems);
-        Assert.StartsWith("a small change at 9x9 at (800,820) (81 pixels) is below the size of a difference", small, StringComparison.Ordinal);
+        Assert.StartsWith("a small change at 9x9 at (800,820) (81 changed pixels, up to ", small, StringComparison.Ordinal);
+        Assert.EndsWith("81 of its pixels outside every tap region) lies apart from every difference and is too small to be one: remove it or enlarge it into a difference", small, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -221,10 +271,10 @@ public sealed class FairnessCheckerTests
     {
         var (top, bottom, changes) = PairFixtures.WithAddedDiscs(5);
 
-        var problems = FairnessChecker.Check(top, Jpeg(bottom, 90), Padded(changes), FairnessRules.Default, Options).Problems;
+        var problems = FairnessChecker.Check(top, PairFixtures.Jpeg(bottom, 90), Padded(changes), FairnessRules.Default, Options).Problems;
 
         Assert.Contains(problems, p => p.Contains("the noise of lossy (JPEG) compression", StringComparison.Ordinal));
-        Assert.DoesNotContain(problems, p => p.StartsWith("a faint change", StringComparison.Ordinal) || p.StartsWith("a small change", StringComparison.Ordinal));
+        Assert.DoesNotContain(problems, p => p.StartsWith("a small change", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -312,33 +362,42 @@ public sealed class FairnessCheckerTests
         return RgbaImage.FromBitmap(large);
     }
 
-    private static RgbaImage Jpeg(RgbaImage picture, int quality)
-    {
-        using var bitmap = ToBitmap(picture);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Jpeg, quality);
-        return RgbaImage.Decode(data.ToArray());
-    }
-
     private static SKBitmap ToBitmap(RgbaImage picture) => SKBitmap.Decode(picture.EncodePng());
 
-    /// <summary>A colour far from <paramref name="colour"/> in RGB that a player with the vision sees at the same lightness.</summary>
+    /// <summary>The green (green well above red) that a player with the vision sees nearest to <paramref name="colour"/>.</summary>
+    private static SKColor ConfusedGreen(Vision vision, SKColor colour)
+    {
+        var seen = ColourVision.Simulate(vision, colour.Red, colour.Green, colour.Blue);
+        var greens = from r in Enumerable.Range(0, 32)
+                     from g in Enumerable.Range(0, 64)
+                     from b in Enumerable.Range(0, 32)
+                     where g * 4 >= (r * 8) + 40
+                     select new SKColor((byte)(r * 8), (byte)(g * 4), (byte)(b * 8));
+        return greens.MinBy(c =>
+        {
+            var other = ColourVision.Simulate(vision, c.Red, c.Green, c.Blue);
+            return CieLab.DeltaE(other.R, other.G, other.B, seen.R, seen.G, seen.B);
+        });
+    }
+
+    /// <summary>A colour far from <paramref name="colour"/> for normal vision that a player with the vision sees as nearly the same.</summary>
     private static SKColor SameLightnessOtherHue(Vision vision, SKColor colour)
     {
-        var target = ColourVision.Luminance(vision, colour.Red, colour.Green, colour.Blue);
+        var seen = ColourVision.Simulate(vision, colour.Red, colour.Green, colour.Blue);
         var best = SKColors.Black;
-        var bestDistance = double.MaxValue;
-        for (var r = 0; r < 256; r += 8)
+        var bestApart = 0.0;
+        for (var r = 0; r < 256; r += 4)
         {
             for (var g = 0; g < 256; g += 4)
             {
-                for (var b = 0; b < 256; b += 8)
+                for (var b = 0; b < 256; b += 4)
                 {
-                    var distance = Math.Abs(ColourVision.Luminance(vision, (byte)r, (byte)g, (byte)b) - target);
-                    var apart = Math.Abs(r - colour.Red) + Math.Abs(g - colour.Green) + Math.Abs(b - colour.Blue);
-                    if (distance < bestDistance && apart > 150)
+                    var other = ColourVision.Simulate(vision, (byte)r, (byte)g, (byte)b);
+                    var apart = CieLab.DeltaE((byte)r, (byte)g, (byte)b, colour.Red, colour.Green, colour.Blue);
+                    if (apart > bestApart && CieLab.DeltaE(other.R, other.G, other.B, seen.R, seen.G, seen.B) < 2)
                     {
                         best = new SKColor((byte)r, (byte)g, (byte)b);
-                        bestDistance = distance;
+                        bestApart = apart;
                     }
                 }
             }

@@ -9,7 +9,7 @@ namespace SpotTheDifference.Content.Tests.Forge;
 public sealed class ForgeCommandTests
 {
     [Fact]
-    public void Detect_writes_what_it_finds_and_warns_about_the_pairs_with_four_and_six_differences()
+    public void Detect_writes_what_it_finds_and_fails_on_the_pairs_with_four_and_six_differences()
     {
         using var folder = new TempFolder();
         WritePair(folder.Path, "1", 4);
@@ -18,10 +18,10 @@ public sealed class ForgeCommandTests
 
         var run = ForgeRun.Of("detect", folder.Path);
 
-        Assert.Equal(0, run.ExitCode);
-        Assert.Contains("[1/3] 1: warning: 4 differing areas, not 5:", run.Output);
-        Assert.Contains("[3/3] 3: warning: 6 differing areas, not 5:", run.Output);
-        Assert.Contains("1 of 3 pairs have 5 regions", run.Output);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("[1/3] 1: 4 areas, not 5: 80x80 at (60,65), 80x80 at (260,65), 80x80 at (460,65), 80x80 at (60,275) could not be separated further", run.Errors);
+        Assert.Contains("[3/3] 3: 6 areas, not 5: none lie within 36 px of each other", run.Errors);
+        Assert.Contains("1 of 3 pairs have 5 fair regions", run.Output);
         Assert.Equal([4, 5, 6], new[] { "1", "2", "3" }.Select(stem => RegionSetTemplate.Parse(File.ReadAllText(folder[$"colliders/{stem}colliders.json"])).Regions.Count));
         var template = RegionSetTemplate.Parse(File.ReadAllText(folder["colliders/2colliders.json"]));
         Assert.Equal((600.0, 420.0), (template.Width, template.Height));
@@ -35,33 +35,41 @@ public sealed class ForgeCommandTests
 
         var run = ForgeRun.Of("detect", folder.Path, "--count", "4");
 
-        Assert.DoesNotContain("warning", run.Output);
-        Assert.Contains("1 of 1 pairs have 4 regions", run.Output);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Empty(run.Errors);
+        Assert.Contains("1 of 1 pairs have 4 fair regions", run.Output);
     }
 
     [Fact]
-    public void Detect_names_changes_fainter_than_its_threshold_and_takes_them_at_a_lower_one()
+    public void Detect_takes_every_change_of_a_lossless_pair_and_names_those_a_raised_threshold_leaves_out()
     {
         using var folder = new TempFolder();
         var (top, bottom, _) = PairFixtures.WithAddedDiscs(4);
-        using (var bitmap = SKBitmap.Decode(bottom.EncodePng()))
-        {
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = new SKColor(0, 0, 0, 28) });
-            }
-
-            File.WriteAllBytes(folder["1_.png"], RgbaImage.FromBitmap(bitmap).EncodePng());
-        }
-
         File.WriteAllBytes(folder["1.png"], top.EncodePng());
+        File.WriteAllBytes(folder["1_.png"], Over(bottom, canvas => canvas.DrawRect(260, 275, 80, 80, new SKPaint { Color = new SKColor(0, 0, 0, 28) })).EncodePng());
 
-        var strict = ForgeRun.Of("detect", folder.Path);
-        var lenient = ForgeRun.Of("detect", folder.Path, "--force", "--threshold", "16");
+        var own = ForgeRun.Of("detect", folder.Path);
+        var raised = ForgeRun.Of("detect", folder.Path, "--force", "--threshold", "32");
 
-        Assert.Contains("[1/1] 1: warning: 1 fainter changes left out at --threshold 32: 80x80 at (260,275); a lower threshold takes them", strict.Output);
-        Assert.Contains("1 of 1 pairs have 5 regions", lenient.Output);
-        Assert.DoesNotContain("warning", lenient.Output);
+        Assert.Equal(0, own.ExitCode);
+        Assert.Contains("1 of 1 pairs have 5 fair regions", own.Output);
+        Assert.Contains("[1/1] 1: warning: 1 fainter changes left out at --threshold 32: 80x80 at (260,275); a lower threshold takes them", raised.Output);
+        Assert.Equal(1, raised.ExitCode);
+    }
+
+    [Fact]
+    public void Detect_names_a_change_too_small_to_be_fair_and_fails()
+    {
+        using var folder = new TempFolder();
+        var (top, bottom, _) = PairFixtures.WithAddedDiscs(5);
+        File.WriteAllBytes(folder["1.png"], top.EncodePng());
+        File.WriteAllBytes(folder["1_.png"], Over(bottom, canvas => canvas.DrawRect(300, 200, 9, 9, new SKPaint { Color = SKColors.Black })).EncodePng());
+
+        var run = ForgeRun.Of("detect", folder.Path);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("[1/1] 1: the change at 9x9 at (300,200) (81 changed pixels) is 9 px across, 15 screen px at 2x zoom, under 24: too small to be a fair difference", run.Errors);
+        Assert.Contains("0 of 1 pairs have 5 fair regions", run.Output);
     }
 
     [Fact]
@@ -165,8 +173,7 @@ public sealed class ForgeCommandTests
         Assert.Contains("layout: colliders/1colliders.json: regions[4].name \"d1\" is used by another region", run.Errors);
         Assert.Contains("puzzle 1: 1_.png is a JPEG picture", run.Errors);
         Assert.Contains("the noise of lossy (JPEG) compression", run.Errors);
-        Assert.Matches(@"puzzle 1: the difference at 8\dx8\d at \(2[56]\d,27\d\) has no tap region on it", run.Errors);
-        Assert.Contains("puzzle 1: tap region d1 (92x92 at (254,164)) covers no difference", run.Errors);
+        Assert.Matches(@"puzzle 1: the difference at \d+x\d+ at \(2[56]\d,2[67]\d\) has no tap region on it", run.Errors);
     }
 
     [Fact]
@@ -237,7 +244,7 @@ public sealed class ForgeCommandTests
     [InlineData("generate --theme Ocean --seed 1", "--out DIR is needed")]
     [InlineData("detect", "give one folder")]
     [InlineData("detect x --count 0", "--count: \"0\" is not a whole number from 1 to 100")]
-    [InlineData("detect x --threshold 300", "--threshold: \"300\" is not a whole number from 1 to 254")]
+    [InlineData("detect x --threshold 300", "--threshold: \"300\" is not a whole number from 0 to 254")]
     [InlineData("check", "give the bundle files")]
     [InlineData("build-info --out x", "--primary-base URL is needed")]
     [InlineData("content --jobs 0", "is not a whole number from 1 to 256")]
@@ -274,6 +281,17 @@ public sealed class ForgeCommandTests
         var regions = TapRegions.ToTemplate(changes.Select(box => box.Inflate(6, top.Width, top.Height)).ToList(), top.Width, top.Height);
         var names = CategoryBundleLayout.ForStem(stem);
         writer.Add(names.Top, top.EncodePng()).Add(names.Bottom, bottom.EncodePng()).Add(names.RegionSet, regions.ToUtf8Json());
+    }
+
+    private static RgbaImage Over(RgbaImage picture, Action<SKCanvas> draw)
+    {
+        using var bitmap = SKBitmap.Decode(picture.EncodePng());
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            draw(canvas);
+        }
+
+        return RgbaImage.FromBitmap(bitmap);
     }
 
     private static RgbaImage TopRows(RgbaImage picture, int rows) => new(picture.Width, rows, picture.Pixels[..(picture.Width * rows * 4)]);

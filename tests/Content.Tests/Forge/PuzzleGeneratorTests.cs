@@ -1,27 +1,30 @@
+using System.Collections.Concurrent;
 using SpotTheDifference.Forge.Detection;
-using SpotTheDifference.Forge.Drawing.Themes;
+using SpotTheDifference.Forge.Drawing;
 using SpotTheDifference.Forge.Fairness;
 using SpotTheDifference.Forge.Generation;
 
 namespace SpotTheDifference.Content.Tests.Forge;
 
+/// <summary>Puzzles 1, 10 and 20 of a category of twenty in every theme, drawn at half the shipped size.</summary>
 public sealed class PuzzleGeneratorTests
 {
-    private const int Width = 750;
-    private const int Height = 525;
+    private const int Width = 1000;
+    private const int Height = 700;
+    private const int Puzzles = 20;
 
-    public static TheoryData<string> Themes => new(ThemeCatalogue.All.Select(theme => theme.Name));
+    private static readonly ConcurrentDictionary<(string Theme, int Number), Lazy<GeneratedPuzzle>> Made = new();
 
-    public static TheoryData<string, string> ThemesAtEveryDifficulty
+    public static TheoryData<string, int> ThemesAlongTheCurve
     {
         get
         {
-            var data = new TheoryData<string, string>();
+            var data = new TheoryData<string, int>();
             foreach (var theme in ThemeCatalogue.All)
             {
-                foreach (var difficulty in Enum.GetNames<Difficulty>())
+                foreach (var number in new[] { 1, 10, 20 })
                 {
-                    data.Add(theme.Name, difficulty);
+                    data.Add(theme.Name, number);
                 }
             }
 
@@ -29,94 +32,72 @@ public sealed class PuzzleGeneratorTests
         }
     }
 
-    [Theory]
-    [MemberData(nameof(ThemesAtEveryDifficulty))]
-    public void The_detector_recovers_the_five_known_differences_of_a_generated_pair(string theme, string difficulty)
-    {
-        var puzzle = PuzzleGenerator.Generate(ThemeCatalogue.Named(theme), 11, Enum.Parse<Difficulty>(difficulty), Width, Height, FairnessRules.Default, DetectorOptions.Default);
+    public static TheoryData<string> Themes => SceneTests.Themes;
 
-        var truth = PuzzleGenerator.GroundTruth(puzzle, DetectorOptions.Default.Threshold);
+    [Theory]
+    [MemberData(nameof(ThemesAlongTheCurve))]
+    public void The_detector_finds_the_five_planned_changes_and_the_pair_passes_the_fairness_check(string theme, int number)
+    {
+        var puzzle = Puzzle(theme, number);
+
+        var truth = PuzzleGenerator.GroundTruth(puzzle, threshold: 0);
         var found = RegionDetector.Detect(puzzle.Top, puzzle.Bottom, DetectorOptions.Default);
+        var regions = TapRegion.FromBoxes(TapRegions.From(found, Width, Height, DetectorOptions.Default, FairnessRules.Default));
+        var findings = FairnessChecker.Check(puzzle.Top, puzzle.Bottom, regions, FairnessRules.Default, DetectorOptions.Default);
 
         Assert.Equal(5, found.Count);
-        Assert.Equal(5, puzzle.Plan.Differences.Select(d => d.Kind).Count());
-        foreach (var known in truth)
+        foreach (var (known, planned) in truth.Zip(puzzle.Plan.Differences))
         {
             var match = Assert.Single(found, area => area.Box.IntersectionArea(known) > 0);
-            Assert.True(match.Box.IntersectionOverUnion(known) > 0.6, $"{puzzle.Plan.Differences[truth.ToList().IndexOf(known)].Describe()}: found {match.Box}, made {known}");
+            Assert.True(match.Box.IntersectionOverUnion(known) > 0.6, $"{planned.Describe()}: found {match.Box}, made {known}");
         }
+
+        Assert.Empty(findings.Problems);
+        Assert.True(puzzle.Plan.Differences.Select(d => d.Kind).Distinct().Count() >= 4, string.Join(", ", puzzle.Plan.Differences.Select(d => d.Describe())));
     }
 
     [Theory]
     [MemberData(nameof(Themes))]
-    public void A_generated_pair_passes_the_fairness_check_with_its_own_tap_regions(string theme)
+    public void Changes_shrink_and_fade_through_a_category_and_the_last_puzzle_holds_two_subtle_ones(string theme)
     {
-        var puzzle = PuzzleGenerator.Generate(ThemeCatalogue.Named(theme), 12, Difficulty.Close, Width, Height, FairnessRules.Default, DetectorOptions.Default);
+        var changes = new[] { 1, 10, 20 }.Select(number => Puzzle(theme, number).Changes).ToList();
+        var sizes = changes.Select(c => c.Average(m => m.Size)).ToList();
+        var contrasts = changes.Select(c => c.Average(m => m.Contrast)).ToList();
 
-        var regions = TapRegion.FromBoxes(TapRegions.From(puzzle.Detected, Width, Height, DetectorOptions.Default, FairnessRules.Default));
+        Assert.True(sizes[0] > sizes[1] && sizes[1] > sizes[2], $"mean visible size of puzzles 1, 10, 20: {string.Join(", ", sizes.Select(s => s.ToString("0")))}");
+        Assert.True(contrasts[0] > contrasts[2], $"mean contrast of puzzles 1, 10, 20: {string.Join(", ", contrasts.Select(s => s.ToString("0")))}");
+        Assert.True(changes[2].Count(m => m.Subtle) >= 2, string.Join("; ", changes[2].Select(m => $"{m.Change.Describe()} ΔE {m.Contrast:0}")));
+    }
 
-        var findings = FairnessChecker.Check(puzzle.Top, puzzle.Bottom, regions, FairnessRules.Default, DetectorOptions.Default);
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void The_pictures_are_the_two_scenes_of_the_plan_within_a_level_or_two_of_the_rasteriser(string theme)
+    {
+        var puzzle = Puzzle(theme, 10);
 
-        Assert.Empty(findings.Problems);
-        Assert.Empty(findings.Warnings);
+        foreach (var (made, scene) in new[] { (puzzle.Top, puzzle.Plan.Top), (puzzle.Bottom, puzzle.Plan.Bottom) })
+        {
+            var drawn = SceneRenderer.Render(scene, Width, Height).Pixels;
+            var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - made.Pixels[i]));
+            Assert.True(worst <= 2, $"a pixel differs by {worst} levels from the scene drawn whole");
+        }
     }
 
     [Fact]
     public void The_same_seed_gives_the_same_pixels_and_another_seed_other_pixels()
     {
-        var theme = ThemeCatalogue.Named("Ocean");
+        var theme = ThemeCatalogue.All[0];
 
-        var first = PuzzleGenerator.Generate(theme, 5, Difficulty.Parts, Width, Height, FairnessRules.Default, DetectorOptions.Default);
-        var again = PuzzleGenerator.Generate(theme, 5, Difficulty.Parts, Width, Height, FairnessRules.Default, DetectorOptions.Default);
-        var other = PuzzleGenerator.Generate(theme, 6, Difficulty.Parts, Width, Height, FairnessRules.Default, DetectorOptions.Default);
+        var first = PuzzleGenerator.Generate(theme, 5, 3, Puzzles, 500, 350, FairnessRules.Default, DetectorOptions.Default);
+        var again = PuzzleGenerator.Generate(theme, 5, 3, Puzzles, 500, 350, FairnessRules.Default, DetectorOptions.Default);
+        var other = PuzzleGenerator.Generate(theme, 6, 3, Puzzles, 500, 350, FairnessRules.Default, DetectorOptions.Default);
 
         Assert.Equal(first.Top.Pixels, again.Top.Pixels);
         Assert.Equal(first.Bottom.Pixels, again.Bottom.Pixels);
         Assert.NotEqual(first.Top.Pixels, other.Top.Pixels);
     }
 
-    [Fact]
-    public void A_puzzle_mixes_kinds_of_change()
-    {
-        var kinds = Enumerable.Range(1, 4)
-            .SelectMany(seed => PuzzleGenerator.Generate(ThemeCatalogue.Named("Rooms"), (ulong)seed, Difficulty.Whole, Width, Height, FairnessRules.Default, DetectorOptions.Default).Plan.Differences)
-            .Select(d => d.Kind)
-            .Distinct()
-            .Count();
-
-        Assert.True(kinds >= 5, $"only {kinds} kinds of change in four puzzles");
-    }
-
-    [Theory]
-    [MemberData(nameof(Themes))]
-    public void Changes_of_parts_and_of_small_things_are_smaller_than_changes_of_whole_things(string theme)
-    {
-        var changed = Enum.GetValues<Difficulty>()
-            .Select(difficulty => Median(Enumerable.Range(1, 3)
-                .SelectMany(seed => PuzzleGenerator.Generate(ThemeCatalogue.Named(theme), (ulong)seed, difficulty, Width, Height, FairnessRules.Default, DetectorOptions.Default).Detected)
-                .Select(found => (double)found.ChangedPixels)))
-            .ToList();
-
-        Assert.True(changed[0] > changed[1] && changed[0] > changed[2], $"median changed pixels by difficulty: {string.Join(", ", changed)}");
-    }
-
-    [Theory]
-    [InlineData(1, 12, "Whole")]
-    [InlineData(4, 12, "Whole")]
-    [InlineData(5, 12, "Parts")]
-    [InlineData(8, 12, "Parts")]
-    [InlineData(9, 12, "Close")]
-    [InlineData(12, 12, "Close")]
-    [InlineData(1, 1, "Whole")]
-    [InlineData(2, 2, "Parts")]
-    public void A_category_rises_through_the_difficulties_by_thirds(int number, int puzzles, string expected)
-    {
-        Assert.Equal(expected, DifficultyRamp.Of(number, puzzles).ToString());
-    }
-
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted[sorted.Length / 2];
-    }
+    private static GeneratedPuzzle Puzzle(string theme, int number) =>
+        Made.GetOrAdd((theme, number), key => new Lazy<GeneratedPuzzle>(() =>
+            PuzzleGenerator.Generate(ThemeCatalogue.Named(key.Theme), SeededRandom.Mix(77, (ulong)key.Number), key.Number, Puzzles, Width, Height, FairnessRules.Default, DetectorOptions.Default))).Value;
 }

@@ -114,19 +114,117 @@ public sealed class RegionDetectorTests
     }
 
     [Fact]
-    public void Specks_below_the_noise_size_are_ignored()
+    public void A_speck_of_a_lossless_pair_is_kept_apart_from_the_differences_never_dropped()
     {
-        var (top, bottom) = PairFixtures.With(canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.Black };
-            canvas.DrawRect(300, 300, 2, 2, paint);
-        });
+        var (top, bottom) = PairFixtures.With(canvas => canvas.DrawRect(300, 300, 2, 2, new SKPaint { Color = SKColors.Black }));
 
-        Assert.Empty(RegionDetector.Detect(top, bottom, DetectorOptions.Default));
+        var found = RegionDetector.Find(top, bottom, ChangeMap.Of(top, bottom), DetectorOptions.Default);
+
+        Assert.Empty(found.Differences);
+        Assert.Equal(PixelBox.FromEdges(300, 300, 302, 302), Assert.Single(found.Specks).Box);
     }
 
     [Fact]
-    public void Slight_colour_noise_below_the_threshold_is_not_a_difference()
+    public void A_red_and_a_blue_square_added_side_by_side_on_grey_are_two_differences_with_their_own_boxes()
+    {
+        var grey = new SKPaint { Color = new SKColor(128, 128, 128) };
+        var top = PairFixtures.Draw(canvas => canvas.DrawRect(150, 150, 300, 150, grey));
+        var bottom = PairFixtures.Draw(canvas =>
+        {
+            canvas.DrawRect(150, 150, 300, 150, grey);
+            canvas.DrawRect(200, 180, 80, 80, new SKPaint { Color = new SKColor(220, 40, 40), IsAntialias = true });
+            canvas.DrawRect(280.5f, 180, 80, 80, new SKPaint { Color = new SKColor(40, 60, 220), IsAntialias = true });
+        });
+
+        var found = RegionDetector.Detect(top, bottom, DetectorOptions.Default);
+
+        Assert.Equal(2, found.Count);
+        Assert.True(found[0].Box.IntersectionOverUnion(PixelBox.FromEdges(200, 180, 280, 260)) >= 0.8, $"red: {found[0].Box}");
+        Assert.True(found[1].Box.IntersectionOverUnion(PixelBox.FromEdges(280, 180, 361, 260)) >= 0.8, $"blue: {found[1].Box}");
+    }
+
+    [Fact]
+    public void In_a_lossless_pair_the_boxes_and_so_the_tap_regions_hold_every_changed_pixel_shadows_and_fringes_included()
+    {
+        var top = PairFixtures.Scene(1000, 700);
+        var bottom = PairFixtures.Scene(1000, 700, 0, 1, 2, 3, 4);
+        var truth = Enumerable.Range(0, 5).Select(k => PairFixtures.ChangedBox(top, PairFixtures.Scene(1000, 700, k))).ToList();
+
+        var found = RegionDetector.Detect(top, bottom, DetectorOptions.Default);
+        var regions = TapRegion.FromBoxes(TapRegions.From(found, 1000, 700, DetectorOptions.Default, SpotTheDifference.Forge.Fairness.FairnessRules.Default));
+
+        Assert.Equal(truth.OrderBy(box => box.Top).ThenBy(box => box.Left), found.Select(d => d.Box));
+        var map = ChangeMap.Of(top, bottom);
+        for (var i = 0; i < map.Levels.Length; i++)
+        {
+            Assert.True(map.Levels[i] == 0 || regions.Any(r => r.Covers(i % 1000, i / 1000)), $"changed pixel ({i % 1000},{i / 1000}) lies outside every region");
+        }
+    }
+
+    [Fact]
+    public void A_pair_saved_as_JPEG_at_quality_75_is_found_lossy_and_still_gives_its_five_changes()
+    {
+        var truth = Enumerable.Range(0, 5).Select(k => PairFixtures.ChangedBox(PairFixtures.Scene(2000, 1400), PairFixtures.Scene(2000, 1400, k))).ToList();
+        var top = PairFixtures.Jpeg(PairFixtures.Scene(2000, 1400), 75);
+        var bottom = PairFixtures.Jpeg(PairFixtures.Scene(2000, 1400, 0, 1, 2, 3, 4), 75);
+
+        var found = RegionDetector.Find(top, bottom, ChangeMap.Of(top, bottom), DetectorOptions.Default);
+
+        Assert.True(found.Noise.Lossy);
+        Assert.Equal(5, found.Differences.Count);
+        foreach (var known in truth)
+        {
+            var match = Assert.Single(found.Differences, d => d.Box.IntersectionArea(known) > 0);
+            Assert.True(match.Box.IntersectionOverUnion(known) >= 0.75, $"found {match.Box}, made {known}");
+        }
+    }
+
+    [Fact]
+    public void A_given_threshold_overrides_the_pairs_own()
+    {
+        var (top, bottom) = PairFixtures.With(canvas => canvas.DrawRect(250, 250, 90, 90, new SKPaint { Color = new SKColor(0, 0, 0, 40) }));
+
+        Assert.Single(RegionDetector.Detect(top, bottom, DetectorOptions.Default));
+        Assert.Empty(RegionDetector.Detect(top, bottom, DetectorOptions.Default with { Threshold = 60 }));
+    }
+
+    public static TheoryData<int, int, string?> ExpectedCounts => new()
+    {
+        { 2, 2, null },
+        { 1, 1, null },
+        { 3, 2, "2 areas, not 3:" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ExpectedCounts))]
+    public void An_expected_count_splits_changes_a_faint_shadow_joins_and_names_what_it_cannot_reach(int expected, int count, string? unmet)
+    {
+        var (top, bottom) = PairFixtures.With(canvas =>
+        {
+            canvas.DrawRect(150, 250, 80, 80, new SKPaint { Color = new SKColor(30, 40, 120) });
+            canvas.DrawRect(230, 285, 60, 10, new SKPaint { Color = new SKColor(0, 0, 0, 10) });
+            canvas.DrawRect(290, 250, 80, 80, new SKPaint { Color = new SKColor(30, 40, 120) });
+        });
+        var map = ChangeMap.Of(top, bottom);
+        var found = RegionDetector.Find(top, bottom, map, DetectorOptions.Default);
+
+        var (differences, reason) = ExpectedCount.Fit(map, found, expected, DetectorOptions.Default);
+
+        Assert.Single(found.Differences);
+        Assert.Equal(count, differences.Count);
+        Assert.Equal(found.Differences[0].ChangedPixels, differences.Sum(d => d.ChangedPixels));
+        if (unmet is null)
+        {
+            Assert.Null(reason);
+        }
+        else
+        {
+            Assert.StartsWith(unmet, reason, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void A_slight_shift_of_colour_all_over_is_taken_for_the_noise_of_a_resave_not_a_difference()
     {
         var top = PairFixtures.Draw(_ => { });
         var pixels = (byte[])top.Pixels.Clone();

@@ -111,18 +111,37 @@ internal static class PuzzleFolder
     }
 
     /// <summary>
-    /// The region set of a pair found from its pixels, the differences it was made from, and the changes fainter than the
-    /// threshold but strong enough that a player may see them, which it leaves out.
+    /// The region set of a pair found from its pixels, brought to the <paramref name="expected"/> number of differences
+    /// where the pixels allow it; the changes too small to be fair, which are never dropped in silence; and, when the
+    /// options' threshold lies above the pair's own noise, the changes between the two, which it leaves out.
     /// </summary>
-    public static DetectedPair Detect(PuzzlePair pair, DetectorOptions options, FairnessRules rules)
+    public static DetectedPair Detect(PuzzlePair pair, DetectorOptions options, FairnessRules rules, int expected)
     {
         var (top, bottom) = ReadPictures(pair);
         var map = ChangeMap.Of(top, bottom);
-        var found = RegionDetector.Detect(top, bottom, map, options);
-        var faint = RegionDetector.Areas(map, Math.Min(rules.FaintLevels, options.Threshold - 1), options.SpeckPixels(top.Width), options)
-            .Where(area => !found.Any(d => d.Box.Inflate(options.MergeGap(top.Width), top.Width, top.Height).IntersectionArea(area.Box) > 0))
+        var found = RegionDetector.Find(top, bottom, map, options);
+        var (differences, unmet) = ExpectedCount.Fit(map, found, expected, options);
+        var tooSmall = differences
+            .Where(d => Math.Min(d.Box.Width, d.Box.Height) < rules.MinChangeAcross(top.Width))
+            .Concat(found.Specks)
             .ToList();
-        var template = TapRegions.ToTemplate(TapRegions.From(found, top.Width, top.Height, options, rules), top.Width, top.Height);
-        return new DetectedPair(template, found, faint);
+        var template = TapRegions.ToTemplate(TapRegions.From(differences, top.Width, top.Height, options, rules), top.Width, top.Height);
+        return new DetectedPair(template, differences, tooSmall, Faint(top, bottom, map, found, differences, options), unmet, found.Noise);
+    }
+
+    /// <summary>Changes above the pair's own noise that a higher threshold left out of every difference.</summary>
+    private static List<DetectedDifference> Faint(
+        RgbaImage top, RgbaImage bottom, ChangeMap map, PairDetection found, IReadOnlyList<DetectedDifference> differences, DetectorOptions options)
+    {
+        if (found.Threshold <= found.Noise.Level)
+        {
+            return [];
+        }
+
+        var own = RegionDetector.Find(top, bottom, map, options with { Threshold = null });
+        var gap = options.MergeGap(top.Width);
+        return own.Differences.Concat(own.Specks)
+            .Where(area => !differences.Any(d => d.Box.Inflate(gap, top.Width, top.Height).IntersectionArea(area.Box) > 0))
+            .ToList();
     }
 }

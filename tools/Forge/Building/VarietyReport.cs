@@ -106,9 +106,14 @@ internal sealed record VarietyReport(
         return sums.Select((sum, i) => sum / Math.Max(1, counts[i / 3])).ToArray();
     }
 
-    /// <summary>Spearman's rank correlation of two series (ties share their mean rank); 0 when either is flat.</summary>
+    /// <summary>Spearman's rank correlation of two series (ties share their mean rank); 0 when either is flat or has under two values.</summary>
     public static double Spearman(IReadOnlyList<double> a, IReadOnlyList<double> b)
     {
+        if (a.Count < 2)
+        {
+            return 0;
+        }
+
         var ra = Ranks(a);
         var rb = Ranks(b);
         var ma = ra.Average();

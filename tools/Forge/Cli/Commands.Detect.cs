@@ -11,7 +11,8 @@ internal static partial class Commands
     {
         var force = arguments.Flag("force");
         var expected = arguments.Int("count", FairnessRules.Default.Differences, 1, 100);
-        var options = DetectorOptions.Default with { Threshold = arguments.Int("threshold", DetectorOptions.Default.Threshold, 1, 254) };
+        var threshold = arguments.Text("threshold") is null ? (int?)null : arguments.Int("threshold", 0, 0, 254);
+        var options = DetectorOptions.Default with { Threshold = threshold };
         arguments.RefuseUnknown();
         var folder = SingleFolder(arguments);
         var (pairs, strays) = PuzzleFolder.Scan(folder);
@@ -26,18 +27,18 @@ internal static partial class Commands
             output.Line($"skipped {stray}");
         }
 
-        var other = DetectMissing(pairs, force, options, expected, output);
-        output.Line($"{pairs.Count - other} of {pairs.Count} pairs have {expected} regions");
-        return ForgeCli.Done;
+        var failed = DetectMissing(pairs, force, options, expected, output);
+        output.Line($"{pairs.Count - failed} of {pairs.Count} pairs have {expected} fair regions");
+        return failed == 0 ? ForgeCli.Done : ForgeCli.Problems;
     }
 
     /// <summary>
-    /// Writes the region set of every pair that lacks one (or of all, with force), whatever number of differences it
-    /// has, so the author can edit what was found; returns how many pairs did not give the expected number.
+    /// Writes the region set of every pair that lacks one (or of all, with force), whatever it found, so the author can
+    /// edit it; returns how many pairs did not give the expected number of differences or hold a change too small to be fair.
     /// </summary>
     private static int DetectMissing(IReadOnlyList<PuzzlePair> pairs, bool force, DetectorOptions options, int expected, Output output)
     {
-        var other = 0;
+        var failed = 0;
         for (var i = 0; i < pairs.Count; i++)
         {
             var pair = pairs[i];
@@ -48,27 +49,44 @@ internal static partial class Commands
                 continue;
             }
 
-            var found = PuzzleFolder.Detect(pair, options, FairnessRules.Default);
+            var found = PuzzleFolder.Detect(pair, options, FairnessRules.Default, expected);
             Directory.CreateDirectory(Path.GetDirectoryName(pair.RegionSetPath)!);
             File.WriteAllBytes(pair.RegionSetPath, found.Template.ToUtf8Json());
-            if (found.Differences.Count == expected)
-            {
-                output.Line($"{progress}: wrote {pair.RegionSetPath}");
-            }
-            else
-            {
-                other++;
-                output.Line($"{progress}: warning: {found.Differences.Count} differing areas, not {expected}: {string.Join(", ", found.Differences.Select(area => area.Box))}; wrote them to {pair.RegionSetPath} to edit by hand");
-            }
-
-            if (found.Faint.Count > 0)
-            {
-                output.Line(string.Create(CultureInfo.InvariantCulture,
-                    $"{progress}: warning: {found.Faint.Count} fainter changes left out at --threshold {options.Threshold}: {string.Join(", ", found.Faint.Select(area => area.Box))}; a lower threshold takes them"));
-            }
+            output.Line($"{progress}: wrote {found.Differences.Count} regions to {pair.RegionSetPath}");
+            failed += Report(found, progress, options, output) ? 0 : 1;
         }
 
-        return other;
+        return failed;
+    }
+
+    /// <summary>Prints what the author must look at in a pair; true when it gave the expected differences, all fair in size.</summary>
+    private static bool Report(DetectedPair found, string progress, DetectorOptions options, Output output)
+    {
+        var rules = FairnessRules.Default;
+        if (found.Noise.Lossy)
+        {
+            output.Line($"{progress}: the pictures carry lossy noise of up to {found.Noise.Level} levels of 255; changes are taken above it");
+        }
+
+        if (found.Unmet is not null)
+        {
+            output.Error($"{progress}: {found.Unmet}: {string.Join(", ", found.Differences.Select(area => area.Box))}; edit the region set by hand");
+        }
+
+        foreach (var small in found.TooSmall)
+        {
+            var across = Math.Min(small.Box.Width, small.Box.Height);
+            output.Error(string.Create(CultureInfo.InvariantCulture,
+                $"{progress}: the change at {small.Box} ({small.ChangedPixels} changed pixels) is {across} px across, {rules.ToScreen((int)found.Template.Width, across) * rules.MaxZoom:0.#} screen px at {rules.MaxZoom}x zoom, under {rules.MinChangeAcrossZoomedScreenPixels}: too small to be a fair difference; enlarge it or remove it"));
+        }
+
+        if (found.Faint.Count > 0)
+        {
+            output.Line(string.Create(CultureInfo.InvariantCulture,
+                $"{progress}: warning: {found.Faint.Count} fainter changes left out at --threshold {options.Threshold}: {string.Join(", ", found.Faint.Select(area => area.Box))}; a lower threshold takes them"));
+        }
+
+        return found.Unmet is null && found.TooSmall.Count == 0;
     }
 
     private static string SingleFolder(Arguments arguments) => arguments.Positional.Count == 1

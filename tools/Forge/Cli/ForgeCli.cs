@@ -24,19 +24,29 @@ internal static class ForgeCli
               rises over a category of --of puzzles (default: up to the last one made): whole things
               in its first third, parts of things in the second, small things in the last.
           detect DIR [--force] [--count N] [--threshold LEVELS]
-              Finds the differing areas of every pair n.png / n_.png in DIR from the pixels alone and writes
-              colliders/ncolliders.json, also for a pair that does not give N (5) areas, with a warning, so
-              that you can edit it. A pixel differs when a channel changes by more than LEVELS (32); fainter
-              changes are named. --force replaces region sets that exist already.
+              Finds the differences of every pair n.png / n_.png in DIR from the pixels alone and writes
+              colliders/ncolliders.json, whose regions hold every changed pixel of their difference. A pixel
+              differs when a channel changes at all in a lossless pair, or by more than the pair's estimated
+              noise in a lossy (JPEG) one; --threshold LEVELS (0 to 254) sets that level instead and names the
+              changes it leaves out. Touching changes of different colours are kept apart. It looks for N (5)
+              differences: areas closer than twice the merge gap are joined, a joined area is split at higher
+              thresholds, and what cannot be brought to N is named. A change too small to be fair at the
+              largest zoom is named. The region set is written in every case, to edit by hand; the exit code
+              is 1 when a pair does not give N fair differences. --force replaces region sets that exist already.
           build-category DIR --out FILE [--detect]
               Packs the puzzles of DIR into a category bundle, checks it and writes it only when it passes.
               --detect first makes the region sets that are missing.
           build-info --primary-base URL [--backup-base URL] --out FILE [--content DIR]
               Builds the info bundle (info text with both sections, an icon per category) from the catalogue.
           check FILE...
-              Checks category bundles against the content layout and the fairness rules (size, strength,
-              three colour-vision simulations, every changed pixel in a tap region, nothing else changed,
-              lossy noise; pictures not 10:7 are a warning), and info bundles against the info text format.
+              Checks category bundles against the content layout and the fairness rules: five differences, each
+              large enough at the largest zoom, a median colour difference (CIELAB ΔE76) of 6 or more, apart
+              from the others and the edge, and visible under protanopia, deuteranopia and tritanopia (median
+              ΔE76 of 5 or more between the simulated pictures, or an outline that traces the change); every
+              changed pixel, however faint, in the tap region of its own difference, each region finger-sized
+              and on one difference; any other change, even a speck, named with its place and size. A lossy
+              pair is named and judged above its noise. Pictures not 10:7 are a warning. Info bundles are
+              checked against the info text format.
           content [--content DIR] [--jobs N]
               Generates every category of content/catalogue.json into content/build/ and checks it.
           themes

@@ -57,5 +57,17 @@ internal sealed class ChangeMap
         return mask;
     }
 
+    /// <summary>The same map with every change outside <paramref name="box"/> taken away.</summary>
+    public ChangeMap Within(PixelBox box)
+    {
+        var levels = new byte[Levels.Length];
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            Array.Copy(Levels, (y * Width) + box.Left, levels, (y * Width) + box.Left, box.Width);
+        }
+
+        return new ChangeMap(Width, Height, levels);
+    }
+
     public bool Changed(int x, int y, int threshold) => Levels[(y * Width) + x] > threshold;
 }

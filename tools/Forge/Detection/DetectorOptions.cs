@@ -6,8 +6,11 @@ namespace SpotTheDifference.Forge.Detection;
 /// </summary>
 internal sealed record DetectorOptions
 {
-    /// <summary>A pixel differs when one channel differs by more than this (0..255); above PNG-exact noise, below JPEG artefacts of q90.</summary>
-    public int Threshold { get; init; } = 32;
+    /// <summary>
+    /// A pixel differs when one channel differs by more than this (0..255). Unset, it is the pair's own noise level: any
+    /// difference at all in a lossless pair, whose every changed pixel was drawn, and above the noise in a lossy one.
+    /// </summary>
+    public int? Threshold { get; init; }
 
     /// <summary>How far changed pixels are grown before they are joined into areas.</summary>
     public double GrowFraction { get; init; } = 0.004;
@@ -15,10 +18,10 @@ internal sealed record DetectorOptions
     /// <summary>Areas whose boxes are closer than this are one difference (a pattern change is many small specks).</summary>
     public double MergeGapFraction { get; init; } = 0.03;
 
-    /// <summary>Areas with fewer changed pixels than the square of this are noise, not a difference.</summary>
+    /// <summary>Areas with fewer changed pixels than the square of this are too small to be a difference: a stray change, or in a lossy pair noise.</summary>
     public double SpeckFraction { get; init; } = 0.005;
 
-    /// <summary>Margin added around a difference's box for its tap region, so a tap on its outline still counts.</summary>
+    /// <summary>Margin added around a difference's box for its tap region, so a tap on its outline still counts; the box already holds every changed pixel.</summary>
     public double PaddingFraction { get; init; } = 0.01;
 
     public static DetectorOptions Default { get; } = new();

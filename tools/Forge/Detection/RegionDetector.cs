@@ -8,94 +8,77 @@ namespace SpotTheDifference.Forge.Detection;
 /// </summary>
 internal static class RegionDetector
 {
+    /// <summary>The differences of a pair, at the threshold of the options or else of the pair's own noise.</summary>
     /// <exception cref="InvalidDataException">The pictures differ in size.</exception>
     public static IReadOnlyList<DetectedDifference> Detect(RgbaImage top, RgbaImage bottom, DetectorOptions options) =>
-        Detect(top, bottom, ChangeMap.Of(top, bottom), options);
+        Find(top, bottom, ChangeMap.Of(top, bottom), options).Differences;
 
     /// <summary>
     /// The differences of a pair: areas of change above the threshold, those that lie close together merged, and a merged
-    /// area split again where it holds touching changes of colours of their own.
+    /// area split again where it holds touching changes of colours of their own; with the specks too small to be one.
     /// </summary>
-    public static IReadOnlyList<DetectedDifference> Detect(RgbaImage top, RgbaImage bottom, ChangeMap map, DetectorOptions options)
+    public static PairDetection Find(RgbaImage top, RgbaImage bottom, ChangeMap map, DetectorOptions options)
     {
+        var noise = PairNoise.Of(top, bottom, map);
+        var threshold = options.Threshold ?? noise.Level;
         var speck = options.SpeckPixels(map.Width);
-        return Areas(map, options.Threshold, speck, options)
-            .SelectMany(area => ColourSplit.Split(top, bottom, map, area, options.Threshold, speck))
+        var (areas, specks) = Areas(map, threshold, speck, options, takeInSpecks: !noise.Lossy);
+        var differences = areas
+            .Where(area => !noise.Lossy || Strongest(map, area.Box) > NoiseCore * threshold)
+            .SelectMany(area => ColourSplit.Split(top, bottom, map, area, threshold, speck))
             .OrderBy(area => area.Box.Top)
             .ThenBy(area => area.Box.Left)
             .ToList();
+        return new PairDetection(differences, noise.Lossy ? [] : specks, noise, threshold);
+    }
+
+    /// <summary>In a lossy pair an area is a change only where it changes by more than this many times the noise somewhere; the artefacts along sharp edges do not.</summary>
+    private const int NoiseCore = 2;
+
+    private static int Strongest(ChangeMap map, PixelBox box)
+    {
+        var strongest = 0;
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            for (var x = box.Left; x < box.Right; x++)
+            {
+                strongest = Math.Max(strongest, map.Levels[(y * map.Width) + x]);
+            }
+        }
+
+        return strongest;
     }
 
     /// <summary>
-    /// Areas changed above a threshold, each with at least <paramref name="speckPixels"/> changed pixels, near ones merged
-    /// and the smaller specks near them taken in.
+    /// Areas changed above a threshold, each with at least <paramref name="speckPixels"/> changed pixels, near ones merged,
+    /// and the smaller specks: those beside an area taken into it when <paramref name="takeInSpecks"/>, the rest apart.
     /// </summary>
-    public static List<DetectedDifference> Areas(ChangeMap map, int threshold, int speckPixels, DetectorOptions options)
+    public static (List<DetectedDifference> Areas, List<DetectedDifference> Specks) Areas(
+        ChangeMap map, int threshold, int speckPixels, DetectorOptions options, bool takeInSpecks)
     {
         var changed = map.Mask(threshold);
-        var grown = Grow(changed, map.Width, map.Height, options.Grow(map.Width));
+        var grown = new bool[changed.Length];
+        Morphology.Grow(changed, grown, map.Width, map.Height, options.Grow(map.Width));
         var all = ConnectedAreas(changed, grown, map.Width, map.Height);
         var gap = options.MergeGap(map.Width);
         var areas = MergeNear(all.Where(area => area.ChangedPixels >= speckPixels).ToList(), gap);
+        var apart = new List<DetectedDifference>();
 
-        // Specks beside an area are part of it (the tip of a mirrored arm); alone they are noise.
+        // Specks beside an area are part of it (the tip of a mirrored arm, the fading edge of its shadow).
         foreach (var speck in all.Where(area => area.ChangedPixels < speckPixels))
         {
-            var near = areas.FindIndex(area => area.Box.GapTo(speck.Box) < gap);
+            var near = takeInSpecks ? areas.FindIndex(area => area.Box.GapTo(speck.Box) < gap) : -1;
             if (near >= 0)
             {
                 areas[near] = new DetectedDifference(areas[near].Box.Union(speck.Box), areas[near].ChangedPixels + speck.ChangedPixels);
             }
-        }
-
-        return areas;
-    }
-
-    /// <summary>Square dilation by <paramref name="radius"/>, done as a row pass and a column pass.</summary>
-    private static bool[] Grow(bool[] mask, int width, int height, int radius)
-    {
-        var rows = new bool[mask.Length];
-        for (var y = 0; y < height; y++)
-        {
-            GrowLine(mask, rows, y * width, 1, width, radius);
-        }
-
-        var grown = new bool[mask.Length];
-        for (var x = 0; x < width; x++)
-        {
-            GrowLine(rows, grown, x, width, height, radius);
-        }
-
-        return grown;
-    }
-
-    private static void GrowLine(bool[] source, bool[] target, int start, int step, int length, int radius)
-    {
-        // Distance to the last set pixel seen from the left, then from the right.
-        var last = int.MinValue / 2;
-        for (var i = 0; i < length; i++)
-        {
-            if (source[start + (i * step)])
+            else
             {
-                last = i;
-            }
-
-            target[start + (i * step)] = i - last <= radius;
-        }
-
-        last = int.MaxValue / 2;
-        for (var i = length - 1; i >= 0; i--)
-        {
-            if (source[start + (i * step)])
-            {
-                last = i;
-            }
-
-            if (last - i <= radius)
-            {
-                target[start + (i * step)] = true;
+                apart.Add(speck);
             }
         }
+
+        return (areas, apart);
     }
 
     /// <summary>Connected areas of the grown mask, each measured by the changed pixels it holds.</summary>

@@ -11,6 +11,8 @@ namespace SpotTheDifference.Forge.Drawing;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    private const int Margin = 4;
+
     private readonly SKBitmap _background;
 
     public SceneRenderer(Scene scene, int width, int height)
@@ -37,8 +39,31 @@ internal sealed class SceneRenderer : IDisposable
 
     public RgbaImage Render(Scene scene) => Render(scene, new PixelBox(0, 0, Width, Height));
 
-    /// <summary>The pixels of <paramref name="area"/> of the picture, as a picture of the area's size.</summary>
+    /// <summary>
+    /// The pixels of <paramref name="area"/> of the picture, as a picture of the area's size. It is drawn with a margin
+    /// and cropped, since the rasteriser smooths the edge pixels of a path cut by the bitmap's edge differently.
+    /// </summary>
     public RgbaImage Render(Scene scene, PixelBox area)
+    {
+        var drawn = area.Inflate(Margin, Width, Height);
+        var pixels = Draw(scene, drawn);
+        if (drawn == area)
+        {
+            return pixels;
+        }
+
+        var cropped = new byte[area.Width * area.Height * 4];
+        for (var y = 0; y < area.Height; y++)
+        {
+            Array.Copy(pixels.Pixels, ((((area.Top - drawn.Top) + y) * drawn.Width) + (area.Left - drawn.Left)) * 4, cropped, y * area.Width * 4, area.Width * 4);
+        }
+
+        return new RgbaImage(area.Width, area.Height, cropped);
+    }
+
+    public void Dispose() => _background.Dispose();
+
+    private RgbaImage Draw(Scene scene, PixelBox area)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
@@ -61,8 +86,6 @@ internal sealed class SceneRenderer : IDisposable
 
         return RgbaImage.FromBitmap(bitmap);
     }
-
-    public void Dispose() => _background.Dispose();
 
     /// <summary>One thing: its shadow on what it stands on, then the thing in its box, paled with distance.</summary>
     public static void Paint(SKCanvas canvas, Scene scene, Thing thing)
@@ -103,13 +126,22 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>A soft shadow on the ground, cast to the side away from the light.</summary>
+    /// <summary>
+    /// A soft shadow on the ground, cast to the side away from the light: an ellipse fading out from its middle. A
+    /// gradient rather than a blur, so any area of it draws exactly as it does in the whole picture.
+    /// </summary>
     private static void Shadow(SKCanvas canvas, Light light, Thing thing)
     {
-        var offset = -light.Side * thing.Width * 0.1f;
-        var box = new SKRect(thing.X + offset - (thing.Width * 0.5f), thing.Y - (thing.Width * 0.04f), thing.X + offset + (thing.Width * 0.5f), thing.Y + (thing.Width * 0.035f));
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(0.5f, thing.Width * 0.012f));
-        using var paint = new SKPaint { Color = new SKColor(20, 12, 30, (byte)(80 * (1 - (thing.Depth * 0.5f)))), IsAntialias = true, MaskFilter = blur };
-        canvas.DrawOval(box, paint);
+        var rx = thing.Width * 0.54f;
+        var ry = thing.Width * 0.05f;
+        var alpha = (byte)(95 * (1 - (thing.Depth * 0.5f)));
+        canvas.Save();
+        canvas.Translate(thing.X - (light.Side * thing.Width * 0.1f), thing.Y - (thing.Width * 0.004f));
+        canvas.Scale(1, ry / rx);
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(0, 0), rx, [new SKColor(20, 12, 30, alpha), new SKColor(20, 12, 30, (byte)(alpha * 0.7f)), new SKColor(20, 12, 30, 0)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawCircle(0, 0, rx, paint);
+        canvas.Restore();
     }
 }

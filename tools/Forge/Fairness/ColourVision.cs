@@ -1,9 +1,9 @@
 namespace SpotTheDifference.Forge.Fairness;
 
 /// <summary>
-/// How a colour's lightness looks to a player with normal vision and to one missing a kind of cone, after Machado,
-/// Oliveira and Fernandes (2009) at full severity, applied in linear light. Only lightness is compared: what is left
-/// of hue to a dichromat is too weak to find a difference by.
+/// How a colour looks to a player with normal vision and to one missing a kind of cone, after Machado, Oliveira and
+/// Fernandes (2009) at full severity, applied in linear light and brought back to sRGB, so that the colours a dichromat
+/// sees can be compared in CIELAB like any others.
 /// </summary>
 internal static class ColourVision
 {
@@ -28,21 +28,26 @@ internal static class ColourVision
         _ => "normal vision",
     };
 
-    /// <summary>Relative luminance (0..1) of the colour as a player with that vision sees it.</summary>
-    public static double Luminance(Vision vision, byte r, byte g, byte b)
+    /// <summary>The sRGB colour that a player with the vision sees for the colour.</summary>
+    public static (byte R, byte G, byte B) Simulate(Vision vision, byte r, byte g, byte b)
     {
         var m = Matrices[(int)vision];
         var lr = Linear[r];
         var lg = Linear[g];
         var lb = Linear[b];
-        var sr = Math.Clamp((m[0] * lr) + (m[1] * lg) + (m[2] * lb), 0, 1);
-        var sg = Math.Clamp((m[3] * lr) + (m[4] * lg) + (m[5] * lb), 0, 1);
-        var sb = Math.Clamp((m[6] * lr) + (m[7] * lg) + (m[8] * lb), 0, 1);
-        return (0.2126 * sr) + (0.7152 * sg) + (0.0722 * sb);
+        return (
+            Encode((m[0] * lr) + (m[1] * lg) + (m[2] * lb)),
+            Encode((m[3] * lr) + (m[4] * lg) + (m[5] * lb)),
+            Encode((m[6] * lr) + (m[7] * lg) + (m[8] * lb)));
     }
 
-    /// <summary>Contrast ratio of two luminances in the usual (L1 + 0.05) / (L2 + 0.05) form, always at least 1.</summary>
-    public static double ContrastRatio(double a, double b) => (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+    /// <summary>Linear light (clamped to 0..1) to an sRGB level.</summary>
+    private static byte Encode(double linear)
+    {
+        var c = Math.Clamp(linear, 0, 1);
+        var encoded = c <= 0.0031308 ? c * 12.92 : (1.055 * Math.Pow(c, 1 / 2.4)) - 0.055;
+        return (byte)Math.Round(encoded * 255);
+    }
 
     private static double[] BuildLinearTable()
     {

@@ -47,9 +47,13 @@ internal static partial class FairnessChecker
         }
     }
 
-    /// <summary>Every changed pixel of a difference and of the specks beside it inside a tap region, and each region on exactly one difference.</summary>
+    /// <summary>
+    /// Every changed pixel of a difference, however faint, inside the tap region of that difference (the region that holds
+    /// most of it), and each region on exactly one difference. Pixels outside every region and pixels in another
+    /// difference's region are counted and named with the difference they belong to.
+    /// </summary>
     private static IEnumerable<string> CoverageProblems(
-        IReadOnlyList<DetectedDifference> differences, IReadOnlyList<TapRegion> regions, ChangeMap map, FairnessRules rules, int threshold, int mergeGap)
+        IReadOnlyList<DetectedDifference> differences, IReadOnlyList<TapRegion> regions, ChangeMap map, FairnessRules rules, int threshold)
     {
         var owned = new List<PixelBox>[regions.Count];
         for (var r = 0; r < regions.Count; r++)
@@ -60,31 +64,11 @@ internal static partial class FairnessChecker
         foreach (var difference in differences)
         {
             var box = difference.Box;
-
-            // Changed specks beside the difference count with it: a player sees them as part of it.
-            var around = box.Inflate(mergeGap, map.Width, map.Height);
+            var covering = Covering(box, regions, map, threshold);
             var covered = new long[regions.Count];
-            long outside = 0;
-            var furthest = 0.0;
-            for (var y = around.Top; y < around.Bottom; y++)
+            foreach (var at in covering.Where(at => at >= 0))
             {
-                for (var x = around.Left; x < around.Right; x++)
-                {
-                    if (!map.Changed(x, y, threshold))
-                    {
-                        continue;
-                    }
-
-                    var at = FirstCovering(regions, x, y);
-                    if (at >= 0)
-                    {
-                        covered[at]++;
-                        continue;
-                    }
-
-                    outside++;
-                    furthest = Math.Max(furthest, regions.Count == 0 ? double.PositiveInfinity : regions.Min(region => region.DistanceFrom(x, y)));
-                }
+                covered[at]++;
             }
 
             var best = Array.IndexOf(covered, covered.DefaultIfEmpty(0).Max());
@@ -95,8 +79,16 @@ internal static partial class FairnessChecker
             }
 
             owned[best].Add(box);
+            var elsewhere = covered.Sum() - covered[best];
+            if (elsewhere > 0)
+            {
+                yield return $"{elsewhere} changed pixels of the difference at {box} lie in another difference's tap region, not in its own {regions[best].Name}";
+            }
+
+            var outside = covering.Count(at => at < 0);
             if (outside > 0)
             {
+                var furthest = Furthest(box, regions, map, threshold);
                 yield return $"{outside} changed pixels of the difference at {box} lie outside every tap region, up to {rules.ToScreen(map.Width, furthest):0.#} screen px ({furthest:0} px) from one";
             }
         }
@@ -112,6 +104,42 @@ internal static partial class FairnessChecker
                 yield return $"tap region {regions[r].Name} covers {owned[r].Count} differences ({string.Join(", ", owned[r])}): a tap finds only one of them";
             }
         }
+    }
+
+    /// <summary>For each changed pixel of the box, the first region that covers it, or -1.</summary>
+    private static List<int> Covering(PixelBox box, IReadOnlyList<TapRegion> regions, ChangeMap map, int threshold)
+    {
+        var covering = new List<int>();
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            for (var x = box.Left; x < box.Right; x++)
+            {
+                if (map.Changed(x, y, threshold))
+                {
+                    covering.Add(FirstCovering(regions, x, y));
+                }
+            }
+        }
+
+        return covering;
+    }
+
+    /// <summary>How far the changed pixel of the box furthest from every region lies from the nearest one.</summary>
+    private static double Furthest(PixelBox box, IReadOnlyList<TapRegion> regions, ChangeMap map, int threshold)
+    {
+        var furthest = 0.0;
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            for (var x = box.Left; x < box.Right; x++)
+            {
+                if (map.Changed(x, y, threshold))
+                {
+                    furthest = Math.Max(furthest, regions.Min(region => region.DistanceFrom(x, y)));
+                }
+            }
+        }
+
+        return furthest;
     }
 
     private static int FirstCovering(IReadOnlyList<TapRegion> regions, int x, int y)

@@ -5,10 +5,11 @@ namespace SpotTheDifference.Forge.Fairness;
 
 /// <summary>
 /// Judges a pair and its tap regions by what a player sees. The differences found in the pixels must be five; each
-/// large and strong enough to see at the largest zoom, apart from the others, off the edge, and visible under each of
-/// the three colour-vision simulations; every changed pixel must lie in a tap region, each region large enough for a
-/// finger and on one difference of its own; nothing else may change, neither faintly, nor in specks, nor as the noise
-/// of lossy compression. Every fault is named, none hides another.
+/// large enough to see at the largest zoom, strong enough (a median ΔE76 of 6 or more), apart from the others, off the
+/// edge, and visible under each of the three colour-vision simulations; every changed pixel, however faint, must lie in
+/// the tap region of its own difference, each region large enough for a finger and on one difference of its own;
+/// nothing else may change, not even in a speck, and a lossy pair is named as such and judged above its noise. Every
+/// fault is named, none hides another.
 /// </summary>
 internal static partial class FairnessChecker
 {
@@ -24,17 +25,16 @@ internal static partial class FairnessChecker
         }
 
         var map = ChangeMap.Of(top, bottom);
-        var differences = RegionDetector.Detect(top, bottom, map, options);
-        var noise = NoiseShare(map, differences, rules, options);
-        var noisy = noise > rules.NoiseShare;
-        if (noisy)
+        var found = RegionDetector.Find(top, bottom, map, options);
+        var differences = found.Differences;
+        if (found.Noise.Lossy)
         {
-            problems.Add($"{noise:P0} of the picture away from the differences changes slightly: the noise of lossy (JPEG) compression or of a resaved picture; save both pictures as PNG from the same drawing");
+            problems.Add($"the pictures carry noise of up to {found.Noise.Level} levels of 255: the noise of lossy (JPEG) compression or of a resaved picture, so they are judged above it only; save both pictures as PNG from the same drawing");
         }
 
         if (differences.Count != rules.Differences)
         {
-            problems.Add($"the pictures differ in {differences.Count} places, not {rules.Differences}{(noisy ? ", counting specks of that noise" : string.Empty)}");
+            problems.Add($"the pictures differ in {differences.Count} places, not {rules.Differences}");
         }
 
         if (regions.Count != rules.Differences)
@@ -44,22 +44,18 @@ internal static partial class FairnessChecker
 
         for (var i = 0; i < differences.Count; i++)
         {
-            problems.AddRange(DifferenceProblems(top, bottom, map, differences, i, rules, options));
+            problems.AddRange(DifferenceProblems(top, bottom, map, differences, i, rules, found.Threshold));
         }
 
         problems.AddRange(TouchingRegions(differences, regions));
         problems.AddRange(RegionProblems(regions, rules, width, top.Height));
-        problems.AddRange(CoverageProblems(differences, regions, map, rules, options.Threshold, options.MergeGap(width)));
-        if (!noisy)
-        {
-            problems.AddRange(StrayChanges(map, differences, rules, options));
-        }
-
+        problems.AddRange(CoverageProblems(differences, regions, map, rules, found.Threshold));
+        problems.AddRange(SmallChanges(found.Specks, regions, map, found.Threshold));
         return new FairnessFindings(problems, warnings);
     }
 
     private static IEnumerable<string> DifferenceProblems(
-        RgbaImage top, RgbaImage bottom, ChangeMap map, IReadOnlyList<DetectedDifference> differences, int index, FairnessRules rules, DetectorOptions options)
+        RgbaImage top, RgbaImage bottom, ChangeMap map, IReadOnlyList<DetectedDifference> differences, int index, FairnessRules rules, int threshold)
     {
         var width = top.Width;
         var box = differences[index].Box;
@@ -89,80 +85,42 @@ internal static partial class FairnessChecker
             }
         }
 
-        var levels = ChangeVisibility.MeanLevels(map, box, options.Threshold);
-        if (levels < rules.MinChangeLevels)
+        var above = ChangeContrast.ChangedAbove(threshold, rules);
+        var strength = ChangeContrast.Median(top, bottom, map, box, above);
+        if (strength < rules.MinDeltaE)
         {
-            yield return $"{label} is faint: its pixels change by {levels:0} levels of 255 on average, under {rules.MinChangeLevels}";
+            yield return $"{label} is faint: the median ΔE76 of its changed pixels is {strength:0.0}, under {rules.MinDeltaE}";
         }
 
         foreach (var vision in ColourVision.Dichromacies)
         {
-            var (share, visible) = ChangeVisibility.Under(vision, top, bottom, map, box, options.Threshold, rules.VisibleContrast);
-            if (!ChangeVisibility.Enough(share, visible, box, rules))
+            var (median, share, visible) = ChangeContrast.Measure(top, bottom, map, box, above, vision, rules.MinVisionDeltaE);
+            if (!ChangeContrast.Visible(median, share, visible, box, rules))
             {
-                yield return $"{label} is hard to see under {ColourVision.Describe(vision)}: {share:P0} of it keeps its lightness contrast, under {rules.VisibleShare:P0} (or {rules.OutlineShare:P0} tracing its shape); change lightness or shape, not hue alone";
+                yield return $"{label} is hard to see under {ColourVision.Describe(vision)}: the median ΔE76 between its two sides is {median:0.0} there, under {rules.MinVisionDeltaE}, and the {share:P0} of it that shows does not trace its shape; change lightness or shape, not hue alone";
             }
         }
     }
 
-    /// <summary>
-    /// Share of the picture away from the differences that changes by a few levels, counted in cells of 32 pixels, so
-    /// that one faint patch (which is reported as such) is not taken for the noise that lossy compression spreads all over.
-    /// </summary>
-    private static double NoiseShare(ChangeMap map, IReadOnlyList<DetectedDifference> differences, FairnessRules rules, DetectorOptions options)
+    /// <summary>Changes apart from every difference and too small to be one; in a lossless pair each is a drawn change a player may find.</summary>
+    private static IEnumerable<string> SmallChanges(IReadOnlyList<DetectedDifference> specks, IReadOnlyList<TapRegion> regions, ChangeMap map, int threshold)
     {
-        const int cell = 32;
-        var near = new bool[map.Levels.Length];
-        foreach (var difference in differences)
+        foreach (var speck in specks)
         {
-            var box = difference.Box.Inflate(options.MergeGap(map.Width), map.Width, map.Height);
-            for (var y = box.Top; y < box.Bottom; y++)
-            {
-                Array.Fill(near, true, (y * map.Width) + box.Left, box.Width);
-            }
-        }
-
-        var columns = (map.Width + cell - 1) / cell;
-        var rows = (map.Height + cell - 1) / cell;
-        var outside = new bool[columns * rows];
-        var noisy = new bool[columns * rows];
-        for (var i = 0; i < near.Length; i++)
-        {
-            if (!near[i])
-            {
-                var c = ((i / map.Width / cell) * columns) + (i % map.Width / cell);
-                outside[c] = true;
-                noisy[c] |= map.Levels[i] > rules.NoiseLevels;
-            }
-        }
-
-        var cells = outside.Count(o => o);
-        return cells == 0 ? 0 : (double)noisy.Count(n => n) / cells;
-    }
-
-    /// <summary>Changes a player may see that are no difference: faint ones below the detector's threshold and specks below its size.</summary>
-    private static IEnumerable<string> StrayChanges(ChangeMap map, IReadOnlyList<DetectedDifference> differences, FairnessRules rules, DetectorOptions options)
-    {
-        var around = differences.Select(d => d.Box.Inflate(options.MergeGap(map.Width), map.Width, map.Height)).ToList();
-        foreach (var area in RegionDetector.Areas(map, rules.FaintLevels, rules.StrayPixels(map.Width), options))
-        {
-            if (around.Any(box => box.IntersectionArea(area.Box) > 0))
-            {
-                continue;
-            }
-
             var strongest = 0;
-            for (var y = area.Box.Top; y < area.Box.Bottom; y++)
+            var outside = 0;
+            for (var y = speck.Box.Top; y < speck.Box.Bottom; y++)
             {
-                for (var x = area.Box.Left; x < area.Box.Right; x++)
+                for (var x = speck.Box.Left; x < speck.Box.Right; x++)
                 {
-                    strongest = Math.Max(strongest, map.Levels[(y * map.Width) + x]);
+                    var level = map.Levels[(y * map.Width) + x];
+                    strongest = Math.Max(strongest, level);
+                    outside += level > threshold && FirstCovering(regions, x, y) < 0 ? 1 : 0;
                 }
             }
 
-            yield return strongest <= options.Threshold
-                ? $"a faint change at {area.Box} (up to {strongest} levels of 255) is below the detector's threshold of {options.Threshold}, yet a player may see it: strengthen it into a difference or remove it"
-                : $"a small change at {area.Box} ({area.ChangedPixels} pixels) is below the size of a difference, yet a player who zooms in sees it: enlarge it into a difference or remove it";
+            var where = outside > 0 ? $", {outside} of its pixels outside every tap region" : string.Empty;
+            yield return $"a small change at {speck.Box} ({speck.ChangedPixels} changed pixels, up to {strongest} levels of 255{where}) lies apart from every difference and is too small to be one: remove it or enlarge it into a difference";
         }
     }
 }

@@ -28,32 +28,27 @@ internal sealed record FairnessRules
     /// <summary>Distance of a change from the picture's edge, where the frame and the zoom clamp hide things.</summary>
     public double EdgeMarginScreenPixels { get; init; } = 8;
 
-    /// <summary>Per-pixel lightness contrast (as a ratio of luminances) that a player can see.</summary>
-    public double VisibleContrast { get; init; } = 1.25;
+    /// <summary>
+    /// A difference is strong enough when the median ΔE76 between the two pictures over its changed pixels reaches this:
+    /// the least a player comparing two pictures notices. Subtle changes (6 to 25) are fair; they only ask for a closer look.
+    /// </summary>
+    public double MinDeltaE { get; init; } = 6;
 
-    /// <summary>A change stays visible under a colour-vision simulation when this share of its pixels keeps visible contrast...</summary>
-    public double VisibleShare { get; init; } = 0.4;
+    /// <summary>
+    /// Strength is measured over the pixels that change by more than this many levels (0..255) in some channel, or by
+    /// more than a lossy pair's noise: the antialiased fringe of a change, whose pixels change by a level or two, would
+    /// otherwise weigh on the median as much as the change itself.
+    /// </summary>
+    public int MeasuredAboveLevels { get; init; } = 2;
 
-    /// <summary>...or when at least this share does and those pixels trace the change's shape (an outlined thing that appears).</summary>
+    /// <summary>A difference stays visible under a colour-vision simulation when the median ΔE76 between its simulated sides reaches this...</summary>
+    public double MinVisionDeltaE { get; init; } = 5;
+
+    /// <summary>...or when at least this share of its pixels does and those pixels trace the change's shape (an outlined thing that appears).</summary>
     public double OutlineShare { get; init; } = 0.05;
 
     /// <summary>The visible pixels of an outline span at least this share of the change's box each way.</summary>
     public double OutlineSpan { get; init; } = 0.6;
-
-    /// <summary>A change's pixels differ on average by at least this many levels (0..255) in their most changed channel.</summary>
-    public double MinChangeLevels { get; init; } = 40;
-
-    /// <summary>Changes above this many levels are looked at even below the detector's threshold: a player may see them.</summary>
-    public int FaintLevels { get; init; } = 12;
-
-    /// <summary>A change outside every difference this large at the largest zoom can be seen by a player who looks closely.</summary>
-    public double StrayAcrossZoomedScreenPixels { get; init; } = 3;
-
-    /// <summary>Pixels that change by more than this many levels, outside the differences, are noise...</summary>
-    public int NoiseLevels { get; init; } = 2;
-
-    /// <summary>...and when they reach more than this share of the picture, it is the noise of lossy compression or a resave.</summary>
-    public double NoiseShare { get; init; } = 0.3;
 
     /// <summary>The game's picture frame; pictures of another shape are warned about.</summary>
     public double Aspect { get; init; } = 10.0 / 7;
@@ -63,13 +58,6 @@ internal sealed record FairnessRules
     public static FairnessRules Default { get; } = new();
 
     public int MinChangeAcross(int pictureWidth) => ToPicture(MinChangeAcrossZoomedScreenPixels / MaxZoom, pictureWidth);
-
-    /// <summary>Changed pixels a stray change needs to be seen: half the square of its least size.</summary>
-    public int StrayPixels(int pictureWidth)
-    {
-        var across = ToPicture(StrayAcrossZoomedScreenPixels / MaxZoom, pictureWidth);
-        return Math.Max(4, across * across / 2);
-    }
 
     public int MinTapAcross(int pictureWidth) => ToPicture(MinTapAcrossScreenPixels, pictureWidth);
 

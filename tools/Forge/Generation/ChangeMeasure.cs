@@ -6,26 +6,35 @@ using SpotTheDifference.Forge.Imaging;
 namespace SpotTheDifference.Forge.Generation;
 
 /// <summary>
-/// Measures a change on its own by rendering only the area it may touch, with and without it, and comparing the
-/// pixels: how many differ by more than two levels, their median ΔE76, and how busy the unaltered area is.
+/// Measures a change on its own by rendering only the area it may touch with it, and comparing the pixels with the
+/// scene drawn whole without it: how many differ by more than two levels, their median ΔE76 (from at most a few
+/// thousand of them, evenly spread), and how busy the unaltered area is.
 /// </summary>
 internal static class ChangeMeasure
 {
     /// <summary>A pixel whose channels all change by this many levels or fewer is anti-aliasing noise to the eye.</summary>
     public const int VisibleLevels = 2;
 
-    public static MeasuredChange? Measure(SceneRenderer renderer, Scene scene, PlannedDifference change)
+    /// <summary>How many changed pixels at most the medians are taken from.</summary>
+    private const int Samples = 3000;
+
+    /// <param name="renderer">The puzzle's renderer.</param>
+    /// <param name="scene">The scene with every thing present.</param>
+    /// <param name="whole">That scene rendered whole.</param>
+    /// <param name="change">The change, measured as if it were the only one.</param>
+    public static MeasuredChange? Measure(SceneRenderer renderer, Scene scene, RgbaImage whole, PlannedDifference change)
     {
-        var area = ToPixels(change.Area, renderer.Width, renderer.Height).Inflate(3, renderer.Width, renderer.Height);
+        var area = AreaOf(change, renderer.Width, renderer.Height);
         if (area.Width <= 0 || area.Height <= 0)
         {
             return null;
         }
 
-        var top = renderer.Render(PuzzlePlan.Replaced(scene, change.Slot, change.Top), area);
-        var bottom = renderer.Render(PuzzlePlan.Replaced(scene, change.Slot, change.Bottom), area);
-        var deltas = new List<double>();
-        var lightness = new List<double>();
+        // One side of every change is the scene as it stands: the thing there, or (for one added) the thing there in the altered picture.
+        var plain = Crop(whole, area);
+        var changed = renderer.Render(PuzzlePlan.Replaced(scene, change.Slot, change.Top is null ? null : change.Bottom), area);
+        var (top, bottom) = change.Top is null ? (changed, plain) : (plain, changed);
+        var changedPixels = new List<int>();
         int left = area.Width, topEdge = area.Height, right = -1, bottomEdge = -1;
         var p = top.Pixels;
         var q = bottom.Pixels;
@@ -37,10 +46,7 @@ internal static class ChangeMeasure
                 continue;
             }
 
-            var a = CieLab.Of(p[o], p[o + 1], p[o + 2]);
-            var b = CieLab.Of(q[o], q[o + 1], q[o + 2]);
-            deltas.Add(Math.Sqrt(((a.L - b.L) * (a.L - b.L)) + ((a.A - b.A) * (a.A - b.A)) + ((a.B - b.B) * (a.B - b.B))));
-            lightness.Add(Math.Abs(a.L - b.L));
+            changedPixels.Add(o);
             var x = i % area.Width;
             var y = i / area.Width;
             left = Math.Min(left, x);
@@ -49,14 +55,30 @@ internal static class ChangeMeasure
             bottomEdge = Math.Max(bottomEdge, y);
         }
 
-        if (deltas.Count == 0)
+        if (changedPixels.Count == 0)
         {
             return null;
         }
 
+        var deltas = new List<double>();
+        var lightness = new List<double>();
+        var step = Math.Max(1, changedPixels.Count / Samples);
+        for (var k = 0; k < changedPixels.Count; k += step)
+        {
+            var o = changedPixels[k];
+            var a = CieLab.Of(p[o], p[o + 1], p[o + 2]);
+            var b = CieLab.Of(q[o], q[o + 1], q[o + 2]);
+            deltas.Add(Math.Sqrt(((a.L - b.L) * (a.L - b.L)) + ((a.A - b.A) * (a.A - b.A)) + ((a.B - b.B) * (a.B - b.B))));
+            lightness.Add(Math.Abs(a.L - b.L));
+        }
+
         var box = PixelBox.FromEdges(area.Left + left, area.Top + topEdge, area.Left + right + 1, area.Top + bottomEdge + 1);
-        return new MeasuredChange(change, deltas.Count, CieLab.Median(deltas), CieLab.Median(lightness), Busy(top), box);
+        return new MeasuredChange(change, changedPixels.Count, CieLab.Median(deltas), CieLab.Median(lightness), Busy(top), box);
     }
+
+    /// <summary>The pixels a change may touch: its area in the picture with a margin for anti-aliasing.</summary>
+    public static PixelBox AreaOf(PlannedDifference change, int width, int height) =>
+        ToPixels(change.Area, width, height).Inflate(3, width, height);
 
     /// <summary>Scene units to pixels of a picture of the given size, clamped to the picture.</summary>
     public static PixelBox ToPixels(SKRect sceneArea, int width, int height)
@@ -68,6 +90,17 @@ internal static class ChangeMeasure
             Math.Clamp((int)Math.Floor(sceneArea.Top * sy), 0, height),
             Math.Clamp((int)Math.Ceiling(sceneArea.Right * sx), 0, width),
             Math.Clamp((int)Math.Ceiling(sceneArea.Bottom * sy), 0, height));
+    }
+
+    private static RgbaImage Crop(RgbaImage picture, PixelBox area)
+    {
+        var pixels = new byte[area.Width * area.Height * 4];
+        for (var y = 0; y < area.Height; y++)
+        {
+            Array.Copy(picture.Pixels, (((area.Top + y) * picture.Width) + area.Left) * 4, pixels, y * area.Width * 4, area.Width * 4);
+        }
+
+        return new RgbaImage(area.Width, area.Height, pixels);
     }
 
     /// <summary>Mean strength of the edges of a picture, 0 for a flat one, about 1 for one of hard black-and-white stripes.</summary>

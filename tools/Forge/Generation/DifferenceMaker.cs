@@ -2,6 +2,7 @@ using SkiaSharp;
 using SpotTheDifference.Forge.Detection;
 using SpotTheDifference.Forge.Drawing;
 using SpotTheDifference.Forge.Fairness;
+using SpotTheDifference.Forge.Imaging;
 
 namespace SpotTheDifference.Forge.Generation;
 
@@ -14,9 +15,16 @@ namespace SpotTheDifference.Forge.Generation;
 internal static class DifferenceMaker
 {
     /// <summary>How many changes are measured per attempt, nearest the wanted size first.</summary>
-    public const int Measured = 70;
+    public const int Measured = 48;
 
-    public static IReadOnlyList<MeasuredChange>? Plan(SceneRenderer renderer, Scene scene, SeededRandom rng, DifficultyCurve curve, FairnessRules rules, DetectorOptions options)
+    /// <param name="renderer">The puzzle's renderer.</param>
+    /// <param name="scene">The scene with every thing present.</param>
+    /// <param name="whole">That scene rendered whole.</param>
+    /// <param name="rng">The attempt's random source.</param>
+    /// <param name="curve">Where the puzzle stands in its category.</param>
+    /// <param name="rules">What makes a change fair.</param>
+    /// <param name="options">The detector's settings, which decide the tap regions.</param>
+    public static IReadOnlyList<MeasuredChange>? Plan(SceneRenderer renderer, Scene scene, RgbaImage whole, SeededRandom rng, DifficultyCurve curve, FairnessRules rules, DetectorOptions options)
     {
         var width = renderer.Width;
         var wanted = curve.Size(width);
@@ -27,7 +35,7 @@ internal static class DifferenceMaker
             .Where(c => c.away < 1.6)
             .OrderBy(c => c.away)
             .Take(Measured)
-            .Select(c => ChangeMeasure.Measure(renderer, scene, c.change))
+            .Select(c => ChangeMeasure.Measure(renderer, scene, whole, c.change))
             .OfType<MeasuredChange>()
             .Where(m => Fair(m, rules, options, width, renderer.Height))
             .ToList();
@@ -111,12 +119,12 @@ internal static class DifferenceMaker
     {
         var gap = (int)(Math.Max(rules.MinGap(width), options.MergeGap(width)) * 1.4);
         var tap = TapArea(candidate.Box, options, rules, width);
-        var reach = ChangeMeasure.ToPixels(candidate.Change.Area, width, height);
+        var reach = ChangeMeasure.AreaOf(candidate.Change, width, height);
         return chosen.All(other =>
             other.Change.Slot != candidate.Change.Slot
             && other.Box.GapTo(candidate.Box) >= gap
             && other.Box.IntersectionArea(reach) == 0
-            && candidate.Box.IntersectionArea(ChangeMeasure.ToPixels(other.Change.Area, width, height)) == 0
+            && candidate.Box.IntersectionArea(ChangeMeasure.AreaOf(other.Change, width, height)) == 0
             && !TapArea(other.Box, options, rules, width).IntersectsWith(tap));
     }
 
