@@ -27,12 +27,12 @@ internal sealed class BrainCoral : ThingKind
         using var groove = new SKPath();
         for (var i = 0; i < grooves; i++)
         {
-            var k = 0.9f - (i * 0.14f);
-            for (var s = 0; s <= 24; s++)
+            var k = 0.88f - (i * 0.15f);
+            for (var s = 0; s <= 30; s++)
             {
-                var a = MathF.PI * (1 + (s / 24f));
-                var wave = 1 + (0.06f * MathF.Sin(s * 2.2f));
-                var point = new SKPoint((w / 2) + (MathF.Cos(a) * w * 0.47f * k * wave), h + (MathF.Sin(a) * h * 0.72f * k * wave));
+                var a = MathF.PI * (1.12f + (0.76f * s / 30f));
+                var wave = 1 + (0.05f * MathF.Sin((s * 1.9f) + i));
+                var point = new SKPoint((w / 2) + (MathF.Cos(a) * w * 0.5f * k * wave), (h * 1.02f) + (MathF.Sin(a) * h * 0.78f * k * wave));
                 if (s == 0)
                 {
                     groove.MoveTo(point);

@@ -9,7 +9,7 @@ internal sealed class Grouper : ThingKind
 
     public override IReadOnlyList<SKColor> Mains { get; } = [new(140, 110, 80), new(110, 120, 130), new(200, 90, 70), new(90, 110, 80)];
 
-    public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.Dots, PatternKind.None, PatternKind.Checks];
+    public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.Dots, PatternKind.None, PatternKind.Stripes];
 
     public override SKRect PatternArea => new(0.2f, 0.15f, 0.85f, 0.85f);
 

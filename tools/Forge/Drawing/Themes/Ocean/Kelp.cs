@@ -9,7 +9,7 @@ internal sealed class Kelp : ThingKind
 
     public override IReadOnlyList<SKColor> Mains { get; } = [new(120, 112, 40), new(70, 124, 52), new(160, 128, 50)];
 
-    public override Counted? Counts { get; } = new("blades", 4, 8, new(0, 0, 1, 0.9f));
+    public override Counted? Counts { get; } = new("blades", 5, 9, new(0, 0, 1, 0.92f));
 
     public override IReadOnlyList<Variation> Variations { get; } = [new("floats", VariationKind.Detail, new(0.2f, 0, 0.8f, 0.9f), 0.6)];
 
@@ -34,19 +34,21 @@ internal sealed class Kelp : ThingKind
         var blades = pen.Look.Count;
         for (var i = 0; i < blades; i++)
         {
-            var t = 0.12f + (0.85f * i / 8);
+            var t = 0.1f + (0.84f * i / 8);
             var root = Stem(t);
             var side = i % 2 == 0 ? 1 : -1;
-            var length = h * 0.2f;
-            var tip = new SKPoint(Math.Clamp(root.X + (side * w * 0.46f), 0, w), Math.Max(0, root.Y - length));
+            var length = h * 0.16f;
+            var tip = new SKPoint(side > 0 ? w * 0.98f : w * 0.02f, Math.Max(0, root.Y - (length * 0.5f)));
+            var colour = Ink.Mix(main, Ink.Lighten(main, 0.3f), (i % 3) * 0.3f);
             using var blade = new SKPath();
             blade.MoveTo(root);
-            blade.CubicTo(root.X + (side * w * 0.45f), root.Y - (length * 0.1f), tip.X + (side * w * -0.05f), tip.Y + (length * 0.5f), tip.X, tip.Y);
-            blade.CubicTo(tip.X - (side * w * 0.2f), tip.Y + (length * 0.3f), root.X + (side * w * 0.1f), root.Y - (length * 0.4f), root.X, root.Y);
-            pen.Body(blade, Ink.Mix(main, Ink.Lighten(main, 0.25f), (i % 3) * 0.3f), Grain.Fabric);
+            blade.CubicTo(root.X + (side * w * 0.2f), root.Y - (length * 0.9f), tip.X, tip.Y - (length * 0.3f), tip.X, tip.Y);
+            blade.CubicTo(tip.X - (side * w * 0.1f), tip.Y + (length * 0.45f), root.X + (side * w * 0.2f), root.Y + (length * 0.1f), root.X, root.Y);
+            pen.Body(blade, colour, Grain.Fabric);
+            pen.Line(root.X, root.Y, (root.X + tip.X) / 2, ((root.Y + tip.Y) / 2) - (length * 0.18f), Ink.Darken(colour, 0.25f), Math.Max(0.8f, w * 0.015f));
             if (pen.Look.Has(0))
             {
-                pen.Disc(root.X + (side * w * 0.06f), root.Y - (length * 0.03f), Math.Max(1.5f, w * 0.05f), Ink.Lighten(main, 0.3f));
+                pen.Disc(root.X + (side * w * 0.05f), root.Y - (length * 0.04f), Math.Max(1.5f, w * 0.045f), Ink.Lighten(main, 0.3f));
             }
         }
 

@@ -85,7 +85,7 @@ internal sealed class OceanTheme : Theme
         };
         Centrepiece(stage, place, rows, clutter);
         var (large, small) = Pools(place);
-        int[] wanted = [1 + (int)(clutter * 8), 2 + (int)(clutter * 7), 1 + (int)(clutter * 7), 1 + (int)(clutter * 6), (int)(clutter * 10)];
+        int[] wanted = [3 + (int)(clutter * 7), 3 + (int)(clutter * 6), 2 + (int)(clutter * 6), 2 + (int)(clutter * 5), (int)(clutter * 10)];
         for (var row = 0; row < rows.Length; row++)
         {
             for (var i = 0; i < wanted[row]; i++)

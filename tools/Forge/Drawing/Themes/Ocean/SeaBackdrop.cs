@@ -137,21 +137,40 @@ internal static class SeaBackdrop
                 Mounds(path, Horizon + 10, 20, 60, 80, rng);
                 canvas.DrawPath(path, farPaint);
                 path.Reset();
-                var left = rng.Range(100, 500);
-                for (var i = 0; i < 6; i++)
+                Temple(path, rng.Range(150, 650), rng);
+                using (var temple = Ink.Solid(Ink.Mix(sea.Deep, sea.Haze, 0.15f)))
                 {
-                    var x = left + (i * 150);
-                    var top = Horizon - rng.Range(110, 220);
-                    path.AddRect(new SKRect(x, top, x + 34, Horizon + 12));
-                    if (i % 2 == 0 && i < 5)
-                    {
-                        path.AddRect(new SKRect(x - 12, Horizon - 230, x + 196, Horizon - 205));
-                    }
+                    canvas.DrawPath(path, temple);
                 }
 
-                canvas.DrawPath(path, nearPaint);
                 break;
         }
+    }
+
+    /// <summary>A half-fallen temple front: steps, a row of columns (some broken short), a beam and what is left of its gable.</summary>
+    private static void Temple(SKPath path, float left, SeededRandom rng)
+    {
+        const float Columns = 7;
+        const float Spacing = 100;
+        var right = left + ((Columns - 1) * Spacing) + 40;
+        path.AddRect(new SKRect(left - 30, Horizon - 10, right + 30, Horizon + 14));
+        path.AddRect(new SKRect(left - 15, Horizon - 22, right + 15, Horizon - 8));
+        var standing = rng.Between(3, 5);
+        for (var i = 0; i < Columns; i++)
+        {
+            var x = left + (i * Spacing);
+            var whole = i < standing;
+            var top = whole ? Horizon - 250 : Horizon - rng.Range(60, 170);
+            path.AddRect(new SKRect(x, top, x + 40, Horizon - 20));
+            if (whole)
+            {
+                path.AddRect(new SKRect(x - 8, top - 14, x + 48, top));
+            }
+        }
+
+        var beam = left + ((standing - 1) * Spacing) + 48;
+        path.AddRect(new SKRect(left - 10, Horizon - 290, beam, Horizon - 264));
+        path.AddPoly([new(left - 14, Horizon - 290), new(left + ((beam - left) * 0.5f), Horizon - 350), new(beam, Horizon - 300), new(beam, Horizon - 290)]);
     }
 
     private static void Mounds(SKPath path, float baseline, float low, float high, float step, SeededRandom rng)
@@ -232,6 +251,7 @@ internal static class SeaBackdrop
             canvas.DrawOval(new SKRect(x - size, y - (size * 0.6f), x + size, y + (size * 0.6f)), rng.Chance(0.6) ? pebble : shell);
         }
 
+        Tufts(canvas, sea, rng);
         using var caustic = Ink.Stroke(SKColors.White.WithAlpha(46), 3);
         using var net = new SKPath();
         for (var i = 0; i < 90; i++)
@@ -245,6 +265,43 @@ internal static class SeaBackdrop
         }
 
         canvas.DrawPath(net, caustic);
+    }
+
+    /// <summary>Low stones and tufts of weed strewn over the sand, larger and clearer towards the front.</summary>
+    private static void Tufts(SKCanvas canvas, SeaPalette sea, SeededRandom rng)
+    {
+        var weed = new SKColor(96, 140, 70);
+        var stone = new SKColor(128, 124, 118);
+        for (var i = 0; i < 70; i++)
+        {
+            var y = rng.Range(Horizon + 30, Scene.Height - 10);
+            var near = (y - Horizon) / (Scene.Height - Horizon);
+            var size = 6 + (near * 26);
+            var x = rng.Range(0, Scene.Width);
+            var haze = 0.7f * (1 - near);
+            if (rng.Chance(0.55))
+            {
+                using var blade = Ink.Stroke(Ink.Mix(Ink.Vary(weed, rng, 0.25f), sea.Haze, haze), Math.Max(1, size * 0.12f));
+                using var tuft = new SKPath();
+                for (var b = 0; b < 5; b++)
+                {
+                    tuft.MoveTo(x + ((b - 2) * size * 0.12f), y);
+                    tuft.QuadTo(x + ((b - 2) * size * 0.2f), y - (size * 0.6f), x + ((b - 2) * size * 0.35f) + rng.Range(-size * 0.2f, size * 0.2f), y - (size * rng.Range(0.8f, 1.3f)));
+                }
+
+                canvas.DrawPath(tuft, blade);
+            }
+            else
+            {
+                var colour = Ink.Mix(Ink.Vary(stone, rng, 0.3f), sea.Haze, haze);
+                using var body = Ink.Solid(colour);
+                using var lit = Ink.Solid(Ink.Lighten(colour, 0.25f));
+                using var shade = Ink.Solid(Ink.Darken(sea.Sand, 0.35f).WithAlpha(90));
+                canvas.DrawOval(new SKRect(x - size, y - (size * 0.12f), x + (size * 1.2f), y + (size * 0.16f)), shade);
+                canvas.DrawOval(new SKRect(x - size, y - (size * 0.55f), x + size, y + (size * 0.1f)), body);
+                canvas.DrawOval(new SKRect(x - (size * 0.6f), y - (size * 0.5f), x + (size * 0.1f), y - (size * 0.25f)), lit);
+            }
+        }
     }
 
     /// <summary>Specks drifting in the water that catch the light.</summary>
