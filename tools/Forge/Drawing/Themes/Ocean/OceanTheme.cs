@@ -74,7 +74,7 @@ internal sealed class OceanTheme : Theme
         var rng = stage.Rng;
         var place = (OceanPlace)layout;
         var sea = rng.Pick(Palettes[layout]);
-        var grow = 1.2f - (0.42f * clutter);
+        var grow = 1.45f - (0.6f * clutter);
         var rows = new[]
         {
             stage.AddSurface(612, 60, 1440, 0.5f, 0.62f),
@@ -85,7 +85,7 @@ internal sealed class OceanTheme : Theme
         };
         Centrepiece(stage, place, rows, clutter);
         var (large, small) = Pools(place);
-        int[] wanted = [3 + (int)(clutter * 7), 3 + (int)(clutter * 6), 2 + (int)(clutter * 6), 2 + (int)(clutter * 5), (int)(clutter * 10)];
+        int[] wanted = [4 + (int)(clutter * 7), 3 + (int)(clutter * 6), 3 + (int)(clutter * 6), 2 + (int)(clutter * 5), (int)(clutter * 10)];
         for (var row = 0; row < rows.Length; row++)
         {
             for (var i = 0; i < wanted[row]; i++)

@@ -23,20 +23,26 @@ internal sealed class Rock : ThingKind
         var main = pen.Look.Main;
         pen.Poly([new(0, h), new(w * 0.02f, h * r.Range(0.4f, 0.6f)), new(w * 0.2f, h * r.Range(0.1f, 0.25f)), new(w * 0.5f, h * 0.05f), new(w * 0.78f, h * r.Range(0.1f, 0.3f)), new(w, h * r.Range(0.45f, 0.65f)), new(w, h)], main, Grain.Stone);
         pen.Line(w * 0.3f, h * 0.4f, w * 0.45f, h * 0.75f, Ink.Darken(main, 0.3f), Math.Max(1, w * 0.01f));
+        var size = Math.Min(w * 0.09f, h * 0.14f);
         if (pen.Look.Has(0))
         {
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 6; i++)
             {
-                var (x, y) = (w * (0.16f + (i % 3 * 0.1f)), h * (0.45f + (i / 3 * 0.14f)));
-                pen.Poly([new(x - (w * 0.035f), y + (h * 0.05f)), new(x, y - (h * 0.04f)), new(x + (w * 0.035f), y + (h * 0.05f))], new SKColor(226, 220, 206));
+                var (x, y) = (w * (0.17f + (i % 3 * 0.09f)) + (i / 3 * size * 0.5f), h * (0.46f + (i / 3 * 0.13f)));
+                pen.Ellipse(new SKRect(x - (size * 0.5f), y - (size * 0.35f), x + (size * 0.5f), y + (size * 0.35f)), new SKColor(222, 216, 200), Grain.Stone);
+                pen.FlatOval(new SKRect(x - (size * 0.16f), y - (size * 0.12f), x + (size * 0.16f), y + (size * 0.12f)), new SKColor(70, 60, 56));
             }
         }
 
         if (pen.Look.Has(1))
         {
-            for (var i = 0; i < 4; i++)
+            for (var i = 0; i < 5; i++)
             {
-                pen.Ellipse(new SKRect(w * (0.62f + (i % 2 * 0.13f)), h * (0.6f + (i / 2 * 0.16f)), w * (0.74f + (i % 2 * 0.13f)), h * (0.72f + (i / 2 * 0.16f))), new SKColor(40, 46, 80), Grain.Sheen);
+                var (x, y) = (w * (0.66f + (i % 3 * 0.08f)), h * (0.66f + (i / 3 * 0.15f)));
+                pen.Canvas.Save();
+                pen.Canvas.RotateDegrees(-30 + (i * 18), x, y);
+                pen.Ellipse(new SKRect(x - (size * 0.3f), y - (size * 0.6f), x + (size * 0.3f), y + (size * 0.6f)), new SKColor(44, 50, 82), Grain.Sheen);
+                pen.Canvas.Restore();
             }
         }
 

@@ -271,15 +271,15 @@ internal static class SeaBackdrop
     private static void Tufts(SKCanvas canvas, SeaPalette sea, SeededRandom rng)
     {
         var weed = new SKColor(96, 140, 70);
-        var stone = new SKColor(128, 124, 118);
+        var stone = Ink.Mix(sea.Sand, new SKColor(132, 122, 110), 0.45f);
         for (var i = 0; i < 70; i++)
         {
             var y = rng.Range(Horizon + 30, Scene.Height - 10);
             var near = (y - Horizon) / (Scene.Height - Horizon);
             var size = 6 + (near * 26);
             var x = rng.Range(0, Scene.Width);
-            var haze = 0.7f * (1 - near);
-            if (rng.Chance(0.55))
+            var haze = 0.5f * (1 - near);
+            if (rng.Chance(0.65))
             {
                 using var blade = Ink.Stroke(Ink.Mix(Ink.Vary(weed, rng, 0.25f), sea.Haze, haze), Math.Max(1, size * 0.12f));
                 using var tuft = new SKPath();
@@ -295,11 +295,11 @@ internal static class SeaBackdrop
             {
                 var colour = Ink.Mix(Ink.Vary(stone, rng, 0.3f), sea.Haze, haze);
                 using var body = Ink.Solid(colour);
-                using var lit = Ink.Solid(Ink.Lighten(colour, 0.25f));
+                using var lit = Ink.Solid(Ink.Lighten(colour, 0.3f).WithAlpha(200));
                 using var shade = Ink.Solid(Ink.Darken(sea.Sand, 0.35f).WithAlpha(90));
                 canvas.DrawOval(new SKRect(x - size, y - (size * 0.12f), x + (size * 1.2f), y + (size * 0.16f)), shade);
-                canvas.DrawOval(new SKRect(x - size, y - (size * 0.55f), x + size, y + (size * 0.1f)), body);
-                canvas.DrawOval(new SKRect(x - (size * 0.6f), y - (size * 0.5f), x + (size * 0.1f), y - (size * 0.25f)), lit);
+                canvas.DrawOval(new SKRect(x - size, y - (size * 0.7f), x + size, y + (size * 0.1f)), body);
+                canvas.DrawOval(new SKRect(x - (size * 0.7f), y - (size * 0.62f), x + (size * 0.2f), y - (size * 0.3f)), lit);
             }
         }
     }

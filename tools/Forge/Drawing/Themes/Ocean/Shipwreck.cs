@@ -44,13 +44,14 @@ internal sealed class Shipwreck : ThingKind
         }
 
         using var hull = new SKPath();
-        hull.MoveTo(0, h * 0.3f);
-        hull.LineTo(w * 0.12f, h * 0.36f);
+        hull.MoveTo(w * 0.14f, h * 0.34f);
         hull.LineTo(w * 0.9f, h * 0.4f);
         hull.LineTo(w, h * 0.3f);
         hull.CubicTo(w * 0.96f, h * 0.7f, w * 0.85f, h * 0.95f, w * 0.75f, h);
-        hull.LineTo(w * 0.08f, h);
-        hull.CubicTo(w * 0.04f, h * 0.8f, w * 0.02f, h * 0.5f, 0, h * 0.3f);
+        hull.LineTo(w * 0.14f, h);
+        hull.LineTo(w * 0.17f, h * 0.8f);
+        hull.LineTo(w * 0.12f, h * 0.66f);
+        hull.LineTo(w * 0.16f, h * 0.5f);
         hull.Close();
         pen.Body(hull, wood, Grain.Wood);
         pen.Canvas.Save();
@@ -63,6 +64,31 @@ internal sealed class Shipwreck : ThingKind
 
         pen.Flat(new SKRect(0, h * 0.34f, w, h * 0.43f), pen.Look.Second);
         pen.Canvas.Restore();
+        using (var weed = new SKPath())
+        {
+            for (var i = 0; i < 9; i++)
+            {
+                var x = w * (0.1f + (i * 0.085f));
+                weed.MoveTo(x, h);
+                weed.QuadTo(x + (w * 0.01f), h * 0.9f, x - (w * 0.006f), h * (0.8f + (0.06f * MathF.Sin(i * 2.3f))));
+            }
+
+            pen.Stroke(weed, new SKColor(80, 120, 60), Math.Max(1.2f, w * 0.008f));
+        }
+
+        using (var ribs = new SKPath())
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var x = w * (0.04f + (i * 0.035f));
+                ribs.MoveTo(x, h * 0.98f);
+                ribs.QuadTo(x - (w * 0.02f), h * 0.6f, x + (w * 0.01f), h * (0.24f + (i * 0.06f)));
+            }
+
+            pen.Stroke(ribs, Ink.Darken(wood, 0.5f), Math.Max(2, w * 0.014f));
+            pen.Stroke(ribs, Ink.Darken(wood, 0.1f), Math.Max(1.2f, w * 0.008f));
+        }
+
         var holes = pen.Look.Count;
         for (var i = 0; i < holes; i++)
         {
