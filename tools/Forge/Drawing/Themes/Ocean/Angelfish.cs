@@ -34,6 +34,13 @@ internal sealed class Angelfish : ThingKind
         body.CubicTo(w * 0.85f, h * 0.22f, w * 0.5f, h * 0.2f, w * 0.24f, h * 0.5f);
         body.CubicTo(w * 0.5f, h * 0.8f, w * 0.85f, h * 0.78f, w * 0.98f, h * 0.5f);
         pen.Body(body, pen.Look.Main, Grain.Sheen, pen.Look.Pattern, Ink.Lighten(pen.Look.Main, 0.45f));
+        using (var gill = new SKPath())
+        {
+            gill.MoveTo(w * 0.78f, h * 0.36f);
+            gill.QuadTo(w * 0.72f, h * 0.5f, w * 0.78f, h * 0.64f);
+            pen.Stroke(gill, Ink.Darken(pen.Look.Main, 0.35f), Math.Max(0.8f, h * 0.012f));
+        }
+
         pen.Disc(w * 0.84f, h * 0.46f, Math.Max(1.2f, h * 0.035f), SKColors.White);
         pen.Disc(w * 0.84f, h * 0.46f, Math.Max(0.8f, h * 0.02f), new SKColor(16, 16, 20));
     }

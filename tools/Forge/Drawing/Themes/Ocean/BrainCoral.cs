@@ -23,16 +23,18 @@ internal sealed class BrainCoral : ThingKind
         path.AddArc(dome, 180, 180);
         path.Close();
         pen.Body(path, pen.Look.Main, Grain.Stone);
+        pen.Canvas.Save();
+        pen.Canvas.ClipPath(path, SKClipOperation.Intersect, true);
         var grooves = pen.Look.Count;
         using var groove = new SKPath();
         for (var i = 0; i < grooves; i++)
         {
-            var k = 0.88f - (i * 0.15f);
+            var k = 0.92f - (i * 0.15f);
             for (var s = 0; s <= 30; s++)
             {
                 var a = MathF.PI * (1.12f + (0.76f * s / 30f));
                 var wave = 1 + (0.05f * MathF.Sin((s * 1.9f) + i));
-                var point = new SKPoint((w / 2) + (MathF.Cos(a) * w * 0.5f * k * wave), (h * 1.02f) + (MathF.Sin(a) * h * 0.78f * k * wave));
+                var point = new SKPoint((w / 2) + (MathF.Cos(a) * w * 0.5f * k * wave), (h * 0.98f) + (MathF.Sin(a) * h * 0.76f * k * wave));
                 if (s == 0)
                 {
                     groove.MoveTo(point);
@@ -48,6 +50,7 @@ internal sealed class BrainCoral : ThingKind
         pen.Canvas.Save();
         pen.Canvas.Translate(pen.LightSide * -w * 0.004f, -h * 0.008f);
         pen.Stroke(groove, Ink.Lighten(pen.Look.Main, 0.3f).WithAlpha(150), Math.Max(0.8f, h * 0.012f));
+        pen.Canvas.Restore();
         pen.Canvas.Restore();
         if (pen.Look.Has(0))
         {

@@ -22,6 +22,8 @@ internal sealed class ButterflyFish : ThingKind
         var (w, h) = (pen.W, pen.H);
         var main = pen.Look.Main;
         pen.Poly([new(w * 0.2f, h * 0.5f), new(0, h * 0.22f), new(w * 0.04f, h * 0.5f), new(0, h * 0.78f)], Ink.Darken(main, 0.08f));
+        pen.Poly([new(w * 0.3f, h * 0.2f), new(w * 0.42f, h * 0.02f), new(w * 0.66f, h * 0.08f), new(w * 0.7f, h * 0.2f)], Ink.Lighten(main, 0.15f));
+        pen.Poly([new(w * 0.3f, h * 0.8f), new(w * 0.4f, h * 0.98f), new(w * 0.62f, h * 0.94f), new(w * 0.66f, h * 0.8f)], Ink.Lighten(main, 0.15f));
         using var body = new SKPath();
         body.MoveTo(w, h * 0.52f);
         body.CubicTo(w * 0.8f, h * 0.1f, w * 0.5f, 0, w * 0.16f, h * 0.3f);
@@ -40,6 +42,13 @@ internal sealed class ButterflyFish : ThingKind
         if (pen.Look.Has(0))
         {
             pen.Disc(w * 0.28f, h * 0.5f, Math.Max(1.5f, h * 0.09f), pen.Look.Accent);
+        }
+
+        using (var gill = new SKPath())
+        {
+            gill.MoveTo(w * 0.8f, h * 0.26f);
+            gill.QuadTo(w * 0.72f, h * 0.5f, w * 0.8f, h * 0.74f);
+            pen.Stroke(gill, Ink.Darken(main, 0.3f), Math.Max(0.8f, h * 0.02f));
         }
 
         pen.Disc(w * 0.86f, h * 0.44f, Math.Max(1.2f, h * 0.06f), SKColors.White);

@@ -2,9 +2,11 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Ocean;
 
-/// <summary>A wooden cargo barrel from a wreck, upright in the sand, its staves held by iron hoops.</summary>
+/// <summary>A wooden cargo barrel from a wreck, upright in the sand, its staves held by iron hoops, its lot number stencilled on.</summary>
 internal sealed class CargoBarrel : ThingKind
 {
+    private static readonly float[] Hoops = [0.12f, 0.88f, 0.28f, 0.72f];
+
     public override string Name => "barrel";
 
     public override IReadOnlyList<SKColor> Mains { get; } = [new(150, 100, 60), new(100, 76, 56), new(170, 140, 96)];
@@ -12,6 +14,8 @@ internal sealed class CargoBarrel : ThingKind
     public override IReadOnlyList<SKColor> Seconds { get; } = [new(70, 70, 76), new(150, 90, 60)];
 
     public override Counted? Counts { get; } = new("hoops", 2, 4, new(0.05f, 0.05f, 0.95f, 0.95f));
+
+    public override Numbered? Numbers { get; } = new("lot number", 1, 9, new(0.3f, 0.3f, 0.7f, 0.7f));
 
     public override IReadOnlyList<Variation> Variations { get; } = [new("broken stave", VariationKind.Detail, new(0.55f, 0.3f, 0.8f, 0.7f), 0.35)];
 
@@ -36,11 +40,12 @@ internal sealed class CargoBarrel : ThingKind
         var hoops = pen.Look.Count;
         for (var i = 0; i < hoops; i++)
         {
-            var y = h * (0.12f + (0.76f * i / (hoops - 1)));
+            var y = h * Hoops[i];
             var bulge = w * 0.08f * (1 - MathF.Abs((y / h) - 0.5f) * 2);
             pen.Box(new SKRect(w * 0.04f - bulge + (w * 0.06f), y - (h * 0.035f), w * 0.96f + bulge - (w * 0.06f), y + (h * 0.035f)), pen.Look.Second);
         }
 
+        pen.Digits(pen.Look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.42f, h * 0.5f, h * 0.22f, Ink.Lighten(wood, 0.55f));
         if (pen.Look.Has(0))
         {
             pen.Poly([new(w * 0.58f, h * 0.34f), new(w * 0.76f, h * 0.38f), new(w * 0.72f, h * 0.66f), new(w * 0.6f, h * 0.58f)], new SKColor(20, 22, 28));

@@ -31,6 +31,12 @@ internal sealed class Grouper : ThingKind
         body.CubicTo(w * 0.4f, h * 0.95f, w * 0.95f, h * 0.9f, w, h * 0.55f);
         pen.Body(body, main, Grain.Stone, pen.Look.Pattern, Ink.Darken(main, 0.3f));
         pen.FlatOval(new SKRect(w * 0.35f, h * 0.55f, w * 0.9f, h * 0.82f), Ink.Lighten(main, 0.35f).WithAlpha(120));
+        using (var gill = new SKPath())
+        {
+            gill.MoveTo(w * 0.74f, h * 0.22f);
+            gill.QuadTo(w * 0.66f, h * 0.5f, w * 0.76f, h * 0.8f);
+            pen.Stroke(gill, Ink.Darken(main, 0.35f), Math.Max(1, h * 0.02f));
+        }
         pen.Poly([new(w * 0.55f, h * 0.5f), new(w * 0.45f, h * 0.42f), new(w * 0.44f, h * 0.66f)], Ink.Lighten(main, 0.15f));
         pen.Disc(w * 0.85f, h * 0.38f, Math.Max(1.5f, h * 0.06f), new SKColor(236, 220, 160));
         pen.Disc(w * 0.855f, h * 0.38f, Math.Max(1, h * 0.035f), new SKColor(16, 16, 20));

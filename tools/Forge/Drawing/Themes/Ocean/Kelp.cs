@@ -11,8 +11,6 @@ internal sealed class Kelp : ThingKind
 
     public override Counted? Counts { get; } = new("blades", 5, 9, new(0, 0, 1, 0.92f));
 
-    public override IReadOnlyList<Variation> Variations { get; } = [new("floats", VariationKind.Detail, new(0.2f, 0, 0.8f, 0.9f), 0.6)];
-
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
@@ -46,10 +44,7 @@ internal sealed class Kelp : ThingKind
             blade.CubicTo(tip.X - (side * w * 0.1f), tip.Y + (length * 0.45f), root.X + (side * w * 0.2f), root.Y + (length * 0.1f), root.X, root.Y);
             pen.Body(blade, colour, Grain.Fabric);
             pen.Line(root.X, root.Y, (root.X + tip.X) / 2, ((root.Y + tip.Y) / 2) - (length * 0.18f), Ink.Darken(colour, 0.25f), Math.Max(0.8f, w * 0.015f));
-            if (pen.Look.Has(0))
-            {
-                pen.Disc(root.X + (side * w * 0.05f), root.Y - (length * 0.04f), Math.Max(1.5f, w * 0.045f), Ink.Lighten(main, 0.3f));
-            }
+            pen.Disc(root.X + (side * w * 0.05f), root.Y - (length * 0.04f), Math.Max(1.5f, w * 0.045f), Ink.Lighten(main, 0.3f));
         }
 
         pen.Ellipse(new SKRect(w * 0.3f, h * 0.96f, w * 0.7f, h), Ink.Darken(main, 0.3f));

@@ -80,12 +80,12 @@ internal sealed class OceanTheme : Theme
             stage.AddSurface(612, 60, 1440, 0.5f, 0.62f),
             stage.AddSurface(692, 60, 1440, 0.64f, 0.42f),
             stage.AddSurface(812, 60, 1440, 0.8f, 0.22f),
-            stage.AddSurface(930, 60, 1440, 1f, 0.04f),
+            stage.AddSurface(945, 60, 1440, 1f, 0.04f),
             stage.AddSurface(986, 80, 1420, 1.05f, 0),
         };
         Centrepiece(stage, place, rows, clutter);
         var (large, small) = Pools(place);
-        int[] wanted = [4 + (int)(clutter * 7), 3 + (int)(clutter * 6), 3 + (int)(clutter * 6), 2 + (int)(clutter * 5), (int)(clutter * 10)];
+        int[] wanted = [5 + (int)(clutter * 6), 4 + (int)(clutter * 5), 4 + (int)(clutter * 5), 3 + (int)(clutter * 4), (int)(clutter * 10)];
         for (var row = 0; row < rows.Length; row++)
         {
             for (var i = 0; i < wanted[row]; i++)
@@ -135,7 +135,7 @@ internal sealed class OceanTheme : Theme
                 stage.Put(rows[3], TreasureChest, 190, 0.78f);
                 break;
             case OceanPlace.Kelp:
-                foreach (var (row, count) in new[] { (0, 5), (1, 4), (2, 3) })
+                foreach (var (row, count) in new[] { (0, 3 + (int)(clutter * 3)), (1, 2 + (int)(clutter * 3)), (2, 1 + (int)(clutter * 2)) })
                 {
                     for (var i = 0; i < count; i++)
                     {
@@ -213,9 +213,9 @@ internal sealed class OceanTheme : Theme
         };
         var layers = new[]
         {
-            (Area: new SKRect(70, 100, 1430, 600), Order: 605f, Depth: 0.6f, Scale: 0.5f, Count: 1 + (int)(clutter * 6)),
-            (Area: new SKRect(70, 90, 1430, 780), Order: 805f, Depth: 0.3f, Scale: 0.72f, Count: 1 + (int)(clutter * 6)),
-            (Area: new SKRect(70, 70, 1430, 880), Order: 2000f, Depth: 0f, Scale: 1f, Count: 2 + (int)(clutter * 4)),
+            (Area: new SKRect(70, 100, 1430, 600), Order: 605f, Depth: 0.6f, Scale: 0.5f, Count: 2 + (int)(clutter * 5)),
+            (Area: new SKRect(70, 90, 1430, 780), Order: 805f, Depth: 0.3f, Scale: 0.72f, Count: 2 + (int)(clutter * 5)),
+            (Area: new SKRect(70, 70, 1430, 640 + (clutter * 240)), Order: 2000f, Depth: 0f, Scale: 1f, Count: 3 + (int)(clutter * 3)),
         };
         foreach (var layer in layers)
         {

@@ -18,7 +18,9 @@ internal static class SeaBackdrop
         Surface(canvas, sea, rng);
         Rays(canvas, light, rng);
         Scenery(canvas, sea, place, rng);
+        Shoals(canvas, sea, rng);
         Sand(canvas, sea, light, rng);
+        Backline(canvas, sea, place, rng);
         Motes(canvas, rng);
     }
 
@@ -271,7 +273,8 @@ internal static class SeaBackdrop
     private static void Tufts(SKCanvas canvas, SeaPalette sea, SeededRandom rng)
     {
         var weed = new SKColor(96, 140, 70);
-        var stone = Ink.Mix(sea.Sand, new SKColor(132, 122, 110), 0.45f);
+        var stone = Ink.Darken(sea.Sand, 0.2f);
+        var far = Ink.Mix(sea.Sand, sea.Haze, 0.55f);
         for (var i = 0; i < 70; i++)
         {
             var y = rng.Range(Horizon + 30, Scene.Height - 10);
@@ -293,13 +296,94 @@ internal static class SeaBackdrop
             }
             else
             {
-                var colour = Ink.Mix(Ink.Vary(stone, rng, 0.3f), sea.Haze, haze);
+                var colour = Ink.Mix(Ink.Vary(stone, rng, 0.2f), far, haze);
                 using var body = Ink.Solid(colour);
                 using var lit = Ink.Solid(Ink.Lighten(colour, 0.3f).WithAlpha(200));
                 using var shade = Ink.Solid(Ink.Darken(sea.Sand, 0.35f).WithAlpha(90));
                 canvas.DrawOval(new SKRect(x - size, y - (size * 0.12f), x + (size * 1.2f), y + (size * 0.16f)), shade);
                 canvas.DrawOval(new SKRect(x - size, y - (size * 0.7f), x + size, y + (size * 0.1f)), body);
                 canvas.DrawOval(new SKRect(x - (size * 0.7f), y - (size * 0.62f), x + (size * 0.2f), y - (size * 0.3f)), lit);
+            }
+        }
+    }
+
+    /// <summary>Shoals of small fish far off in the blue, no more than shapes in the haze.</summary>
+    private static void Shoals(SKCanvas canvas, SeaPalette sea, SeededRandom rng)
+    {
+        using var fish = Ink.Solid(Ink.Mix(sea.Haze, sea.Deep, 0.45f).WithAlpha(150));
+        using var path = new SKPath();
+        for (var shoal = 0; shoal < 3; shoal++)
+        {
+            var (cx, cy) = (rng.Range(150, 1350), rng.Range(120, 420));
+            var facing = rng.Chance(0.5) ? 1 : -1;
+            for (var i = 0; i < 14; i++)
+            {
+                var x = cx + rng.Range(-110, 110);
+                var y = cy + rng.Range(-40, 40);
+                var size = rng.Range(7, 11);
+                path.AddOval(new SKRect(x - size, y - (size * 0.35f), x + size, y + (size * 0.35f)));
+                path.AddPoly([new(x - (facing * size * 0.8f), y), new(x - (facing * size * 1.5f), y - (size * 0.45f)), new(x - (facing * size * 1.5f), y + (size * 0.45f))]);
+            }
+        }
+
+        canvas.DrawPath(path, fish);
+    }
+
+    /// <summary>
+    /// The back edge of the sea bed just behind the farthest row, paled by the water: a line of coral heads on the reef,
+    /// scattered planks by the wreck, boulders in the kelp, fallen drums of columns among the ruins.
+    /// </summary>
+    private static void Backline(SKCanvas canvas, SeaPalette sea, OceanPlace place, SeededRandom rng)
+    {
+        SKColor[] tints = place switch
+        {
+            OceanPlace.Reef => [new(230, 140, 120), new(200, 160, 220), new(240, 210, 120), new(150, 210, 160)],
+            OceanPlace.Wreck => [new(130, 100, 70), new(110, 90, 70)],
+            OceanPlace.Kelp => [new(120, 120, 110), new(100, 110, 90)],
+            _ => [new(210, 200, 180), new(180, 170, 150)],
+        };
+        for (var i = 0; i < 34; i++)
+        {
+            var x = rng.Range(-20, Scene.Width + 20);
+            var y = rng.Range(Horizon + 18, Horizon + 44);
+            var size = rng.Range(14, 34);
+            var colour = Ink.Mix(rng.Pick(tints), sea.Haze, 0.55f);
+            using var fill = Ink.Solid(colour);
+            using var dark = Ink.Stroke(Ink.Darken(colour, 0.25f), 1.6f);
+            switch (place)
+            {
+                case OceanPlace.Reef when i % 2 == 0:
+                    using (var branches = Ink.Stroke(colour, size * 0.22f))
+                    using (var path = new SKPath())
+                    {
+                        for (var b = -2; b <= 2; b++)
+                        {
+                            path.MoveTo(x, y);
+                            path.QuadTo(x + (b * size * 0.2f), y - (size * 0.6f), x + (b * size * 0.45f), y - (size * (1.2f - (Math.Abs(b) * 0.15f))));
+                        }
+
+                        canvas.DrawPath(path, branches);
+                    }
+
+                    break;
+                case OceanPlace.Reef:
+                    canvas.DrawArc(new SKRect(x - size, y - size, x + size, y + size), 180, 180, true, fill);
+                    canvas.DrawArc(new SKRect(x - (size * 0.7f), y - (size * 0.7f), x + (size * 0.7f), y + (size * 0.7f)), 190, 160, false, dark);
+                    break;
+                case OceanPlace.Wreck:
+                    canvas.Save();
+                    canvas.RotateDegrees(rng.Range(-25, 25), x, y);
+                    canvas.DrawRect(new SKRect(x - (size * 1.6f), y - (size * 0.2f), x + (size * 1.6f), y), fill);
+                    canvas.Restore();
+                    break;
+                case OceanPlace.Kelp:
+                    canvas.DrawOval(new SKRect(x - (size * 1.2f), y - (size * 0.9f), x + (size * 1.2f), y + (size * 0.2f)), fill);
+                    break;
+                default:
+                    canvas.DrawRoundRect(new SKRect(x - size, y - (size * 0.7f), x + size, y), 3, 3, fill);
+                    canvas.DrawLine(x - (size * 0.4f), y - (size * 0.7f), x - (size * 0.4f), y, dark);
+                    canvas.DrawLine(x + (size * 0.3f), y - (size * 0.7f), x + (size * 0.3f), y, dark);
+                    break;
             }
         }
     }

@@ -31,5 +31,18 @@ internal sealed class TableCoral : ThingKind
         plate.Close();
         pen.Body(plate, main, Grain.Stone);
         pen.Line(w * 0.03f, h * 0.13f, w * right * 0.97f, h * 0.13f, Ink.Lighten(main, 0.3f), Math.Max(1, h * 0.02f));
+        using var polyps = new SKPath();
+        for (var i = 0; i < 26; i++)
+        {
+            var x = w * right * (0.05f + (0.9f * i / 25));
+            var y = h * (0.16f + (0.05f * MathF.Abs(MathF.Sin(i * 1.3f))) + (0.12f * (1 - MathF.Pow((2 * x / w) - 1, 2))));
+            polyps.AddCircle(x, y, Math.Max(0.8f, h * 0.014f));
+        }
+
+        pen.Flat(polyps, Ink.Darken(main, 0.25f));
+        using var underside = new SKPath();
+        underside.MoveTo(w * 0.1f, h * 0.26f);
+        underside.QuadTo(w * 0.5f, h * 0.42f, w * right * 0.9f, h * 0.26f);
+        pen.Stroke(underside, Ink.Darken(main, 0.3f), Math.Max(1, h * 0.018f));
     }
 }
