@@ -48,11 +48,18 @@ internal sealed class Rock : ThingKind
 
         if (pen.Look.Has(2))
         {
-            for (var i = 0; i < 6; i++)
+            using var weed = new SKPath();
+            for (var i = 0; i < 7; i++)
             {
-                var x = w * (0.34f + (i * 0.07f));
-                pen.Line(x, h * 0.3f, x + (w * 0.03f * (i % 2 == 0 ? 1 : -1)), h * 0.03f, new SKColor(90, 150, 60), Math.Max(1.5f, w * 0.025f));
+                var x = w * (0.36f + (i * 0.05f));
+                var top = h * (0.02f + (0.08f * MathF.Abs(MathF.Sin(i * 1.7f))));
+                var sway = w * 0.03f * (i % 2 == 0 ? 1 : -1);
+                weed.MoveTo(x, h * 0.26f);
+                weed.CubicTo(x + sway, h * 0.18f, x - sway, h * 0.1f, x + (sway * 0.6f), top);
             }
+
+            pen.Stroke(weed, new SKColor(50, 96, 44), Math.Max(2, w * 0.03f));
+            pen.Stroke(weed, new SKColor(100, 160, 70), Math.Max(1.2f, w * 0.016f));
         }
     }
 }

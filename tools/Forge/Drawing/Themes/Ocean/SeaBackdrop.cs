@@ -216,6 +216,22 @@ internal static class SeaBackdrop
             canvas.DrawPath(bed, paint);
         }
 
+        for (var i = 0; i < 16; i++)
+        {
+            var y = rng.Range(Horizon + 40, Scene.Height);
+            var near = (y - Horizon) / (Scene.Height - Horizon);
+            var (rx, ry) = (rng.Range(80, 220) * (0.4f + near), rng.Range(14, 40) * (0.4f + near));
+            var x = rng.Range(0, Scene.Width);
+            var tone = rng.Chance(0.5) ? Ink.Darken(sea.Sand, 0.12f) : Ink.Lighten(sea.Sand, 0.18f);
+            using var patch = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1, [tone.WithAlpha(120), tone.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = patch, IsAntialias = true };
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.Scale(rx, ry);
+            canvas.DrawCircle(0, 0, 1, paint);
+            canvas.Restore();
+        }
+
         using var ripples = new SKPath();
         using var crests = new SKPath();
         for (var y = Horizon + 28f; y < Scene.Height; y += 6 + ((y - Horizon) * 0.06f))

@@ -80,13 +80,13 @@ internal sealed class Shipwreck : ThingKind
         {
             for (var i = 0; i < 3; i++)
             {
-                var x = w * (0.04f + (i * 0.035f));
-                ribs.MoveTo(x, h * 0.98f);
-                ribs.QuadTo(x - (w * 0.02f), h * 0.6f, x + (w * 0.01f), h * (0.24f + (i * 0.06f)));
+                var x = w * (0.15f - (i * 0.04f));
+                ribs.MoveTo(x + (w * 0.03f), h * 0.98f);
+                ribs.QuadTo(x - (w * 0.05f), h * (0.8f - (i * 0.04f)), x + (w * 0.01f), h * (0.5f + (i * 0.1f)));
             }
 
-            pen.Stroke(ribs, Ink.Darken(wood, 0.5f), Math.Max(2, w * 0.014f));
-            pen.Stroke(ribs, Ink.Darken(wood, 0.1f), Math.Max(1.2f, w * 0.008f));
+            pen.Stroke(ribs, Ink.Darken(wood, 0.5f), Math.Max(2, w * 0.016f));
+            pen.Stroke(ribs, Ink.Darken(wood, 0.05f), Math.Max(1.2f, w * 0.009f));
         }
 
         var holes = pen.Look.Count;
