@@ -13,7 +13,7 @@ internal sealed class Amphora : ThingKind
 
     public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.None, PatternKind.Zigzag, PatternKind.Checks];
 
-    public override SKRect PatternArea => new(0.15f, 0.35f, 0.85f, 0.55f);
+    public override SKRect PatternArea => new(0.1f, 0.34f, 0.9f, 0.56f);
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
@@ -51,7 +51,7 @@ internal sealed class Amphora : ThingKind
         pen.Body(jar, clay, Grain.Stone);
         pen.Canvas.Save();
         pen.Canvas.ClipPath(jar, SKClipOperation.Intersect, true);
-        var band = new SKRect(0, h * 0.37f, w, h * 0.52f);
+        var band = new SKRect(0, h * 0.34f, w, h * 0.56f);
         pen.Flat(band, pen.Look.Second);
         pen.Canvas.ClipRect(band);
         Ink.Pattern(pen.Canvas, band, pen.Look.Pattern, clay, Math.Max(4, w * 0.12f));

@@ -15,7 +15,7 @@ internal sealed class CargoBarrel : ThingKind
 
     public override Counted? Counts { get; } = new("hoops", 2, 4, new(0.05f, 0.05f, 0.95f, 0.95f));
 
-    public override Numbered? Numbers { get; } = new("lot number", 1, 9, new(0.3f, 0.3f, 0.7f, 0.7f));
+    public override Numbered? Numbers { get; } = new("lot number", 10, 99, new(0.12f, 0.32f, 0.6f, 0.68f));
 
     public override IReadOnlyList<Variation> Variations { get; } = [new("broken stave", VariationKind.Detail, new(0.58f, 0.38f, 0.82f, 0.66f), 0.35)];
 
@@ -45,7 +45,7 @@ internal sealed class CargoBarrel : ThingKind
             pen.Box(new SKRect(w * 0.04f - bulge + (w * 0.06f), y - (h * 0.035f), w * 0.96f + bulge - (w * 0.06f), y + (h * 0.035f)), pen.Look.Second);
         }
 
-        pen.Digits(pen.Look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.34f, h * 0.5f, h * 0.2f, Ink.Lighten(wood, 0.55f));
+        pen.Digits(pen.Look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.36f, h * 0.5f, h * 0.24f, Ink.Lighten(wood, 0.55f));
         if (pen.Look.Has(0))
         {
             pen.Poly([new(w * 0.6f, h * 0.4f), new(w * 0.8f, h * 0.43f), new(w * 0.77f, h * 0.64f), new(w * 0.63f, h * 0.6f)], new SKColor(20, 22, 28));

@@ -11,8 +11,8 @@ internal sealed class Rock : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("barnacles", VariationKind.Detail, new(0.1f, 0.35f, 0.45f, 0.7f), 0.5),
-        new("mussels", VariationKind.Detail, new(0.6f, 0.55f, 0.92f, 0.95f), 0.4),
+        new("barnacles", VariationKind.Detail, new(0.08f, 0.32f, 0.5f, 0.86f), 0.5),
+        new("mussels", VariationKind.Detail, new(0.56f, 0.5f, 0.95f, 0.97f), 0.4),
         new("weed", VariationKind.Detail, new(0.3f, 0, 0.75f, 0.35f), 0.5),
     ];
 
@@ -23,22 +23,23 @@ internal sealed class Rock : ThingKind
         var main = pen.Look.Main;
         pen.Poly([new(0, h), new(w * 0.02f, h * r.Range(0.4f, 0.6f)), new(w * 0.2f, h * r.Range(0.1f, 0.25f)), new(w * 0.5f, h * 0.05f), new(w * 0.78f, h * r.Range(0.1f, 0.3f)), new(w, h * r.Range(0.45f, 0.65f)), new(w, h)], main, Grain.Stone);
         pen.Line(w * 0.3f, h * 0.4f, w * 0.45f, h * 0.75f, Ink.Darken(main, 0.3f), Math.Max(1, w * 0.01f));
-        var size = Math.Min(w * 0.09f, h * 0.14f);
+        var size = Math.Min(w * 0.1f, h * 0.16f);
         if (pen.Look.Has(0))
         {
-            for (var i = 0; i < 6; i++)
+            var shell = Ink.Mix(main, new SKColor(236, 230, 214), 0.55f);
+            for (var i = 0; i < 9; i++)
             {
-                var (x, y) = (w * (0.17f + (i % 3 * 0.09f)) + (i / 3 * size * 0.5f), h * (0.46f + (i / 3 * 0.13f)));
-                pen.Ellipse(new SKRect(x - (size * 0.5f), y - (size * 0.35f), x + (size * 0.5f), y + (size * 0.35f)), new SKColor(222, 216, 200), Grain.Stone);
-                pen.FlatOval(new SKRect(x - (size * 0.16f), y - (size * 0.12f), x + (size * 0.16f), y + (size * 0.12f)), new SKColor(70, 60, 56));
+                var (x, y) = (w * (0.14f + (i % 3 * 0.12f)) + (i / 3 % 2 * size * 0.5f), h * (0.42f + (i / 3 * 0.15f)));
+                pen.Ellipse(new SKRect(x - (size * 0.5f), y - (size * 0.35f), x + (size * 0.5f), y + (size * 0.35f)), shell, Grain.Stone);
+                pen.FlatOval(new SKRect(x - (size * 0.16f), y - (size * 0.12f), x + (size * 0.16f), y + (size * 0.12f)), Ink.Darken(main, 0.5f));
             }
         }
 
         if (pen.Look.Has(1))
         {
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 7; i++)
             {
-                var (x, y) = (w * (0.66f + (i % 3 * 0.08f)), h * (0.66f + (i / 3 * 0.15f)));
+                var (x, y) = (w * (0.64f + (i % 3 * 0.1f)), h * (0.6f + (i / 3 * 0.13f)));
                 pen.Canvas.Save();
                 pen.Canvas.RotateDegrees(-30 + (i * 18), x, y);
                 pen.Ellipse(new SKRect(x - (size * 0.3f), y - (size * 0.6f), x + (size * 0.3f), y + (size * 0.6f)), new SKColor(44, 50, 82), Grain.Sheen);

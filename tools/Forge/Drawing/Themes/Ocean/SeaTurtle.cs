@@ -15,7 +15,7 @@ internal sealed class SeaTurtle : ThingKind
 
     public override SKRect? SecondArea => new(0.75f, 0.3f, 1, 0.65f);
 
-    public override IReadOnlyList<Variation> Variations { get; } = [new("barnacles", VariationKind.Detail, new(0.3f, 0.2f, 0.6f, 0.5f), 0.35)];
+    public override IReadOnlyList<Variation> Variations { get; } = [new("barnacles", VariationKind.Detail, new(0.26f, 0.2f, 0.62f, 0.58f), 0.35)];
 
     public override bool CastsShadow => false;
 
@@ -45,9 +45,9 @@ internal sealed class SeaTurtle : ThingKind
         pen.Stroke(plates, seam, Math.Max(1, w * 0.012f));
         if (pen.Look.Has(0))
         {
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 9; i++)
             {
-                pen.Disc(w * (0.36f + (i % 3 * 0.07f)), h * (0.3f + (i / 3 * 0.1f)), Math.Max(1.5f, w * 0.022f), new SKColor(228, 224, 210));
+                pen.Disc(w * (0.32f + (i % 3 * 0.1f)) + (i / 3 % 2 * w * 0.04f), h * (0.28f + (i / 3 * 0.1f)), Math.Max(1.5f, w * 0.026f), new SKColor(228, 224, 210));
             }
         }
     }
