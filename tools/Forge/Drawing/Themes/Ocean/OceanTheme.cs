@@ -85,7 +85,7 @@ internal sealed class OceanTheme : Theme
         };
         Centrepiece(stage, place, rows, clutter);
         var (large, small) = Pools(place);
-        int[] wanted = [5 + (int)(clutter * 6), 4 + (int)(clutter * 5), 4 + (int)(clutter * 5), 3 + (int)(clutter * 5), (int)(clutter * 13)];
+        int[] wanted = [4 + (int)(clutter * 7), 3 + (int)(clutter * 6), 4 + (int)(clutter * 5), 2 + (int)(clutter * 6), (int)(clutter * 13)];
         for (var row = 0; row < rows.Length; row++)
         {
             for (var i = 0; i < wanted[row]; i++)
@@ -213,7 +213,7 @@ internal sealed class OceanTheme : Theme
         };
         var layers = new[]
         {
-            (Area: new SKRect(70, 100, 1430, 600), Order: 605f, Depth: 0.6f, Scale: 0.5f, Count: 2 + (int)(clutter * 7)),
+            (Area: new SKRect(70, 100, 1430, 600), Order: 605f, Depth: 0.6f, Scale: 0.5f, Count: 1 + (int)(clutter * 8)),
             (Area: new SKRect(70, 90, 1430, 780), Order: 805f, Depth: 0.3f, Scale: 0.72f, Count: 2 + (int)(clutter * 5)),
             (Area: new SKRect(70, 70, 1430, 640 + (clutter * 240)), Order: 2000f, Depth: 0f, Scale: 1f, Count: 3 + (int)(clutter * 3)),
         };

@@ -358,12 +358,13 @@ internal static class SeaBackdrop
             OceanPlace.Kelp => [new(120, 120, 110), new(100, 110, 90)],
             _ => [new(210, 200, 180), new(180, 170, 150)],
         };
-        for (var i = 0; i < 34; i++)
+        var reef = place == OceanPlace.Reef;
+        for (var i = 0; i < (reef ? 56 : 34); i++)
         {
             var x = rng.Range(-20, Scene.Width + 20);
             var y = rng.Range(Horizon + 18, Horizon + 44);
-            var size = rng.Range(14, 34);
-            var colour = Ink.Mix(rng.Pick(tints), sea.Haze, 0.55f);
+            var size = reef ? rng.Range(18, 46) : rng.Range(14, 34);
+            var colour = Ink.Mix(rng.Pick(tints), sea.Haze, reef ? 0.42f : 0.55f);
             using var fill = Ink.Solid(colour);
             using var dark = Ink.Stroke(Ink.Darken(colour, 0.25f), 1.6f);
             switch (place)
