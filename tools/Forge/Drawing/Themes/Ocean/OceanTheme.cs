@@ -91,7 +91,7 @@ internal sealed class OceanTheme : Theme
             for (var i = 0; i < wanted[row]; i++)
             {
                 var bigOne = row < 4 && rng.Chance(0.75 - (0.5 * clutter));
-                var (kind, width, aspect) = rng.Pick(bigOne ? large : row == 4 ? Creatures : small);
+                var (kind, width, aspect) = Varied(stage, bigOne ? large : row == 4 ? Creatures : small, (bigOne ? 1 : 2) + (int)(clutter * 3));
                 if (stage.Put(rows[row], kind, width * grow * rng.Range(0.85f, 1.15f), aspect) is { } thing)
                 {
                     Crown(stage, thing, clutter);
@@ -173,6 +173,18 @@ internal sealed class OceanTheme : Theme
             [(Amphora, 60, 1.5f), (DiverHelmet, 80, 1f), (TubeSponge, 70, 1.3f), (ConchShell, 76, 0.62f), (SeaUrchin, 64, 0.72f), (Starfish, 64, 0.62f), (SeaGrass, 70, 1.3f)]),
     };
 
+    /// <summary>A kind from the pool, passing over those the scene already holds as many of as it may, so a picture mixes its kinds.</summary>
+    private static (ThingKind Kind, float Width, float Aspect) Varied(Stage stage, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> pool, int most)
+    {
+        var pick = stage.Rng.Pick(pool);
+        for (var i = 0; i < 6 && stage.Things.Count(t => t.Kind == pick.Kind) >= most; i++)
+        {
+            pick = stage.Rng.Pick(pool);
+        }
+
+        return pick;
+    }
+
     /// <summary>Later on, a rock or a table coral carries a creature or two on its top.</summary>
     private static void Crown(Stage stage, Thing thing, float clutter)
     {
@@ -221,7 +233,7 @@ internal sealed class OceanTheme : Theme
         {
             for (var i = 0; i < layer.Count; i++)
             {
-                var (kind, width, aspect) = rng.Pick(pool);
+                var (kind, width, aspect) = Varied(stage, pool, 1 + (int)(clutter * 3));
                 stage.Hang(kind, layer.Area, width * grow * layer.Scale * rng.Range(0.85f, 1.15f), aspect, layer.Order, layer.Depth);
             }
         }
