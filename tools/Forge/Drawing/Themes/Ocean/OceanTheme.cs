@@ -135,7 +135,7 @@ internal sealed class OceanTheme : Theme
                 stage.Put(rows[3], TreasureChest, 190, 0.78f);
                 break;
             case OceanPlace.Kelp:
-                foreach (var (row, count) in new[] { (0, 3 + (int)(clutter * 3)), (1, 2 + (int)(clutter * 3)), (2, 1 + (int)(clutter * 2)) })
+                foreach (var (row, count) in new[] { (0, 4 + (int)(clutter * 3)), (1, 3 + (int)(clutter * 2)), (2, 2 + (int)(clutter * 2)) })
                 {
                     for (var i = 0; i < count; i++)
                     {

@@ -47,7 +47,7 @@ internal sealed class SeaTurtle : ThingKind
         {
             for (var i = 0; i < 9; i++)
             {
-                pen.Disc(w * (0.32f + (i % 3 * 0.1f)) + (i / 3 % 2 * w * 0.04f), h * (0.28f + (i / 3 * 0.1f)), Math.Max(1.5f, w * 0.026f), new SKColor(228, 224, 210));
+                pen.Disc(w * (0.32f + (i % 3 * 0.1f)) + (i / 3 % 2 * w * 0.04f), h * (0.28f + (i / 3 * 0.1f)), Math.Max(1.5f, w * 0.02f), Ink.Mix(pen.Look.Main, new SKColor(236, 232, 220), 0.6f));
             }
         }
     }
