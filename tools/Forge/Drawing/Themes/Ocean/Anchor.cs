@@ -23,7 +23,7 @@ internal sealed class Anchor : ThingKind
         var bar = Math.Max(2, w * 0.09f);
         using (var ring = new SKPath())
         {
-            ring.AddCircle(w * 0.5f, h * 0.07f, w * 0.08f);
+            ring.AddCircle(w * 0.5f, h * 0.09f, w * 0.07f);
             pen.Stroke(ring, dark, bar * 0.6f);
             pen.Stroke(ring, iron, bar * 0.35f);
         }
@@ -48,7 +48,7 @@ internal sealed class Anchor : ThingKind
         if (pen.Look.Has(1))
         {
             using var rope = new SKPath();
-            rope.MoveTo(w * 0.5f, h * 0.02f);
+            rope.MoveTo(w * 0.5f, h * 0.04f);
             rope.CubicTo(w * 0.9f, h * 0.05f, w * 0.5f, h * 0.35f, w * 0.86f, h * 0.42f);
             pen.Stroke(rope, new SKColor(120, 100, 60), Math.Max(1.5f, w * 0.05f));
             pen.Stroke(rope, new SKColor(190, 166, 110), Math.Max(1, w * 0.025f));

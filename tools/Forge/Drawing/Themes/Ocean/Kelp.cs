@@ -40,7 +40,7 @@ internal sealed class Kelp : ThingKind
             var colour = Ink.Mix(main, Ink.Lighten(main, 0.3f), (i % 3) * 0.3f);
             using var blade = new SKPath();
             blade.MoveTo(root);
-            blade.CubicTo(root.X + (side * w * 0.2f), root.Y - (length * 0.9f), tip.X, tip.Y - (length * 0.3f), tip.X, tip.Y);
+            blade.CubicTo(root.X + (side * w * 0.2f), Math.Max(0, root.Y - (length * 0.9f)), tip.X, Math.Max(0, tip.Y - (length * 0.3f)), tip.X, tip.Y);
             blade.CubicTo(tip.X - (side * w * 0.1f), tip.Y + (length * 0.45f), root.X + (side * w * 0.2f), root.Y + (length * 0.1f), root.X, root.Y);
             pen.Body(blade, colour, Grain.Fabric);
             pen.Line(root.X, root.Y, (root.X + tip.X) / 2, ((root.Y + tip.Y) / 2) - (length * 0.18f), Ink.Darken(colour, 0.25f), Math.Max(0.8f, w * 0.015f));

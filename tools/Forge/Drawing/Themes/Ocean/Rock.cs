@@ -29,9 +29,11 @@ internal sealed class Rock : ThingKind
             var shell = Ink.Mix(main, new SKColor(236, 230, 214), 0.55f);
             for (var i = 0; i < 9; i++)
             {
-                var (x, y) = (w * (0.14f + (i % 3 * 0.12f)) + (i / 3 % 2 * size * 0.5f), h * (0.42f + (i / 3 * 0.15f)));
-                pen.Ellipse(new SKRect(x - (size * 0.5f), y - (size * 0.35f), x + (size * 0.5f), y + (size * 0.35f)), shell, Grain.Stone);
-                pen.FlatOval(new SKRect(x - (size * 0.16f), y - (size * 0.12f), x + (size * 0.16f), y + (size * 0.12f)), Ink.Darken(main, 0.5f));
+                var jitter = MathF.Sin(i * 12.9898f);
+                var (x, y) = (w * (0.14f + (i % 3 * 0.12f) + (jitter * 0.03f)) + (i / 3 % 2 * size * 0.5f), h * (0.42f + (i / 3 * 0.15f) + (MathF.Cos(i * 7.3f) * 0.03f)));
+                var across = size * (0.75f + (0.3f * jitter));
+                pen.Ellipse(new SKRect(x - (across * 0.5f), y - (across * 0.38f), x + (across * 0.5f), y + (across * 0.3f)), shell, Grain.Stone);
+                pen.FlatOval(new SKRect(x - (across * 0.12f), y - (across * 0.22f), x + (across * 0.12f), y - (across * 0.04f)), Ink.Darken(main, 0.4f));
             }
         }
 
