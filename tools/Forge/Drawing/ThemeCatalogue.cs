@@ -6,6 +6,7 @@ internal static class ThemeCatalogue
     public static IReadOnlyList<Theme> All { get; } =
     [
         new Themes.Rooms.RoomsTheme(),
+        new Themes.Ocean.OceanTheme(),
         new Themes.Garden.GardenTheme(),
         new Themes.Market.MarketTheme(),
         new Themes.Winter.WinterTheme(),
