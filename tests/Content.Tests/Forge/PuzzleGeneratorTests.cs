@@ -69,20 +69,6 @@ public sealed class PuzzleGeneratorTests
         Assert.True(changes[2].Count(m => m.Subtle) >= 2, string.Join("; ", changes[2].Select(m => $"{m.Change.Describe()} ΔE {m.Contrast:0}")));
     }
 
-    [Theory]
-    [MemberData(nameof(Themes))]
-    public void The_pictures_are_the_two_scenes_of_the_plan_within_a_level_or_two_of_the_rasteriser(string theme)
-    {
-        var puzzle = Puzzle(theme, 10);
-
-        foreach (var (made, scene) in new[] { (puzzle.Top, puzzle.Plan.Top), (puzzle.Bottom, puzzle.Plan.Bottom) })
-        {
-            var drawn = SceneRenderer.Render(scene, Width, Height).Pixels;
-            var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - made.Pixels[i]));
-            Assert.True(worst <= 2, $"a pixel differs by {worst} levels from the scene drawn whole");
-        }
-    }
-
     [Fact]
     public void The_same_seed_gives_the_same_pixels_and_another_seed_other_pixels()
     {

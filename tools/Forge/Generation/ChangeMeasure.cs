@@ -6,9 +6,10 @@ using SpotTheDifference.Forge.Imaging;
 namespace SpotTheDifference.Forge.Generation;
 
 /// <summary>
-/// Measures a change on its own by rendering only the area it may touch with it, and comparing the pixels with the
-/// scene drawn whole without it: how many differ by more than two levels, their median ΔE76 (from at most a few
-/// thousand of them, evenly spread), and how busy the unaltered area is.
+/// Measures a change on its own by rendering only the area it may touch, with it and without it, and comparing the
+/// pixels: how many differ by more than two levels, their median ΔE76 (from at most a few thousand of them, evenly
+/// spread), and how busy the unaltered area is. Both sides are drawn as the same area: the rasteriser can smooth an
+/// edge of an area drawn alone differently from the whole picture, so only like is compared with like.
 /// </summary>
 internal static class ChangeMeasure
 {
@@ -20,10 +21,9 @@ internal static class ChangeMeasure
 
     /// <param name="renderer">The puzzle's renderer.</param>
     /// <param name="scene">The scene with every thing present.</param>
-    /// <param name="whole">That scene rendered whole.</param>
     /// <param name="change">The change, measured as if it were the only one.</param>
     /// <param name="joins">How close, in pixels, two changed pixels must lie for a player (and the detector) to see them as one change.</param>
-    public static MeasuredChange? Measure(SceneRenderer renderer, Scene scene, RgbaImage whole, PlannedDifference change, int joins)
+    public static MeasuredChange? Measure(SceneRenderer renderer, Scene scene, PlannedDifference change, int joins)
     {
         var area = AreaOf(change, renderer.Width, renderer.Height);
         if (area.Width <= 0 || area.Height <= 0)
@@ -31,10 +31,8 @@ internal static class ChangeMeasure
             return null;
         }
 
-        // One side of every change is the scene as it stands: the thing there, or (for one added) the thing there in the altered picture.
-        var plain = Crop(whole, area);
-        var changed = renderer.Render(PuzzlePlan.Replaced(scene, change.Slot, change.Top is null ? null : change.Bottom), area);
-        var (top, bottom) = change.Top is null ? (changed, plain) : (plain, changed);
+        var top = renderer.Render(PuzzlePlan.Replaced(scene, change.Slot, change.Top), area);
+        var bottom = renderer.Render(PuzzlePlan.Replaced(scene, change.Slot, change.Bottom), area);
         var changedPixels = new List<int>();
         int left = area.Width, topEdge = area.Height, right = -1, bottomEdge = -1;
         var p = top.Pixels;
@@ -141,17 +139,6 @@ internal static class ChangeMeasure
         }
 
         return pieces;
-    }
-
-    private static RgbaImage Crop(RgbaImage picture, PixelBox area)
-    {
-        var pixels = new byte[area.Width * area.Height * 4];
-        for (var y = 0; y < area.Height; y++)
-        {
-            Array.Copy(picture.Pixels, (((area.Top + y) * picture.Width) + area.Left) * 4, pixels, y * area.Width * 4, area.Width * 4);
-        }
-
-        return new RgbaImage(area.Width, area.Height, pixels);
     }
 
     /// <summary>Mean strength of the edges of a picture, 0 for a flat one, about 1 for one of hard black-and-white stripes.</summary>

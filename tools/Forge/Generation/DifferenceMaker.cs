@@ -2,7 +2,6 @@ using SkiaSharp;
 using SpotTheDifference.Forge.Detection;
 using SpotTheDifference.Forge.Drawing;
 using SpotTheDifference.Forge.Fairness;
-using SpotTheDifference.Forge.Imaging;
 
 namespace SpotTheDifference.Forge.Generation;
 
@@ -24,12 +23,11 @@ internal static class DifferenceMaker
 
     /// <param name="renderer">The puzzle's renderer.</param>
     /// <param name="scene">The scene with every thing present.</param>
-    /// <param name="whole">That scene rendered whole.</param>
     /// <param name="rng">The attempt's random source.</param>
     /// <param name="curve">Where the puzzle stands in its category.</param>
     /// <param name="rules">What makes a change fair.</param>
     /// <param name="options">The detector's settings, which decide the tap regions.</param>
-    public static IReadOnlyList<MeasuredChange>? Plan(SceneRenderer renderer, Scene scene, RgbaImage whole, SeededRandom rng, DifficultyCurve curve, FairnessRules rules, DetectorOptions options)
+    public static IReadOnlyList<MeasuredChange>? Plan(SceneRenderer renderer, Scene scene, SeededRandom rng, DifficultyCurve curve, FairnessRules rules, DetectorOptions options)
     {
         var width = renderer.Width;
         var wanted = curve.Size(width);
@@ -49,7 +47,7 @@ internal static class DifferenceMaker
             measured.AddRange(nearest
                 .Skip(start)
                 .Take(Batch)
-                .Select(change => ChangeMeasure.Measure(renderer, scene, whole, change, options.MergeGap(width)))
+                .Select(change => ChangeMeasure.Measure(renderer, scene, change, options.MergeGap(width)))
                 .OfType<MeasuredChange>()
                 .Where(m => Fair(m, rules, options, width, renderer.Height)));
             if (Choose(measured, curve, rules, options, width, renderer.Height) is { } chosen)

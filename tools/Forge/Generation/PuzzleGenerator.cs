@@ -35,15 +35,15 @@ internal static class PuzzleGenerator
             var rng = new SeededRandom(SeededRandom.Mix(seed, (ulong)attempt));
             var scene = theme.Compose(new Stage(rng), layout, curve.Clutter);
             using var renderer = new SceneRenderer(scene, width, height);
-            var whole = renderer.Render(scene);
-            if (DifferenceMaker.Plan(renderer, scene, whole, rng, curve, rules, options) is not { } changes)
+            if (DifferenceMaker.Plan(renderer, scene, rng, curve, rules, options) is not { } changes)
             {
                 rejected?.Invoke($"attempt {attempt + 1}: no five fair changes fit apart in the scene");
                 continue;
             }
 
             var plan = new PuzzlePlan(scene, changes.Select(c => c.Change).ToList());
-            var (top, bottom) = Pair(renderer, scene, whole, changes);
+            var top = renderer.Render(plan.Top);
+            var bottom = renderer.Render(plan.Bottom);
             var detected = RegionDetector.Detect(top, bottom, options);
             if (detected.Count != rules.Differences || !MatchesPlan(changes, detected))
             {
@@ -62,34 +62,6 @@ internal static class PuzzleGenerator
         }
 
         throw new InvalidOperationException($"no fair puzzle {number} of {puzzles} for theme {theme.Name} and seed {seed} in {MaxAttempts} attempts");
-    }
-
-    /// <summary>
-    /// The two pictures: the scene with every thing present, and in each change's area both sides of the change drawn
-    /// over it. An area drawn alone can differ from the whole picture by a level or two along its edges (the rasteriser
-    /// clips long paths to what it draws), so both pictures get the area drawn the same way and differ only by the
-    /// change. Changes' areas do not reach each other's pixels, so this is the two scenes at the cost of ten small areas.
-    /// </summary>
-    private static (RgbaImage Top, RgbaImage Bottom) Pair(SceneRenderer renderer, Scene scene, RgbaImage whole, IReadOnlyList<MeasuredChange> changes)
-    {
-        var top = new RgbaImage(whole.Width, whole.Height, (byte[])whole.Pixels.Clone());
-        var bottom = new RgbaImage(whole.Width, whole.Height, (byte[])whole.Pixels.Clone());
-        foreach (var change in changes.Select(c => c.Change))
-        {
-            var area = ChangeMeasure.AreaOf(change, whole.Width, whole.Height);
-            Paste(renderer.Render(PuzzlePlan.Replaced(scene, change.Slot, change.Top), area), top, area);
-            Paste(renderer.Render(PuzzlePlan.Replaced(scene, change.Slot, change.Bottom), area), bottom, area);
-        }
-
-        return (top, bottom);
-    }
-
-    private static void Paste(RgbaImage piece, RgbaImage target, PixelBox area)
-    {
-        for (var y = 0; y < area.Height; y++)
-        {
-            Array.Copy(piece.Pixels, y * area.Width * 4, target.Pixels, (((area.Top + y) * target.Width) + area.Left) * 4, area.Width * 4);
-        }
     }
 
     /// <summary>
