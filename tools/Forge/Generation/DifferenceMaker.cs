@@ -18,6 +18,9 @@ internal static class DifferenceMaker
 
     public const int MeasuredAtMost = 120;
 
+    /// <summary>A set whose changes cost this much or less on average fits the curve well enough to stop measuring.</summary>
+    private const double GoodFit = 1.0;
+
     /// <summary>How many of the best first changes a set is built from.</summary>
     private const int FirstPicks = 8;
 
@@ -41,7 +44,8 @@ internal static class DifferenceMaker
             .ToList();
         var measured = new List<MeasuredChange>();
 
-        // Measuring is the costly part: a batch at a time, nearest the wanted size first, until five fit.
+        // Measuring is the costly part: a batch at a time, nearest the wanted size first, until five fit the curve well.
+        IReadOnlyList<MeasuredChange>? chosen = null;
         for (var start = 0; start < Math.Min(nearest.Count, MeasuredAtMost); start += Batch)
         {
             measured.AddRange(nearest
@@ -50,13 +54,14 @@ internal static class DifferenceMaker
                 .Select(change => ChangeMeasure.Measure(renderer, scene, change, options.MergeGap(width)))
                 .OfType<MeasuredChange>()
                 .Where(m => Fair(m, rules, options, width, renderer.Height)));
-            if (Choose(measured, curve, rules, options, width, renderer.Height) is { } chosen)
+            chosen = Choose(measured, curve, rules, options, width, renderer.Height);
+            if (chosen is not null && chosen.Average(m => Cost(m, curve, width)) <= GoodFit)
             {
-                return chosen;
+                break;
             }
         }
 
-        return null;
+        return chosen;
     }
 
     /// <summary>
@@ -106,8 +111,8 @@ internal static class DifferenceMaker
     /// <summary>How far a change is from what the curve asks for; 0 is a perfect fit.</summary>
     public static double Cost(MeasuredChange change, DifficultyCurve curve, int width, bool contrastMatters = true)
     {
-        var size = Math.Log(change.Size / curve.Size(width)) / 0.3;
-        var contrast = contrastMatters ? (change.Contrast - curve.Contrast) / 9 : 0;
+        var size = Math.Log(change.Size / curve.Size(width)) / 0.18;
+        var contrast = contrastMatters ? (change.Contrast - curve.Contrast) / 6 : 0;
         return (size * size) + (contrast * contrast) + curve.Penalty(change.Change);
     }
 

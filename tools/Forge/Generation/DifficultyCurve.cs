@@ -2,7 +2,7 @@ namespace SpotTheDifference.Forge.Generation;
 
 /// <summary>
 /// How hard the changes of puzzle <see cref="Number"/> of a category of <see cref="Puzzles"/> should be, rising steadily
-/// through the gallery: the visible size of a change shrinks from about a ninth of the picture's width to a thirtieth,
+/// through the gallery: the visible size of a change shrinks from about a thirteenth of the picture's width to a thirty-sixth,
 /// its contrast falls from bold (ΔE76 about 50) to subtle (about 14), and whole things give way to parts and details
 /// and then to shades. From the last third on, at least two changes of each puzzle are subtle.
 /// </summary>
@@ -12,7 +12,7 @@ internal sealed record DifficultyCurve(int Number, int Puzzles)
     public double Progress => Puzzles <= 1 ? 0 : Math.Clamp((Number - 1.0) / (Puzzles - 1), 0, 1);
 
     /// <summary>The visible size a change should have: the side of a square of as many changed pixels.</summary>
-    public double Size(int pictureWidth) => pictureWidth * 0.11 * Math.Pow(0.3, Progress);
+    public double Size(int pictureWidth) => pictureWidth * 0.075 * Math.Pow(0.37, Progress);
 
     /// <summary>The median ΔE76 a change should have.</summary>
     public double Contrast => 52 - (38 * Progress);
@@ -34,7 +34,7 @@ internal sealed record DifficultyCurve(int Number, int Puzzles)
     public double Penalty(PlannedDifference change) =>
         Progress >= 0.67 && change.Kind is (DifferenceKind.Added or DifferenceKind.Removed) && Math.Max(change.Thing.Width, change.Thing.Height) > SmallThing ? 6
         : Suits(change.Kind) ? 0
-        : 1.5;
+        : 2.5;
 
     /// <summary>The kinds of change that suit this stage.</summary>
     public bool Suits(DifferenceKind kind) => Progress switch

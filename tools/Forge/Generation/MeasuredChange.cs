@@ -10,6 +10,13 @@ namespace SpotTheDifference.Forge.Generation;
 /// </summary>
 internal sealed record MeasuredChange(PlannedDifference Change, int Pixels, double Contrast, double Lightness, double Busy, PixelBox Box, int Pieces = 1)
 {
+    /// <summary>The change as measured on a picture <paramref name="factor"/> times larger each way.</summary>
+    public MeasuredChange Scaled(int factor) => this with
+    {
+        Pixels = Pixels * factor * factor,
+        Box = new PixelBox(Box.Left * factor, Box.Top * factor, Box.Width * factor, Box.Height * factor),
+    };
+
     /// <summary>The visible size: the side of a square of as many pixels.</summary>
     public double Size => Math.Sqrt(Pixels);
 

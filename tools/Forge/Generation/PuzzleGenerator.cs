@@ -15,6 +15,12 @@ internal static class PuzzleGenerator
 {
     public const int MaxAttempts = 40;
 
+    /// <summary>
+    /// Changes are measured and chosen on pictures this many times smaller each way: every rule scales with the width, and
+    /// the pair drawn whole is judged at its full size before it is kept.
+    /// </summary>
+    private const int MeasureScale = 2;
+
     /// <summary>A fair puzzle <paramref name="number"/> of a category of <paramref name="puzzles"/>, drawn in the theme's arrangement for that number.</summary>
     /// <param name="theme">What the scene shows.</param>
     /// <param name="seed">Decides every picture.</param>
@@ -35,7 +41,8 @@ internal static class PuzzleGenerator
             var rng = new SeededRandom(SeededRandom.Mix(seed, (ulong)attempt));
             var scene = theme.Compose(new Stage(rng), layout, curve.Clutter);
             using var renderer = new SceneRenderer(scene, width, height);
-            if (DifferenceMaker.Plan(renderer, scene, rng, curve, rules, options) is not { } changes)
+            using var measurer = new SceneRenderer(scene, width / MeasureScale, height / MeasureScale);
+            if (DifferenceMaker.Plan(measurer, scene, rng, curve, rules, options)?.Select(c => c.Scaled(MeasureScale)).ToList() is not { } changes)
             {
                 rejected?.Invoke($"attempt {attempt + 1}: no five fair changes fit apart in the scene");
                 continue;
