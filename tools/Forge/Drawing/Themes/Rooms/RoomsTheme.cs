@@ -142,7 +142,7 @@ internal sealed class RoomsTheme : Theme
 
         if (stage.Put(rows.Back, Bookcase, 300, 1.35f, X(1235)) is { } bookcase)
         {
-            Shelves(stage, bookcase, 0.45f + (clutter * 0.55f), ShelfBooks, Ornaments);
+            Shelves(stage, bookcase, 0.2f + (clutter * 0.8f), ShelfBooks, Ornaments);
         }
 
         stage.Put(rows.Back, FloorLamp, 104, 3, X(1020) + rng.Range(-15, 15));
@@ -238,7 +238,7 @@ internal sealed class RoomsTheme : Theme
         {
             if (stage.Put(rows.Back, Bookcase, 325, 1.32f, x) is { } bookcase)
             {
-                Shelves(stage, bookcase, 0.3f + (clutter * 0.7f), ShelfBooks, Ornaments);
+                Shelves(stage, bookcase, 0.15f + (clutter * 0.85f), ShelfBooks, Ornaments);
             }
         }
 
@@ -284,7 +284,7 @@ internal sealed class RoomsTheme : Theme
         HangAt(stage, window, X(1110) + rng.Range(-15, 15), 460, 260, 1.05f);
         if (stage.Put(rows.Back, Bookcase, 285, 1.3f, X(215)) is { } shelf)
         {
-            Shelves(stage, shelf, 0.4f + (clutter * 0.6f), Toys, ShelfBooks);
+            Shelves(stage, shelf, 0.2f + (clutter * 0.8f), Toys, ShelfBooks);
         }
 
         if (HangAt(stage, WallShelf, X(640) + rng.Range(-20, 20), 360, 340, 0.08f) is { } wallShelf)
