@@ -134,7 +134,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         var rx = thing.Width * 0.54f;
         var ry = thing.Width * 0.05f;
-        var alpha = (byte)(95 * (1 - (thing.Depth * 0.5f)));
+        var alpha = (byte)(125 * (1 - (thing.Depth * 0.5f)));
         canvas.Save();
         canvas.Translate(thing.X - (light.Side * thing.Width * 0.1f), thing.Y - (thing.Width * 0.004f));
         canvas.Scale(1, ry / rx);

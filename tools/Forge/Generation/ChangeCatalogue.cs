@@ -30,7 +30,7 @@ internal static class ChangeCatalogue
         var kind = thing.Kind;
         var look = thing.Look;
         var carrier = scene.Surfaces.Any(surface => surface.Owner == slot);
-        if (kind.Removable && !carrier)
+        if (kind.Removable && !carrier && Clear(scene, slot, thing))
         {
             yield return new(DifferenceKind.Removed, slot, thing, null);
             yield return new(DifferenceKind.Added, slot, null, thing);
@@ -49,14 +49,14 @@ internal static class ChangeCatalogue
         yield return new(DifferenceKind.Toned, slot, thing, thing with { Look = look with { Main = Toned(look.Main, rng) } });
         if (kind.Movable && !carrier)
         {
-            var factor = rng.Chance(0.5) ? rng.Range(0.76f, 0.84f) : rng.Range(1.16f, 1.26f);
+            var factor = rng.Chance(0.5) ? rng.Range(0.7f, 0.78f) : rng.Range(1.22f, 1.32f);
             var resized = thing with { Width = thing.Width * factor, Height = thing.Height * factor, Y = thing.Surface >= 0 ? thing.Y : thing.Y + (thing.Height * (factor - 1) / 2) };
             if (Fits(scene, slot, resized))
             {
                 yield return new(DifferenceKind.Resized, slot, thing, resized);
             }
 
-            var moved = thing with { X = thing.X + (thing.Width * rng.Range(0.22f, 0.45f) * (rng.Chance(0.5) ? 1 : -1)) };
+            var moved = thing with { X = thing.X + (Math.Max(thing.Width * rng.Range(0.5f, 0.7f), LeastMove) * (rng.Chance(0.5) ? 1 : -1)) };
             if (Fits(scene, slot, moved))
             {
                 yield return new(DifferenceKind.Moved, slot, thing, moved);
@@ -102,6 +102,12 @@ internal static class ChangeCatalogue
         }
     }
 
+    /// <summary>The least a thing moves, in scene units: a smaller shift of a small thing is no fair difference.</summary>
+    private const float LeastMove = 40;
+
+    /// <summary>The most of another thing's box a thing added, taken away, moved or grown may cover: more looks pasted on.</summary>
+    private const float MostCover = 0.2f;
+
     /// <summary>Another colour of the palette at least <paramref name="least"/> ΔE76 from this one, or null.</summary>
     private static SKColor? Another(IReadOnlyList<SKColor> palette, SKColor colour, double least, SeededRandom rng)
     {
@@ -109,10 +115,10 @@ internal static class ChangeCatalogue
         return far.Count == 0 ? null : rng.Pick(far);
     }
 
-    /// <summary>The same colour a shade lighter or darker, between 12 and 20 ΔE76 away: the subtlest change a careful player finds.</summary>
+    /// <summary>The same colour a shade lighter or darker, between 15 and 22 ΔE76 away: the subtlest change a careful player finds.</summary>
     private static SKColor Toned(SKColor colour, SeededRandom rng)
     {
-        var goal = rng.Range(12, 20);
+        var goal = rng.Range(15, 22);
         colour.ToHsl(out _, out _, out var lightness);
         var lighter = lightness < 55;
         for (var t = 0.02f; t < 0.9f; t += 0.02f)
@@ -148,7 +154,34 @@ internal static class ChangeCatalogue
         return scene.Things
             .Select((thing, i) => (thing, i))
             .All(other => other.i == slot || other.thing is null || other.thing.Surface != changed.Surface
-                || !SKRect.Inflate(other.thing.Bounds, 8, 0).IntersectsWith(box));
+                || !SKRect.Inflate(other.thing.Bounds, 8, 0).IntersectsWith(box))
+            && Clear(scene, slot, changed);
+    }
+
+    /// <summary>
+    /// Whether a thing in a slot covers little of any other thing, whatever it stands on: one that hides much of its
+    /// neighbour looks pasted over it when it comes, goes, moves or grows. Its carrier and what it carries do not count.
+    /// </summary>
+    private static bool Clear(Scene scene, int slot, Thing thing)
+    {
+        var box = thing.Bounds;
+        var carrier = thing.Surface >= 0 ? scene.Surfaces[thing.Surface].Owner : -1;
+        for (var i = 0; i < scene.Things.Count; i++)
+        {
+            if (i == slot || i == carrier || scene.Things[i] is not { } other || (other.Surface >= 0 && scene.Surfaces[other.Surface].Owner == slot))
+            {
+                continue;
+            }
+
+            var overlap = SKRect.Intersect(box, other.Bounds);
+            var smaller = Math.Min(box.Width * box.Height, other.Width * other.Height);
+            if (!overlap.IsEmpty && smaller > 0 && overlap.Width * overlap.Height > MostCover * smaller)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static double DeltaE(SKColor a, SKColor b) => CieLab.DeltaE(a.Red, a.Green, a.Blue, b.Red, b.Green, b.Blue);
