@@ -19,29 +19,49 @@ internal abstract class CampLayout
     /// <summary>Things a table top, a stump or a cool box may carry.</summary>
     protected static readonly (ThingKind Kind, float Width, float Aspect)[] TableTop =
     [
-        (Kinds.Lantern, 48, 1.5f), (Kinds.Mug, 44, 1.0f), (Kinds.Kettle, 60, 0.9f), (Kinds.CookingPot, 64, 0.72f), (Kinds.Bucket, 52, 1.0f),
+        (Kinds.Lantern, 34, 1.5f), (Kinds.Mug, 30, 1.0f), (Kinds.Kettle, 42, 0.9f), (Kinds.CookingPot, 46, 0.72f), (Kinds.Mug, 28, 1.0f),
     ];
 
-    /// <summary>Small things found on the ground about the camp, the commoner ones listed more than once.</summary>
-    protected static readonly (ThingKind Kind, float Width, float Aspect)[] Finds =
+    /// <summary>What stands about the fire: pans, a kettle, mugs, a lantern and firewood.</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Cooking =
     [
-        (Kinds.Mushroom, 66, 0.9f), (Kinds.Wildflowers, 70, 1.0f), (Kinds.Fern, 100, 0.8f), (Kinds.Robin, 56, 0.9f), (Kinds.Squirrel, 66, 1.0f),
-        (Kinds.Lantern, 56, 1.5f), (Kinds.Kettle, 66, 0.9f), (Kinds.Bucket, 62, 1.0f), (Kinds.WaterJug, 62, 1.1f), (Kinds.Mushroom, 60, 0.9f),
-        (Kinds.Wildflowers, 66, 1.0f), (Kinds.CookingPot, 70, 0.72f), (Kinds.Mug, 50, 1.0f), (Kinds.Robin, 52, 0.9f), (Kinds.Fern, 90, 0.8f),
+        (Kinds.CookingPot, 48, 0.72f), (Kinds.Kettle, 44, 0.9f), (Kinds.Mug, 30, 1.0f), (Kinds.Mug, 28, 1.0f), (Kinds.WaterJug, 44, 1.1f),
+        (Kinds.Lantern, 36, 1.5f), (Kinds.WoodPile, 120, 0.62f),
     ];
 
-    /// <summary>Camping gear and furniture of middling size.</summary>
-    protected static readonly (ThingKind Kind, float Width, float Aspect)[] Gear =
+    /// <summary>What lies about a tent's door: packs, chairs, a lantern, a cool box.</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Pitch =
     [
-        (Kinds.Backpack, 84, 1.3f), (Kinds.CoolBox, 104, 0.62f), (Kinds.FoldingChair, 100, 1.1f), (Kinds.Backpack, 78, 1.3f), (Kinds.FoldingChair, 96, 1.1f),
-        (Kinds.Boulder, 120, 0.5f), (Kinds.TreeStump, 96, 0.6f), (Kinds.Signpost, 96, 1.5f),
+        (Kinds.Backpack, 68, 1.3f), (Kinds.FoldingChair, 92, 1.1f), (Kinds.Lantern, 36, 1.5f), (Kinds.Backpack, 62, 1.3f), (Kinds.CoolBox, 94, 0.62f),
+    ];
+
+    /// <summary>What is left on the shore by the boat: rods, buckets, a water carrier.</summary>
+    protected static readonly (ThingKind Kind, float Width, float Aspect)[] Angling =
+    [
+        (Kinds.FishingRod, 100, 1.3f), (Kinds.Bucket, 40, 1.0f), (Kinds.WaterJug, 44, 1.1f), (Kinds.FishingRod, 90, 1.3f), (Kinds.CoolBox, 90, 0.62f),
+    ];
+
+    /// <summary>Small wild things in the grass, the commoner ones listed more than once.</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Finds =
+    [
+        (Kinds.Mushroom, 44, 0.9f), (Kinds.Wildflowers, 58, 1.0f), (Kinds.Fern, 90, 0.8f), (Kinds.Robin, 32, 0.9f), (Kinds.Squirrel, 44, 1.0f),
+        (Kinds.Wildflowers, 54, 1.0f), (Kinds.Mushroom, 40, 0.9f), (Kinds.Fern, 80, 0.8f), (Kinds.Wildflowers, 60, 1.0f),
+    ];
+
+    /// <summary>Bigger things that stand alone on the grass.</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Landmarks =
+    [
+        (Kinds.Boulder, 120, 0.5f), (Kinds.TreeStump, 96, 0.6f), (Kinds.Signpost, 96, 1.5f), (Kinds.Boulder, 100, 0.5f),
     ];
 
     /// <summary>Big things at the viewer's feet that frame the picture and give it a near ground.</summary>
-    protected static readonly (ThingKind Kind, float Width, float Aspect)[] Foreground =
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] Foreground =
     [
-        (Kinds.Fern, 170, 0.8f), (Kinds.Boulder, 190, 0.5f), (Kinds.TreeStump, 130, 0.6f), (Kinds.Backpack, 100, 1.3f), (Kinds.FoldingChair, 120, 1.1f),
+        (Kinds.Fern, 170, 0.8f), (Kinds.Boulder, 190, 0.5f), (Kinds.TreeStump, 130, 0.6f), (Kinds.Fern, 150, 0.8f),
     ];
+
+    /// <summary>The path across its grass, or null when it has none.</summary>
+    protected virtual Trail? Path => null;
 
     /// <summary>The green of its grass.</summary>
     protected abstract SKColor Grass { get; }
@@ -60,7 +80,7 @@ internal abstract class CampLayout
     protected static int Row(Stage stage, float y, float scale, float depth) => stage.AddSurface(y, Left, Right, scale, depth);
 
     /// <summary>Up to <paramref name="count"/> things of the kinds given, each where it fits on the row.</summary>
-    protected static void Scatter(Stage stage, int surface, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, int count)
+    protected void Scatter(Stage stage, int surface, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, int count)
     {
         for (var i = 0; i < count; i++)
         {
@@ -70,10 +90,10 @@ internal abstract class CampLayout
     }
 
     /// <summary>
-    /// Stands a thing on a row where it hides no more than a corner of what stands on the other rows, nor is hidden by
-    /// them, so every thing stays in view; at <paramref name="x"/> when given. Null when there is no such place.
+    /// Stands a thing on a row, off the path, where it hides no more than a corner of what stands on the other rows,
+    /// nor is hidden by them, so every thing stays in view; at <paramref name="x"/> when given. Null when there is no such place.
     /// </summary>
-    protected static Thing? Place(Stage stage, int surface, ThingKind kind, float width, float aspect, float? x = null)
+    protected Thing? Place(Stage stage, int surface, ThingKind kind, float width, float aspect, float? x = null)
     {
         var on = stage.Surfaces[surface];
         var w = width * on.Scale;
@@ -86,7 +106,26 @@ internal abstract class CampLayout
         {
             var centre = x ?? stage.Rng.Range(on.Left + (w / 2), on.Right - (w / 2));
             var box = new SKRect(centre - (w / 2), on.Y - (w * aspect), centre + (w / 2), on.Y);
-            if (stage.Things.All(t => t.Surface == surface || t.Surface < 0 || Overlap(t.Bounds, box) < 0.15f) && stage.Put(surface, kind, width, aspect, centre) is { } thing)
+            if (!(Path?.Under(box) ?? false)
+                && stage.Things.All(t => t.Surface == surface || t.Surface < 0 || Overlap(t.Bounds, box) < 0.15f)
+                && stage.Put(surface, kind, width, aspect, centre) is { } thing)
+            {
+                return thing;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Stands a thing on a row within <paramref name="spread"/> either side of <paramref name="centre"/>, where it fits.</summary>
+    protected Thing? Near(Stage stage, int surface, ThingKind kind, float width, float aspect, float centre, float spread)
+    {
+        var on = stage.Surfaces[surface];
+        var half = width * on.Scale / 2;
+        for (var attempt = 0; attempt < 16; attempt++)
+        {
+            var x = Math.Clamp(centre + stage.Rng.Range(-spread, spread), on.Left + half, on.Right - half);
+            if (Place(stage, surface, kind, width, aspect, x) is { } thing)
             {
                 return thing;
             }
@@ -96,7 +135,7 @@ internal abstract class CampLayout
     }
 
     /// <summary>Small things set on a carrier's top: a table, a stump, a log, a cool box.</summary>
-    protected static void Dress(Stage stage, Thing? carrier, float fromTop, float inset, int count, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds)
+    protected void Dress(Stage stage, Thing? carrier, float fromTop, float inset, int count, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds)
     {
         if (carrier is null || count <= 0)
         {
@@ -107,16 +146,53 @@ internal abstract class CampLayout
         Scatter(stage, top, kinds, count);
     }
 
-    /// <summary>A campfire with a log bench beside it and perhaps a stump, things set on them as clutter rises.</summary>
-    protected static void FireCircle(Stage stage, int surface, float clutter)
+    /// <summary>
+    /// The cooking place: a campfire with a log bench drawn up beside it, pans, a kettle, mugs and firewood about it on
+    /// its row and the rows in front, more of them as clutter rises.
+    /// </summary>
+    protected void FireCircle(Stage stage, int surface, float clutter)
     {
-        Place(stage, surface, Kinds.Campfire, 140, 1.0f);
-        var bench = Place(stage, surface, Kinds.LogBench, 230, 0.42f);
-        Dress(stage, bench, 0.3f, 0.12f, (int)(clutter * 3.5f), [(Kinds.Mug, 44, 1.0f), (Kinds.Robin, 48, 0.9f), (Kinds.Lantern, 48, 1.5f)]);
+        if (Place(stage, surface, Kinds.Campfire, 140, 1.0f) is not { } fire)
+        {
+            return;
+        }
+
+        var side = stage.Rng.Chance(0.5) ? 1 : -1;
+        var bench = Near(stage, surface, Kinds.LogBench, 230, 0.42f, fire.X + (side * 220), 50);
+        Dress(stage, bench, 0.3f, 0.12f, (int)(clutter * 3.5f), [(Kinds.Mug, 30, 1.0f), (Kinds.Robin, 32, 0.9f), (Kinds.Lantern, 36, 1.5f)]);
         if (clutter > 0.25f)
         {
-            var stump = Place(stage, surface, Kinds.TreeStump, 96, 0.6f);
+            var stump = Near(stage, surface, Kinds.TreeStump, 90, 0.6f, fire.X - (side * 170), 60);
             Dress(stage, stump, 0.08f, 0.14f, 1, TableTop);
+        }
+
+        Gather(stage, surface, fire.X, 300, Cooking, 2 + (int)(clutter * 7));
+    }
+
+    /// <summary>Packs, chairs and lanterns left by the door of every tent, more of them as clutter rises.</summary>
+    protected void Pitches(Stage stage, float clutter)
+    {
+        var tents = stage.Things.Where(t => t.Kind == Kinds.DomeTent || t.Kind == Kinds.RidgeTent || t.Kind == Kinds.BellTent).ToList();
+        foreach (var tent in tents)
+        {
+            Gather(stage, tent.Surface, tent.X, tent.Width * 0.75f, Pitch, 1 + (int)(clutter * 4));
+        }
+    }
+
+    /// <summary>
+    /// Up to <paramref name="count"/> things of the kinds given about <paramref name="centre"/>, on the row given or
+    /// one of the two rows just in front of it, so they make a group round it.
+    /// </summary>
+    protected void Gather(Stage stage, int surface, float centre, float spread, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, int count)
+    {
+        var y = stage.Surfaces[surface].Y;
+        var rows = Enumerable.Range(0, stage.Surfaces.Count)
+            .Where(i => stage.Surfaces[i].Owner < 0 && stage.Surfaces[i].Y >= y && stage.Surfaces[i].Y <= y + 90)
+            .ToList();
+        for (var i = 0; i < count; i++)
+        {
+            var (kind, width, aspect) = stage.Rng.Pick(kinds);
+            Near(stage, stage.Rng.Pick(rows), kind, width * stage.Rng.Range(0.9f, 1.1f), aspect, centre, spread);
         }
     }
 
@@ -138,29 +214,21 @@ internal abstract class CampLayout
 
         for (var i = 0; kites && i < 1 + (int)(clutter * 1.5f); i++)
         {
-            stage.Hang(Kinds.Kite, sky, stage.Rng.Range(90, 120), 1.1f);
+            stage.Hang(Kinds.Kite, sky, stage.Rng.Range(80, 100), 1.1f);
         }
 
         for (var i = 0; i < 2 + (int)(clutter * 3); i++)
         {
-            stage.Hang(Kinds.Goose, sky, stage.Rng.Range(80, 100) * (1.3f - (0.3f * clutter)), 0.5f);
-        }
-    }
-
-    /// <summary>Butterflies over the grass of a band, drawn at that band's depth.</summary>
-    protected static void Flutter(Stage stage, SKRect band, float clutter)
-    {
-        for (var i = 0; i < (int)(clutter * 4); i++)
-        {
-            stage.Hang(Kinds.Butterfly, band, stage.Rng.Range(44, 56), 0.8f, band.Bottom + 1);
+            stage.Hang(Kinds.Goose, sky, stage.Rng.Range(54, 66) * (1.2f - (0.3f * clutter)), 0.5f);
         }
     }
 
     /// <summary>
-    /// The gear, finds and wildlife scattered over the grass from <paramref name="top"/> to the viewer's feet, on rows a
-    /// short step apart that shrink and pale with distance, many more of them as clutter rises.
+    /// The wild things and landmarks over the grass from <paramref name="top"/> to the viewer's feet, on rows a short
+    /// step apart that shrink and pale with distance, many more of them as clutter rises; now and then a butterfly
+    /// resting on a clump of flowers.
     /// </summary>
-    protected static void Bustle(Stage stage, float clutter, float top)
+    protected void Bustle(Stage stage, float clutter, float top)
     {
         var rows = new List<int>();
         for (var y = top; y <= Front; y += 34)
@@ -170,26 +238,31 @@ internal abstract class CampLayout
         }
 
         var nearest = rows[^1];
-        foreach (var side in new[] { 0.15f, 0.85f })
+        foreach (var side in new[] { 0.12f, 0.88f })
         {
             var (kind, width, aspect) = stage.Rng.Pick(Foreground);
-            Place(stage, nearest, kind, width * stage.Rng.Range(0.9f, 1.1f), aspect, Left + ((Right - Left) * (side + stage.Rng.Range(-0.08f, 0.08f))));
+            Place(stage, nearest, kind, width * stage.Rng.Range(0.9f, 1.1f), aspect, Left + ((Right - Left) * (side + stage.Rng.Range(-0.06f, 0.06f))));
         }
 
-        for (var i = 0; i < 4 + (int)(clutter * 6); i++)
+        Pitches(stage, clutter);
+        for (var i = 0; i < 2 + (int)(clutter * 3); i++)
         {
-            var (kind, width, aspect) = stage.Rng.Pick(Gear);
+            var (kind, width, aspect) = stage.Rng.Pick(Landmarks);
             var thing = Place(stage, stage.Rng.Pick(rows), kind, width * stage.Rng.Range(0.9f, 1.1f), aspect);
-            if (thing is not null && (kind == Kinds.TreeStump || kind == Kinds.CoolBox) && stage.Rng.Chance(clutter))
+            if (thing is not null && stage.Rng.Chance(clutter))
             {
-                Dress(stage, thing, kind == Kinds.TreeStump ? 0.08f : 0.14f, 0.14f, 1, TableTop);
+                Gather(stage, thing.Surface, thing.X, thing.Width, Finds, 1 + (int)(clutter * 2));
             }
         }
 
-        for (var i = 0; i < 5 + (int)(clutter * 56); i++)
+        for (var i = 0; i < 5 + (int)(clutter * 40); i++)
         {
             var (kind, width, aspect) = stage.Rng.Pick(Finds);
-            Place(stage, stage.Rng.Pick(rows), kind, width * stage.Rng.Range(0.9f, 1.1f), aspect);
+            var thing = Place(stage, stage.Rng.Pick(rows), kind, width * stage.Rng.Range(0.9f, 1.1f), aspect);
+            if (thing is not null && kind == Kinds.Wildflowers && stage.Rng.Chance(0.15f + (clutter * 0.35f)))
+            {
+                Dress(stage, thing, 0.1f, 0.3f, 1, [(Kinds.Butterfly, 26, 0.8f)]);
+            }
         }
     }
 }

@@ -12,6 +12,8 @@ internal sealed class ForestLayout : CampLayout
 
     protected override SKColor Grass => new(86, 130, 62);
 
+    protected override Trail? Path { get; } = new(Glade, 760, 640);
+
     public override void Compose(Stage stage, float clutter)
     {
         var back = Row(stage, 660, 0.8f, 0.14f);
@@ -33,7 +35,6 @@ internal sealed class ForestLayout : CampLayout
         Scatter(stage, back, [(Kinds.Fern, 110, 0.8f), (Kinds.Squirrel, 60, 1.0f), (Kinds.Deer, 140, 1.0f)], (int)(clutter * 4));
         Bustle(stage, clutter, 700);
         Flight(stage, 175, clutter * 0.5f);
-        Flutter(stage, new SKRect(Left, 680, Right, 860), clutter);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -44,7 +45,7 @@ internal sealed class ForestLayout : CampLayout
         TreeLinePainter.Paint(canvas, Glade - 60, 340, SkyPainter.InLight(Ink.Mix(new SKColor(40, 74, 58), haze, 0.45f), time), scene.Light.Side, rng, 34);
         TreeLinePainter.Paint(canvas, Glade - 10, 300, SkyPainter.InLight(Ink.Mix(new SKColor(30, 60, 44), haze, 0.25f), time), scene.Light.Side, rng, 40);
         Trunks(canvas, Glade, rng);
-        GroundPainter.Paint(canvas, Glade, GrassOf(rng, time), haze, rng, path: true);
+        GroundPainter.Paint(canvas, Glade, GrassOf(rng, time), haze, rng, Path);
     }
 
     /// <summary>Trunks of the nearer forest at the glade's edge, between the spruce skirts.</summary>

@@ -9,7 +9,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 /// </summary>
 internal static class GroundPainter
 {
-    public static void Paint(SKCanvas canvas, float top, SKColor grass, SKColor haze, SeededRandom rng, bool path)
+    public static void Paint(SKCanvas canvas, float top, SKColor grass, SKColor haze, SeededRandom rng, Trail? trail)
     {
         var area = new SKRect(0, top, Scene.Width, Scene.Height);
         using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, Scene.Height), [Ink.Mix(grass, haze, 0.35f), grass, Ink.Darken(grass, 0.15f)], [0, 0.5f, 1], SKShaderTileMode.Clamp))
@@ -31,16 +31,9 @@ internal static class GroundPainter
             }
         }
 
-        if (path)
+        if (trail is not null)
         {
-            var mouth = rng.Range(500, 1000);
-            var end = mouth + rng.Range(-300, 300);
-            using var track = new SKPath();
-            track.MoveTo(end - 12, top + 4);
-            track.CubicTo(end - 40, top + ((Scene.Height - top) * 0.4f), mouth - 160, Scene.Height - 120, mouth - 150, Scene.Height);
-            track.LineTo(mouth + 150, Scene.Height);
-            track.CubicTo(mouth + 160, Scene.Height - 120, end + 40, top + ((Scene.Height - top) * 0.4f), end + 12, top + 4);
-            track.Close();
+            using var track = trail.Outline();
             var earth = Ink.Mix(new SKColor(170, 136, 96), haze, 0.1f);
             using var fill = Ink.Solid(earth);
             canvas.DrawPath(track, fill);

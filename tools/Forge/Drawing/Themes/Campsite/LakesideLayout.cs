@@ -14,13 +14,15 @@ internal sealed class LakesideLayout : CampLayout
 
     protected override SKColor Grass => new(104, 150, 70);
 
+    protected override Trail? Path { get; } = new(Beach, 640, 760);
+
     public override void Compose(Stage stage, float clutter)
     {
         var water = Row(stage, 586, 0.7f, 0.22f);
         var back = Row(stage, 690, 0.76f, 0.16f);
         var middle = Row(stage, 800, 0.88f, 0.08f);
         var near = Row(stage, 900, 1, 0.02f);
-        Place(stage, water, Kinds.Canoe, 320, 0.26f);
+        var canoe = Place(stage, water, Kinds.Canoe, 320, 0.26f);
         for (var i = 0; i < 1 + (int)(clutter * 4); i++)
         {
             Place(stage, water, Kinds.Duck, 80, 0.72f);
@@ -38,10 +40,12 @@ internal sealed class LakesideLayout : CampLayout
         FireCircle(stage, middle, clutter);
         var table = Place(stage, near, Kinds.PicnicTable, 300, 0.46f);
         Dress(stage, table, 0, 0.08f, 1 + (int)(clutter * 4), TableTop);
-        Scatter(stage, back, Gear, (int)(clutter * 3));
+        if (canoe is not null)
+        {
+            Gather(stage, back, canoe.X, 220, Angling, 1 + (int)(clutter * 3));
+        }
         Bustle(stage, clutter, 650);
         Flight(stage, 300, clutter);
-        Flutter(stage, new SKRect(Left, 700, Right, 860), clutter);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -58,7 +62,7 @@ internal sealed class LakesideLayout : CampLayout
         WaterPainter.Paint(canvas, lake, haze);
         WaterPainter.Reflect(canvas, lake, Shore + 4, FarShore);
         WaterPainter.Ripples(canvas, lake, haze, rng);
-        GroundPainter.Paint(canvas, Beach, GrassOf(rng, time), haze, rng, path: true);
+        GroundPainter.Paint(canvas, Beach, GrassOf(rng, time), haze, rng, Path);
         using var sand = Ink.Solid(SkyPainter.InLight(Ink.Mix(new SKColor(206, 186, 140), haze, 0.2f), time));
         canvas.DrawRect(0, Beach - 2, Scene.Width, 8, sand);
     }

@@ -12,6 +12,8 @@ internal sealed class MeadowLayout : CampLayout
 
     protected override SKColor Grass => new(132, 168, 80);
 
+    protected override Trail? Path { get; } = new(Brow, 420, 560);
+
     public override void Compose(Stage stage, float clutter)
     {
         var far = Row(stage, 590, 0.6f, 0.32f);
@@ -42,7 +44,6 @@ internal sealed class MeadowLayout : CampLayout
         Scatter(stage, far, [(Kinds.Wildflowers, 70, 1.0f), (Kinds.Boulder, 110, 0.5f)], (int)(clutter * 4));
         Bustle(stage, clutter, 640);
         Flight(stage, 300, clutter, kites: true);
-        Flutter(stage, new SKRect(Left, 640, Right, 880), 0.3f + clutter);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -53,6 +54,6 @@ internal sealed class MeadowLayout : CampLayout
         RidgePainter.Paint(canvas, Brow, 340, 420, SkyPainter.InLight(Ink.Mix(new SKColor(110, 140, 110), haze, 0.5f), time), rng);
         RidgePainter.Paint(canvas, Brow, 400, 470, SkyPainter.InLight(Ink.Mix(new SKColor(100, 140, 80), haze, 0.35f), time), rng);
         TreeLinePainter.Paint(canvas, Brow - 4, 36, SkyPainter.InLight(Ink.Mix(new SKColor(50, 90, 56), haze, 0.35f), time), scene.Light.Side, rng, 60);
-        GroundPainter.Paint(canvas, Brow, GrassOf(rng, time), haze, rng, path: true);
+        GroundPainter.Paint(canvas, Brow, GrassOf(rng, time), haze, rng, Path);
     }
 }

@@ -12,6 +12,8 @@ internal sealed class MountainLayout : CampLayout
 
     protected override SKColor Grass => new(124, 142, 78);
 
+    protected override Trail? Path { get; } = new(Meadow + 6, 900, 700);
+
     public override void Compose(Stage stage, float clutter)
     {
         var far = Row(stage, 600, 0.56f, 0.4f);
@@ -35,7 +37,6 @@ internal sealed class MountainLayout : CampLayout
         Scatter(stage, back, [(Kinds.Boulder, 120, 0.55f), (Kinds.Backpack, 80, 1.3f), (Kinds.PineTree, 150, 1.9f)], 1 + (int)(clutter * 3));
         Bustle(stage, clutter, 650);
         Flight(stage, 240, clutter);
-        Flutter(stage, new SKRect(Left, 720, Right, 880), clutter);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -46,6 +47,6 @@ internal sealed class MountainLayout : CampLayout
         PeakPainter.Paint(canvas, Meadow, 90, 330, SkyPainter.InLight(Ink.Mix(new SKColor(110, 120, 150), haze, 0.3f), time), scene.Light.Side, rng);
         RidgePainter.Paint(canvas, Meadow, 330, 440, SkyPainter.InLight(Ink.Mix(new SKColor(84, 114, 78), haze, 0.25f), time), rng);
         TreeLinePainter.Paint(canvas, Meadow + 8, 80, SkyPainter.InLight(Ink.Mix(new SKColor(34, 66, 50), haze, 0.25f), time), scene.Light.Side, rng, 18);
-        GroundPainter.Paint(canvas, Meadow + 6, GrassOf(rng, time), haze, rng, path: true);
+        GroundPainter.Paint(canvas, Meadow + 6, GrassOf(rng, time), haze, rng, Path);
     }
 }

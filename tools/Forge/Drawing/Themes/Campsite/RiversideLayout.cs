@@ -38,7 +38,6 @@ internal sealed class RiversideLayout : CampLayout
         Dress(stage, table, 0, 0.08f, (int)(clutter * 4.5f), TableTop);
         Bustle(stage, clutter, 700);
         Flight(stage, 300, clutter, kites: true);
-        Flutter(stage, new SKRect(Left, 680, Right, 830), clutter);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -56,7 +55,7 @@ internal sealed class RiversideLayout : CampLayout
         WaterPainter.Reflect(canvas, river, FarBank + 4, FarWoods);
         WaterPainter.Ripples(canvas, river, haze, rng);
         JettyPainter.Paint(canvas, Deck, NearBank, rng);
-        GroundPainter.Paint(canvas, NearBank, GrassOf(rng, time), haze, rng, path: false);
+        GroundPainter.Paint(canvas, NearBank, GrassOf(rng, time), haze, rng, Path);
         using var mud = Ink.Solid(SkyPainter.InLight(Ink.Mix(new SKColor(120, 100, 70), haze, 0.15f), time));
         canvas.DrawRect(0, NearBank - 3, Scene.Width, 7, mud);
     }
