@@ -146,10 +146,7 @@ internal abstract class CampLayout
         Scatter(stage, top, kinds, count);
     }
 
-    /// <summary>
-    /// The cooking place: a campfire with a log bench drawn up beside it, pans, a kettle, mugs and firewood about it on
-    /// its row and the rows in front, more of them as clutter rises.
-    /// </summary>
+    /// <summary>A campfire with a log bench drawn up beside it and perhaps a stump, things set on them as clutter rises.</summary>
     protected void FireCircle(Stage stage, int surface, float clutter)
     {
         if (Place(stage, surface, Kinds.Campfire, 140, 1.0f) is not { } fire)
@@ -165,17 +162,24 @@ internal abstract class CampLayout
             var stump = Near(stage, surface, Kinds.TreeStump, 90, 0.6f, fire.X - (side * 170), 60);
             Dress(stage, stump, 0.08f, 0.14f, 1, TableTop);
         }
-
-        Gather(stage, surface, fire.X, 300, Cooking, 2 + (int)(clutter * 7));
     }
 
-    /// <summary>Packs, chairs and lanterns left by the door of every tent, more of them as clutter rises.</summary>
-    protected void Pitches(Stage stage, float clutter)
+    /// <summary>
+    /// Pans, a kettle, mugs and firewood about every fire; packs, chairs and lanterns by the door of every tent; more
+    /// of them as clutter rises.
+    /// </summary>
+    private void Camps(Stage stage, float clutter)
     {
+        var fires = stage.Things.Where(t => t.Kind == Kinds.Campfire).ToList();
         var tents = stage.Things.Where(t => t.Kind == Kinds.DomeTent || t.Kind == Kinds.RidgeTent || t.Kind == Kinds.BellTent).ToList();
+        foreach (var fire in fires)
+        {
+            Gather(stage, fire.Surface, fire.X, 280, Cooking, 3 + (int)(clutter * 9));
+        }
+
         foreach (var tent in tents)
         {
-            Gather(stage, tent.Surface, tent.X, tent.Width * 0.75f, Pitch, 1 + (int)(clutter * 4));
+            Gather(stage, tent.Surface, tent.X, tent.Width * 0.75f, Pitch, 1 + (int)(clutter * 5));
         }
     }
 
@@ -187,7 +191,7 @@ internal abstract class CampLayout
     {
         var y = stage.Surfaces[surface].Y;
         var rows = Enumerable.Range(0, stage.Surfaces.Count)
-            .Where(i => stage.Surfaces[i].Owner < 0 && stage.Surfaces[i].Y >= y && stage.Surfaces[i].Y <= y + 90)
+            .Where(i => stage.Surfaces[i].Owner < 0 && stage.Surfaces[i].Y >= y && stage.Surfaces[i].Y <= y + 110)
             .ToList();
         for (var i = 0; i < count; i++)
         {
@@ -244,7 +248,7 @@ internal abstract class CampLayout
             Place(stage, nearest, kind, width * stage.Rng.Range(0.9f, 1.1f), aspect, Left + ((Right - Left) * (side + stage.Rng.Range(-0.06f, 0.06f))));
         }
 
-        Pitches(stage, clutter);
+        Camps(stage, clutter);
         for (var i = 0; i < 2 + (int)(clutter * 3); i++)
         {
             var (kind, width, aspect) = stage.Rng.Pick(Landmarks);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 
-/// <summary>An enamel camping kettle: a round-shouldered body with a spout, a lid knob, a bail handle, and steam when it has boiled.</summary>
+/// <summary>An enamel camping kettle: a round-shouldered body with a spout, a lid knob, a bail handle, and a wisp of steam from the spout when it has boiled.</summary>
 internal sealed class Kettle : ThingKind
 {
     public override string Name => "kettle";
@@ -47,8 +47,11 @@ internal sealed class Kettle : ThingKind
         pen.Line(w * 0.18f, h * 0.96f, w * 0.82f, h * 0.96f, look.Second, Math.Max(1, h * 0.04f));
         if (look.Has(0))
         {
-            pen.FlatOval(new SKRect(w * 0.8f, h * 0.2f, w * 0.98f, h * 0.34f), new SKColor(236, 236, 240, 170));
-            pen.FlatOval(new SKRect(w * 0.78f, h * 0.02f, w * 0.94f, h * 0.16f), new SKColor(236, 236, 240, 120));
+            using var wisp = new SKPath();
+            wisp.MoveTo(w * 0.97f, h * 0.34f);
+            wisp.CubicTo(w * 0.86f, h * 0.26f, w * 0.98f, h * 0.16f, w * 0.88f, h * 0.04f);
+            pen.Stroke(wisp, new SKColor(240, 240, 244, 170), Math.Max(1.5f, w * 0.07f));
+            pen.FlatOval(new SKRect(w * 0.8f, 0, w * 0.96f, h * 0.1f), new SKColor(240, 240, 244, 120));
         }
     }
 }
