@@ -39,11 +39,11 @@ internal sealed class BeanWigwam : ThingKind
         var rng = new SeededRandom(SeededRandom.Mix(look.Detail, 0xBEA5));
         foreach (var foot in feet)
         {
-            for (var f = 0.12f; f < 0.9f; f += 0.13f)
+            for (var f = 0.14f; f < 0.86f; f += 0.11f)
             {
-                var x = (w * foot) + ((apex.X - (w * foot)) * (1 - f)) + (w * rng.Range(-0.04f, 0.04f));
+                var x = (w * foot) + ((apex.X - (w * foot)) * (1 - f)) + (w * rng.Range(-0.07f, 0.07f));
                 var y = h * (0.06f + (0.88f * f));
-                var r = w * rng.Range(0.07f, 0.1f);
+                var r = w * rng.Range(0.1f, 0.14f) * (0.7f + (0.4f * f));
                 using var leaf = new SKPath();
                 leaf.AddOval(new SKRect(x - r, y - (r * 0.75f), x + r, y + (r * 0.75f)));
                 pen.Body(leaf, Ink.Vary(look.Accent, rng, 0.08f), Grain.Leaves);
@@ -54,7 +54,7 @@ internal sealed class BeanWigwam : ThingKind
         {
             var x = w * rng.Range(0.2f, 0.8f);
             var y = h * rng.Range(0.15f, 0.7f);
-            pen.Disc(x, y, Math.Max(1.2f, w * 0.03f), look.Main);
+            pen.Disc(x, y, Math.Max(1.6f, w * 0.045f), look.Main);
         }
 
         for (var i = 0; i < look.Count; i++)
@@ -64,7 +64,7 @@ internal sealed class BeanWigwam : ThingKind
             using var pod = new SKPath();
             pod.MoveTo(x, y);
             pod.QuadTo(x + (w * 0.05f), y + (h * 0.2f), x - (w * 0.01f), y + (h * 0.34f));
-            pen.Stroke(pod, Ink.Darken(look.Accent, 0.1f), Math.Max(1.6f, w * 0.04f));
+            pen.Stroke(pod, Ink.Lighten(look.Accent, 0.25f), Math.Max(1.6f, w * 0.04f));
         }
 
         if (look.Has(0))

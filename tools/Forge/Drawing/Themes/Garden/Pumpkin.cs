@@ -39,6 +39,5 @@ internal sealed class Pumpkin : ThingKind
         stalk.MoveTo(w * 0.5f, h * 0.34f);
         stalk.QuadTo(w * 0.48f, h * 0.14f, w * 0.36f, h * 0.12f);
         pen.Stroke(stalk, look.Second, Math.Max(2, w * 0.06f));
-        SoilMound.Heap(pen, 0.08f);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class VegetablePatch : GardenLayout
     private static readonly Sized[] Back = [new(GardenKinds.Bush, 200, 0.8f), new(GardenKinds.Beehive, 110, 1.2f), new(GardenKinds.Sunflower, 90, 2.8f)];
 
     /// <summary>What grows at the back of a bed: the tall canes and the leafy crops that the front row half hides.</summary>
-    private static readonly Sized[] BackCrops = [new(GardenKinds.Beans, 78, 1.9f), new(GardenKinds.Cabbage, 100, 0.8f), new(GardenKinds.Carrots, 86, 1.2f), new(GardenKinds.Lettuce, 90, 0.62f)];
+    private static readonly Sized[] BackCrops = [new(GardenKinds.Beans, 92, 1.7f), new(GardenKinds.Cabbage, 100, 0.8f), new(GardenKinds.Carrots, 86, 1.2f), new(GardenKinds.Lettuce, 90, 0.62f)];
 
     private static readonly Sized[] FrontCrops = [new(GardenKinds.Cabbage, 96, 0.8f), new(GardenKinds.Carrots, 80, 1.2f), new(GardenKinds.Pumpkin, 120, 0.72f), new(GardenKinds.Lettuce, 86, 0.62f)];
 
