@@ -34,7 +34,7 @@ internal sealed class Orchard : GardenLayout
         }
 
         Planting.Scatter(stage, middle, Between, Planting.Amount(clutter, 1, 10));
-        Planting.Scatter(stage, stage.AddSurface(890, 70, Scene.Width - 70, 0.9f, 0.07f), Front, Planting.Amount(clutter, 0, 9));
+        Planting.Scatter(stage, stage.AddSurface(922, 70, Scene.Width - 70, 0.93f, 0.05f), Front, Planting.Amount(clutter, 0, 9));
         var front = stage.AddSurface(985, 70, Scene.Width - 70, 1, 0);
         stage.Put(front, GardenKinds.Wheelbarrow, 190, 0.6f);
         Planting.Scatter(stage, front, Front, Planting.Amount(clutter, 2, 11));
