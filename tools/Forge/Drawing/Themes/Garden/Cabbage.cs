@@ -36,6 +36,7 @@ internal sealed class Cabbage : ThingKind
             pen.Stroke(veins, Ink.Lighten(leaf, 0.45f), Math.Max(0.8f, w * 0.018f));
         }
 
+        SoilMound.Heap(pen, 0.14f);
         if (pen.Look.Has(1))
         {
             foreach (var (x, y) in new[] { (0.12f, 0.6f), (0.2f, 0.74f), (0.1f, 0.46f) })

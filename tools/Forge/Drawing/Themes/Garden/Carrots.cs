@@ -37,5 +37,7 @@ internal sealed class Carrots : ThingKind
 
             pen.Poly([new(x - r, h * 0.7f), new(x + r, h * 0.7f), new(x + (r * 0.6f), h), new(x - (r * 0.6f), h)], look.Main, Grain.Wood);
         }
+
+        SoilMound.Heap(pen, 0.16f);
     }
 }

@@ -59,7 +59,7 @@ internal sealed class FlowerGarden : GardenLayout
         }
 
         Planting.Fly(stage, new SKRect(90, 70, 1410, 330), new(GardenKinds.Swallow, 62, 0.5f), Planting.Amount(clutter, 1, 4));
-        Planting.Fly(stage, new SKRect(90, 560, 1410, 900), new(GardenKinds.Butterfly, 56, 0.8f), Planting.Amount(clutter, 1, 6));
+        Planting.Fly(stage, new SKRect(90, 560, 1410, 900), new(GardenKinds.Butterfly, 16, 0.8f), Planting.Amount(clutter, 1, 6));
     }
 
     public override void PaintGround(SKCanvas canvas, GardenPlan plan, SeededRandom rng)

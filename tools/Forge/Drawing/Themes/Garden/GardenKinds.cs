@@ -22,6 +22,8 @@ internal static class GardenKinds
     public static readonly ThingKind Cabbage = new Cabbage();
     public static readonly ThingKind Carrots = new Carrots();
     public static readonly ThingKind Pumpkin = new Pumpkin();
+    public static readonly ThingKind Lettuce = new Lettuce();
+    public static readonly ThingKind Beans = new BeanWigwam();
     public static readonly ThingKind RowMarker = new PlantMarker();
     public static readonly ThingKind PatioTable = new PatioTable();
     public static readonly ThingKind GardenChair = new GardenChair();

@@ -11,7 +11,7 @@ internal sealed class GardenTheme : Theme
 {
     private static readonly GardenLayout[] Arrangements = [new FlowerGarden(), new VegetablePatch(), new Patio(), new Orchard()];
 
-    private static readonly TimeOfDay[] Times = [TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Evening, TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Night];
+    private static readonly TimeOfDay[] Times = [TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Evening, TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Morning];
 
     public override string Name => "Garden";
 

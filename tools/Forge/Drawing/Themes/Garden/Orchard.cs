@@ -34,12 +34,12 @@ internal sealed class Orchard : GardenLayout
         }
 
         Planting.Scatter(stage, middle, Between, Planting.Amount(clutter, 1, 10));
-        Planting.Scatter(stage, stage.AddSurface(890, 70, Scene.Width - 70, 0.9f, 0.07f), Front, Planting.Amount(clutter, 0, 9));
+        Planting.Scatter(stage, stage.AddSurface(922, 70, Scene.Width - 70, 0.93f, 0.05f), Front, Planting.Amount(clutter, 0, 9));
         var front = stage.AddSurface(985, 70, Scene.Width - 70, 1, 0);
         stage.Put(front, GardenKinds.Wheelbarrow, 190, 0.6f);
         Planting.Scatter(stage, front, Front, Planting.Amount(clutter, 2, 11));
         Planting.Fly(stage, new SKRect(90, 70, 1410, 300), new(GardenKinds.Swallow, 62, 0.5f), Planting.Amount(clutter, 1, 4));
-        Planting.Fly(stage, new SKRect(90, 560, 1410, 900), new(GardenKinds.Butterfly, 64, 0.8f), Planting.Amount(clutter, 0, 4));
+        Planting.Fly(stage, new SKRect(90, 560, 1410, 900), new(GardenKinds.Butterfly, 16, 0.8f), Planting.Amount(clutter, 0, 4));
     }
 
     public override void PaintGround(SKCanvas canvas, GardenPlan plan, SeededRandom rng)

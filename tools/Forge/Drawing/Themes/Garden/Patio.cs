@@ -59,7 +59,7 @@ internal sealed class Patio : GardenLayout
 
         Planting.Scatter(stage, front, Terraced, Planting.Amount(clutter, 2, 10));
         Planting.Fly(stage, new SKRect(90, 70, 1410, 330), new(GardenKinds.Swallow, 62, 0.5f), Planting.Amount(clutter, 1, 3));
-        Planting.Fly(stage, new SKRect(90, 540, 1410, 760), new(GardenKinds.Butterfly, 64, 0.8f), Planting.Amount(clutter, 1, 4));
+        Planting.Fly(stage, new SKRect(90, 540, 1410, 760), new(GardenKinds.Butterfly, 16, 0.8f), Planting.Amount(clutter, 1, 4));
     }
 
     public override void PaintGround(SKCanvas canvas, GardenPlan plan, SeededRandom rng)

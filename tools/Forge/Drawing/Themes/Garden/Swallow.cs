@@ -17,6 +17,8 @@ internal sealed class Swallow : ThingKind
 
     public override bool CastsShadow => false;
 
+    public override bool Movable => false;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
