@@ -101,7 +101,8 @@ internal sealed class OceanTheme : Theme
 
         Swimmers(stage, place, clutter, grow);
         var time = rng.Pick(Enum.GetValues<TimeOfDay>());
-        return stage.Finish(this, layout, rng.NextUInt64(), new Light(rng.Chance(0.5), time), sea.Haze);
+        var scene = stage.Finish(this, layout, rng.NextUInt64(), new Light(rng.Chance(0.5), time), sea.Haze);
+        return scene with { Things = Relabelled(scene.Things, rng) };
     }
 
     public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -160,10 +161,10 @@ internal sealed class OceanTheme : Theme
     private static ((ThingKind, float, float)[] Large, (ThingKind, float, float)[] Small) Pools(OceanPlace place) => place switch
     {
         OceanPlace.Reef => (
-            [(BrainCoral, 220, 0.55f), (BranchCoral, 170, 0.9f), (SeaFan, 190, 1f), (BarrelSponge, 140, 1f), (Anemone, 150, 0.85f), (TubeSponge, 110, 1.3f), (Rock, 200, 0.5f)],
+            [(BrainCoral, 220, 0.55f), (BranchCoral, 170, 0.9f), (SeaFan, 190, 1f), (BarrelSponge, 100, 1f), (Anemone, 150, 0.85f), (TubeSponge, 110, 1.3f), (Rock, 200, 0.5f)],
             [(GiantClam, 100, 0.6f), (Anemone, 90, 0.85f), (TubeSponge, 70, 1.3f), (BranchCoral, 90, 0.9f), (SeaGrass, 70, 1.3f), (Starfish, 64, 0.62f), (Crab, 80, 0.62f), (SeaSlug, 64, 0.5f)]),
         OceanPlace.Wreck => (
-            [(Cannon, 210, 0.6f), (Anchor, 150, 1.2f), (CargoBarrel, 100, 1.25f), (Rock, 220, 0.5f), (BarrelSponge, 130, 1f), (SeaFan, 160, 1f), (TreasureChest, 150, 0.78f)],
+            [(Cannon, 210, 0.6f), (Anchor, 150, 1.2f), (CargoBarrel, 100, 1.25f), (Rock, 220, 0.5f), (BarrelSponge, 90, 1f), (SeaFan, 160, 1f), (TreasureChest, 150, 0.78f)],
             [(Amphora, 62, 1.5f), (MessageBottle, 90, 0.36f), (ShipWheel, 100, 1f), (DiverHelmet, 84, 1f), (SeaGrass, 70, 1.3f), (Crab, 80, 0.62f), (Starfish, 64, 0.62f), (ConchShell, 76, 0.62f)]),
         OceanPlace.Kelp => (
             [(Kelp, 110, 3.6f), (Rock, 220, 0.55f), (Octopus, 150, 0.75f), (Anemone, 140, 0.85f), (Rock, 160, 0.6f)],
@@ -234,13 +235,70 @@ internal sealed class OceanTheme : Theme
             for (var i = 0; i < layer.Count; i++)
             {
                 var (kind, width, aspect) = Varied(stage, pool, 1 + (int)(clutter * 3));
-                stage.Hang(kind, layer.Area, width * grow * layer.Scale * rng.Range(0.85f, 1.15f), aspect, layer.Order, layer.Depth);
+                Swim(stage, kind, layer.Area, width * grow * layer.Scale * rng.Range(0.85f, 1.15f), aspect, layer.Order, layer.Depth);
             }
         }
 
         for (var i = 0; i < 1 + (int)(clutter * 3); i++)
         {
-            stage.Hang(Bubbles, layers[1].Area, rng.Range(34, 48), rng.Range(2.2f, 2.8f), layers[1].Order, layers[1].Depth);
+            Swim(stage, Bubbles, layers[1].Area, rng.Range(34, 48), rng.Range(2.2f, 2.8f), layers[1].Order, layers[1].Depth);
         }
+    }
+
+    /// <summary>
+    /// Hangs a swimmer in open water somewhere in the area where it hides little of the things on the sea bed and they
+    /// hide little of it; it swims past a coral's tip, never through a barrel.
+    /// </summary>
+    private static void Swim(Stage stage, ThingKind kind, SKRect area, float width, float aspect, float order, float depth)
+    {
+        var rng = stage.Rng;
+        var height = width * aspect;
+        if (width > area.Width || height > area.Height)
+        {
+            return;
+        }
+
+        var grounded = stage.Things.Where(t => t.Surface >= 0).Select(t => t.Bounds).ToList();
+        for (var attempt = 0; attempt < 30; attempt++)
+        {
+            var left = rng.Range(area.Left, area.Right - width);
+            var top = rng.Range(area.Top, area.Bottom - height);
+            var box = new SKRect(left, top, left + width, top + height);
+            if (grounded.All(b => Shared(box, b) <= 0.08f * Math.Min(box.Width * box.Height, b.Width * b.Height)))
+            {
+                stage.Hang(kind, SKRect.Inflate(box, 0.5f, 0.5f), width, aspect, order, depth);
+                return;
+            }
+        }
+    }
+
+    private static float Shared(SKRect a, SKRect b)
+    {
+        var both = SKRect.Intersect(a, b);
+        return both.IsEmpty ? 0 : both.Width * both.Height;
+    }
+
+    /// <summary>Stencils every barrel of the scene with a lot number of its own, as a ship's manifest would.</summary>
+    private static List<Thing?> Relabelled(IReadOnlyList<Thing?> things, SeededRandom rng)
+    {
+        var numbers = CargoBarrel.Numbers!;
+        var used = new HashSet<int>();
+        var relabelled = new List<Thing?>(things.Count);
+        foreach (var thing in things)
+        {
+            if (thing is { } barrel && barrel.Kind == CargoBarrel && !used.Add(barrel.Look.Number))
+            {
+                var free = Enumerable.Range(numbers.Min, numbers.Max - numbers.Min + 1).Where(n => !used.Contains(n)).ToList();
+                var number = rng.Pick(free);
+                used.Add(number);
+                relabelled.Add(barrel with { Look = barrel.Look with { Number = number } });
+            }
+            else
+            {
+                relabelled.Add(thing);
+            }
+        }
+
+        return relabelled;
     }
 }
