@@ -152,7 +152,7 @@ internal sealed class OceanTheme : Theme
                     stage.Put(rows[1 + (i % 2)], BrokenColumn, 120, rng.Range(2.6f, 3.4f));
                 }
 
-                stage.Put(rows[3], Amphora, 110, 1.5f);
+                stage.Put(rows[3], Amphora, 84, 1.5f, rng.Chance(0.5) ? rng.Range(240, 480) : rng.Range(1020, 1260));
                 break;
         }
     }
