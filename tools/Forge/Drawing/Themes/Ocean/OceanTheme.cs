@@ -84,6 +84,11 @@ internal sealed class OceanTheme : Theme
             stage.AddSurface(986, 80, 1420, 1.05f, 0),
         };
         Centrepiece(stage, place, rows, clutter);
+        for (var i = 0; i < 1 + (int)(clutter * 2.5f); i++)
+        {
+            Cluster(stage, rows[rng.Chance(0.5) ? 1 : 2], rng.Pick(Groups(place)), grow);
+        }
+
         var (large, small) = Pools(place);
         int[] wanted = [4 + (int)(clutter * 7), 3 + (int)(clutter * 6), 4 + (int)(clutter * 5), 2 + (int)(clutter * 6), (int)(clutter * 13)];
         for (var row = 0; row < rows.Length; row++)
@@ -173,6 +178,56 @@ internal sealed class OceanTheme : Theme
             [(BrokenColumn, 100, 2.8f), (Amphora, 90, 1.5f), (Rock, 200, 0.5f), (SeaFan, 170, 1f), (Octopus, 140, 0.75f), (TreasureChest, 140, 0.78f), (TubeSponge, 110, 1.3f)],
             [(Amphora, 60, 1.5f), (DiverHelmet, 80, 1f), (TubeSponge, 70, 1.3f), (ConchShell, 76, 0.62f), (SeaUrchin, 64, 0.72f), (Starfish, 64, 0.62f), (SeaGrass, 70, 1.3f)]),
     };
+
+    /// <summary>Things found together in each place: a large one, a smaller one leaning on it and a little one at their feet.</summary>
+    private static (ThingKind Kind, float Width, float Aspect)[][] Groups(OceanPlace place) => place switch
+    {
+        OceanPlace.Reef =>
+        [
+            [(BrainCoral, 190, 0.55f), (Anemone, 80, 0.85f), (Starfish, 56, 0.62f)],
+            [(SeaFan, 160, 1f), (TubeSponge, 64, 1.3f), (GiantClam, 76, 0.6f)],
+            [(BranchCoral, 150, 0.9f), (BarrelSponge, 70, 1f), (Crab, 66, 0.62f)],
+        ],
+        OceanPlace.Wreck =>
+        [
+            [(Cannon, 190, 0.6f), (CargoBarrel, 80, 1.25f), (DiverHelmet, 62, 1f)],
+            [(TreasureChest, 130, 0.78f), (Amphora, 52, 1.5f), (MessageBottle, 70, 0.36f)],
+            [(CargoBarrel, 90, 1.25f), (CargoBarrel, 80, 1.25f), (Crab, 66, 0.62f)],
+        ],
+        OceanPlace.Kelp =>
+        [
+            [(Rock, 210, 0.55f), (SeaUrchin, 56, 0.72f), (Octopus, 80, 0.75f)],
+            [(Rock, 170, 0.6f), (Anemone, 90, 0.85f), (Starfish, 56, 0.62f)],
+        ],
+        _ =>
+        [
+            [(BrokenColumn, 90, 2.8f), (Amphora, 60, 1.5f), (ConchShell, 62, 0.62f)],
+            [(TreasureChest, 120, 0.78f), (DiverHelmet, 64, 1f), (Octopus, 80, 0.75f)],
+            [(Rock, 180, 0.5f), (Amphora, 56, 1.5f), (SeaUrchin, 54, 0.72f)],
+        ],
+    };
+
+    /// <summary>
+    /// Stands a group at one spot of a row: the large thing, the second close beside it, and the little one on a strip of
+    /// sand just in front, where it hides the feet of the others as things do that lie close together.
+    /// </summary>
+    private static void Cluster(Stage stage, int row, (ThingKind Kind, float Width, float Aspect)[] group, float grow)
+    {
+        var rng = stage.Rng;
+        var on = stage.Surfaces[row];
+        var (kind, width, aspect) = group[0];
+        if (stage.Put(row, kind, width * grow, aspect, rng.Range(320, 1180)) is not { } big)
+        {
+            return;
+        }
+
+        var (besideKind, besideWidth, besideAspect) = group[1];
+        var side = rng.Chance(0.5) ? 1 : -1;
+        stage.Put(row, besideKind, besideWidth * grow, besideAspect, big.X + (side * ((big.Width / 2) + (besideWidth * grow * on.Scale / 2) + 2)), gap: 1);
+        var strip = stage.AddSurface(on.Y + (34 * on.Scale), big.X - (big.Width * 0.7f), big.X + (big.Width * 0.7f), on.Scale * 1.04f, Math.Max(0, on.Depth - 0.03f));
+        var (frontKind, frontWidth, frontAspect) = group[2];
+        stage.Put(strip, frontKind, frontWidth * grow, frontAspect);
+    }
 
     /// <summary>A kind from the pool, passing over those the scene already holds as many of as it may, so a picture mixes its kinds.</summary>
     private static (ThingKind Kind, float Width, float Aspect) Varied(Stage stage, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> pool, int most)
