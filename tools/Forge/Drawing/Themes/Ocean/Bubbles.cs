@@ -13,6 +13,8 @@ internal sealed class Bubbles : ThingKind
 
     public override bool CastsShadow => false;
 
+    public override bool Movable => false;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);

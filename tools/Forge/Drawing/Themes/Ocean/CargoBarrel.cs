@@ -48,7 +48,7 @@ internal sealed class CargoBarrel : ThingKind
         pen.Digits(pen.Look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.36f, h * 0.5f, h * 0.24f, Ink.Lighten(wood, 0.55f));
         if (pen.Look.Has(0))
         {
-            pen.Poly([new(w * 0.6f, h * 0.4f), new(w * 0.8f, h * 0.43f), new(w * 0.77f, h * 0.64f), new(w * 0.63f, h * 0.6f)], new SKColor(20, 22, 28));
+            pen.Poly([new(w * 0.6f, h * 0.4f), new(w * 0.8f, h * 0.43f), new(w * 0.77f, h * 0.64f), new(w * 0.63f, h * 0.6f)], Ink.Darken(wood, 0.6f));
         }
     }
 }

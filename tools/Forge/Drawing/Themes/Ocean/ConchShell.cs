@@ -11,7 +11,7 @@ internal sealed class ConchShell : ThingKind
 
     public override IReadOnlyList<SKColor> Seconds { get; } = [new(246, 160, 150), new(250, 206, 170), new(236, 120, 110)];
 
-    public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.None, PatternKind.Zigzag, PatternKind.Stripes];
+    public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.None, PatternKind.Dots];
 
     public override SKRect MainArea => new(0, 0.1f, 0.7f, 1);
 

@@ -11,6 +11,8 @@ internal sealed class Kelp : ThingKind
 
     public override Counted? Counts { get; } = new("blades", 5, 9, new(0, 0, 1, 0.92f));
 
+    public override bool Movable => false;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);

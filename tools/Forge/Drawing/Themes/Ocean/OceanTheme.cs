@@ -84,6 +84,11 @@ internal sealed class OceanTheme : Theme
             stage.AddSurface(986, 80, 1420, 1.05f, 0),
         };
         Centrepiece(stage, place, rows, clutter);
+        for (var i = 0; i < 1 + (int)(clutter * 2.5f); i++)
+        {
+            Cluster(stage, rows[rng.Chance(0.5) ? 1 : 2], rng.Pick(Groups(place)), grow);
+        }
+
         var (large, small) = Pools(place);
         int[] wanted = [4 + (int)(clutter * 7), 3 + (int)(clutter * 6), 4 + (int)(clutter * 5), 2 + (int)(clutter * 6), (int)(clutter * 13)];
         for (var row = 0; row < rows.Length; row++)
@@ -101,7 +106,8 @@ internal sealed class OceanTheme : Theme
 
         Swimmers(stage, place, clutter, grow);
         var time = rng.Pick(Enum.GetValues<TimeOfDay>());
-        return stage.Finish(this, layout, rng.NextUInt64(), new Light(rng.Chance(0.5), time), sea.Haze);
+        var scene = stage.Finish(this, layout, rng.NextUInt64(), new Light(rng.Chance(0.5), time), sea.Haze);
+        return scene with { Things = Relabelled(scene.Things, rng) };
     }
 
     public override void PaintBackground(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -151,7 +157,7 @@ internal sealed class OceanTheme : Theme
                     stage.Put(rows[1 + (i % 2)], BrokenColumn, 120, rng.Range(2.6f, 3.4f));
                 }
 
-                stage.Put(rows[3], Amphora, 110, 1.5f);
+                stage.Put(rows[3], Amphora, 84, 1.5f, rng.Chance(0.5) ? rng.Range(240, 480) : rng.Range(1020, 1260));
                 break;
         }
     }
@@ -160,10 +166,10 @@ internal sealed class OceanTheme : Theme
     private static ((ThingKind, float, float)[] Large, (ThingKind, float, float)[] Small) Pools(OceanPlace place) => place switch
     {
         OceanPlace.Reef => (
-            [(BrainCoral, 220, 0.55f), (BranchCoral, 170, 0.9f), (SeaFan, 190, 1f), (BarrelSponge, 140, 1f), (Anemone, 150, 0.85f), (TubeSponge, 110, 1.3f), (Rock, 200, 0.5f)],
+            [(BrainCoral, 220, 0.55f), (BranchCoral, 170, 0.9f), (SeaFan, 190, 1f), (BarrelSponge, 100, 1f), (Anemone, 150, 0.85f), (TubeSponge, 110, 1.3f), (Rock, 200, 0.5f)],
             [(GiantClam, 100, 0.6f), (Anemone, 90, 0.85f), (TubeSponge, 70, 1.3f), (BranchCoral, 90, 0.9f), (SeaGrass, 70, 1.3f), (Starfish, 64, 0.62f), (Crab, 80, 0.62f), (SeaSlug, 64, 0.5f)]),
         OceanPlace.Wreck => (
-            [(Cannon, 210, 0.6f), (Anchor, 150, 1.2f), (CargoBarrel, 100, 1.25f), (Rock, 220, 0.5f), (BarrelSponge, 130, 1f), (SeaFan, 160, 1f), (TreasureChest, 150, 0.78f)],
+            [(Cannon, 210, 0.6f), (Anchor, 150, 1.2f), (CargoBarrel, 100, 1.25f), (Rock, 220, 0.5f), (BarrelSponge, 90, 1f), (SeaFan, 160, 1f), (TreasureChest, 150, 0.78f)],
             [(Amphora, 62, 1.5f), (MessageBottle, 90, 0.36f), (ShipWheel, 100, 1f), (DiverHelmet, 84, 1f), (SeaGrass, 70, 1.3f), (Crab, 80, 0.62f), (Starfish, 64, 0.62f), (ConchShell, 76, 0.62f)]),
         OceanPlace.Kelp => (
             [(Kelp, 110, 3.6f), (Rock, 220, 0.55f), (Octopus, 150, 0.75f), (Anemone, 140, 0.85f), (Rock, 160, 0.6f)],
@@ -172,6 +178,56 @@ internal sealed class OceanTheme : Theme
             [(BrokenColumn, 100, 2.8f), (Amphora, 90, 1.5f), (Rock, 200, 0.5f), (SeaFan, 170, 1f), (Octopus, 140, 0.75f), (TreasureChest, 140, 0.78f), (TubeSponge, 110, 1.3f)],
             [(Amphora, 60, 1.5f), (DiverHelmet, 80, 1f), (TubeSponge, 70, 1.3f), (ConchShell, 76, 0.62f), (SeaUrchin, 64, 0.72f), (Starfish, 64, 0.62f), (SeaGrass, 70, 1.3f)]),
     };
+
+    /// <summary>Things found together in each place: a large one, a smaller one leaning on it and a little one at their feet.</summary>
+    private static (ThingKind Kind, float Width, float Aspect)[][] Groups(OceanPlace place) => place switch
+    {
+        OceanPlace.Reef =>
+        [
+            [(BrainCoral, 190, 0.55f), (Anemone, 80, 0.85f), (Starfish, 56, 0.62f)],
+            [(SeaFan, 160, 1f), (TubeSponge, 64, 1.3f), (GiantClam, 76, 0.6f)],
+            [(BranchCoral, 150, 0.9f), (BarrelSponge, 70, 1f), (Crab, 66, 0.62f)],
+        ],
+        OceanPlace.Wreck =>
+        [
+            [(Cannon, 190, 0.6f), (CargoBarrel, 80, 1.25f), (DiverHelmet, 62, 1f)],
+            [(TreasureChest, 130, 0.78f), (Amphora, 52, 1.5f), (MessageBottle, 70, 0.36f)],
+            [(CargoBarrel, 90, 1.25f), (CargoBarrel, 80, 1.25f), (Crab, 66, 0.62f)],
+        ],
+        OceanPlace.Kelp =>
+        [
+            [(Rock, 210, 0.55f), (SeaUrchin, 56, 0.72f), (Octopus, 80, 0.75f)],
+            [(Rock, 170, 0.6f), (Anemone, 90, 0.85f), (Starfish, 56, 0.62f)],
+        ],
+        _ =>
+        [
+            [(BrokenColumn, 90, 2.8f), (Amphora, 60, 1.5f), (ConchShell, 62, 0.62f)],
+            [(TreasureChest, 120, 0.78f), (DiverHelmet, 64, 1f), (Octopus, 80, 0.75f)],
+            [(Rock, 180, 0.5f), (Amphora, 56, 1.5f), (SeaUrchin, 54, 0.72f)],
+        ],
+    };
+
+    /// <summary>
+    /// Stands a group at one spot of a row: the large thing, the second close beside it, and the little one on a strip of
+    /// sand just in front, where it hides the feet of the others as things do that lie close together.
+    /// </summary>
+    private static void Cluster(Stage stage, int row, (ThingKind Kind, float Width, float Aspect)[] group, float grow)
+    {
+        var rng = stage.Rng;
+        var on = stage.Surfaces[row];
+        var (kind, width, aspect) = group[0];
+        if (stage.Put(row, kind, width * grow, aspect, rng.Range(320, 1180)) is not { } big)
+        {
+            return;
+        }
+
+        var (besideKind, besideWidth, besideAspect) = group[1];
+        var side = rng.Chance(0.5) ? 1 : -1;
+        stage.Put(row, besideKind, besideWidth * grow, besideAspect, big.X + (side * ((big.Width / 2) + (besideWidth * grow * on.Scale / 2) + 2)), gap: 1);
+        var strip = stage.AddSurface(on.Y + (34 * on.Scale), big.X - (big.Width * 0.7f), big.X + (big.Width * 0.7f), on.Scale * 1.04f, Math.Max(0, on.Depth - 0.03f));
+        var (frontKind, frontWidth, frontAspect) = group[2];
+        stage.Put(strip, frontKind, frontWidth * grow, frontAspect);
+    }
 
     /// <summary>A kind from the pool, passing over those the scene already holds as many of as it may, so a picture mixes its kinds.</summary>
     private static (ThingKind Kind, float Width, float Aspect) Varied(Stage stage, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> pool, int most)
@@ -234,13 +290,70 @@ internal sealed class OceanTheme : Theme
             for (var i = 0; i < layer.Count; i++)
             {
                 var (kind, width, aspect) = Varied(stage, pool, 1 + (int)(clutter * 3));
-                stage.Hang(kind, layer.Area, width * grow * layer.Scale * rng.Range(0.85f, 1.15f), aspect, layer.Order, layer.Depth);
+                Swim(stage, kind, layer.Area, width * grow * layer.Scale * rng.Range(0.85f, 1.15f), aspect, layer.Order, layer.Depth);
             }
         }
 
         for (var i = 0; i < 1 + (int)(clutter * 3); i++)
         {
-            stage.Hang(Bubbles, layers[1].Area, rng.Range(34, 48), rng.Range(2.2f, 2.8f), layers[1].Order, layers[1].Depth);
+            Swim(stage, Bubbles, layers[1].Area, rng.Range(34, 48), rng.Range(2.2f, 2.8f), layers[1].Order, layers[1].Depth);
         }
+    }
+
+    /// <summary>
+    /// Hangs a swimmer in open water somewhere in the area where it hides little of the things on the sea bed and they
+    /// hide little of it; it swims past a coral's tip, never through a barrel.
+    /// </summary>
+    private static void Swim(Stage stage, ThingKind kind, SKRect area, float width, float aspect, float order, float depth)
+    {
+        var rng = stage.Rng;
+        var height = width * aspect;
+        if (width > area.Width || height > area.Height)
+        {
+            return;
+        }
+
+        var grounded = stage.Things.Where(t => t.Surface >= 0).Select(t => t.Bounds).ToList();
+        for (var attempt = 0; attempt < 30; attempt++)
+        {
+            var left = rng.Range(area.Left, area.Right - width);
+            var top = rng.Range(area.Top, area.Bottom - height);
+            var box = new SKRect(left, top, left + width, top + height);
+            if (grounded.All(b => Shared(box, b) <= 0.08f * Math.Min(box.Width * box.Height, b.Width * b.Height)))
+            {
+                stage.Hang(kind, SKRect.Inflate(box, 0.5f, 0.5f), width, aspect, order, depth);
+                return;
+            }
+        }
+    }
+
+    private static float Shared(SKRect a, SKRect b)
+    {
+        var both = SKRect.Intersect(a, b);
+        return both.IsEmpty ? 0 : both.Width * both.Height;
+    }
+
+    /// <summary>Stencils every barrel of the scene with a lot number of its own, as a ship's manifest would.</summary>
+    private static List<Thing?> Relabelled(IReadOnlyList<Thing?> things, SeededRandom rng)
+    {
+        var numbers = CargoBarrel.Numbers!;
+        var used = new HashSet<int>();
+        var relabelled = new List<Thing?>(things.Count);
+        foreach (var thing in things)
+        {
+            if (thing is { } barrel && barrel.Kind == CargoBarrel && !used.Add(barrel.Look.Number))
+            {
+                var free = Enumerable.Range(numbers.Min, numbers.Max - numbers.Min + 1).Where(n => !used.Contains(n)).ToList();
+                var number = rng.Pick(free);
+                used.Add(number);
+                relabelled.Add(barrel with { Look = barrel.Look with { Number = number } });
+            }
+            else
+            {
+                relabelled.Add(thing);
+            }
+        }
+
+        return relabelled;
     }
 }

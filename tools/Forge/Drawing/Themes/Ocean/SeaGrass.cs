@@ -11,6 +11,8 @@ internal sealed class SeaGrass : ThingKind
 
     public override Counted? Counts { get; } = new("blades", 4, 8, new(0, 0, 1, 1));
 
+    public override bool Movable => false;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);

@@ -39,7 +39,7 @@ internal sealed class Shipwreck : ThingKind
             pen.Poly([new(w * 0.38f, h * 0.16f), new(w * 0.6f, h * 0.12f), new(w * 0.6f, h * 0.15f), new(w * 0.38f, h * 0.19f)], Ink.Darken(wood, 0.15f), Grain.Wood);
             if (pen.Look.Has(2))
             {
-                pen.Poly([new(w * 0.52f, h * 0.03f), new(w * 0.66f, h * 0.06f), new(w * 0.62f, h * 0.09f), new(w * 0.51f, h * 0.1f)], new SKColor(40, 40, 44));
+                pen.Poly([new(w * 0.52f, h * 0.03f), new(w * 0.66f, h * 0.06f), new(w * 0.62f, h * 0.09f), new(w * 0.51f, h * 0.1f)], Ink.Darken(wood, 0.5f), Grain.Wood);
             }
         }
 
@@ -100,7 +100,10 @@ internal sealed class Shipwreck : ThingKind
 
         if (pen.Look.Has(1))
         {
-            pen.Poly([new(w * 0.65f, h * 0.66f), new(w * 0.72f, h * 0.62f), new(w * 0.8f, h * 0.67f), new(w * 0.82f, h * 0.86f), new(w * 0.7f, h * 0.88f)], new SKColor(14, 20, 26));
+            pen.Poly([new(w * 0.64f, h * 0.65f), new(w * 0.7f, h * 0.62f), new(w * 0.74f, h * 0.66f), new(w * 0.8f, h * 0.63f), new(w * 0.83f, h * 0.74f), new(w * 0.81f, h * 0.86f), new(w * 0.75f, h * 0.83f), new(w * 0.69f, h * 0.88f), new(w * 0.66f, h * 0.78f)], Ink.Darken(wood, 0.45f), Grain.Wood);
+            pen.Poly([new(w * 0.67f, h * 0.69f), new(w * 0.72f, h * 0.67f), new(w * 0.79f, h * 0.69f), new(w * 0.79f, h * 0.8f), new(w * 0.7f, h * 0.82f)], Ink.Darken(wood, 0.7f));
+            pen.Poly([new(w * 0.7f, h * 0.62f), new(w * 0.72f, h * 0.605f), new(w * 0.74f, h * 0.66f)], Ink.Lighten(wood, 0.15f), Grain.Wood);
+            pen.Poly([new(w * 0.81f, h * 0.86f), new(w * 0.83f, h * 0.895f), new(w * 0.78f, h * 0.85f)], Ink.Lighten(wood, 0.15f), Grain.Wood);
         }
     }
 }
