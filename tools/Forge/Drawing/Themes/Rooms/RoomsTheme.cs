@@ -10,13 +10,9 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 /// </summary>
 internal sealed class RoomsTheme : Theme
 {
-    /// <summary>Where the back wall meets the floor.</summary>
-    public const float WallBottom = 628;
+    /// <summary>How far in front of the back wall the back row of furniture stands.</summary>
+    public const float BackRowOut = 30;
 
-    private const float BackRow = 658;
-    private const float MiddleRow = 818;
-    private const float RugRow = 895;
-    private const float FrontRow = 968;
     private const float Left = 60;
     private const float Right = Scene.Width - 60;
 
@@ -52,7 +48,9 @@ internal sealed class RoomsTheme : Theme
     private static readonly ThingKind Photo = new PhotoFrame();
     private static readonly ThingKind AlarmClock = new AlarmClock();
     private static readonly ThingKind Globe = new Globe();
-    private static readonly ThingKind Teddy = new TeddyBear();
+    private static readonly ThingKind Teddy = new TeddyBear(tipped: false);
+    private static readonly ThingKind TippedTeddy = new TeddyBear(tipped: true);
+    private static readonly ThingKind Door = new Doorway();
     private static readonly ThingKind Blocks = new ToyBlocks();
     private static readonly ThingKind Ball = new Ball();
     private static readonly ThingKind ToyCar = new ToyCar();
@@ -78,7 +76,11 @@ internal sealed class RoomsTheme : Theme
         [(Books, 110, 0.8f), (Books, 96, 0.86f), (Books, 126, 0.74f), (Books, 84, 0.9f), (BookStack, 80, 0.5f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Toys =
-        [(Teddy, 74, 1.15f), (Blocks, 70, 1f), (Ball, 54, 1), (ToyCar, 84, 0.56f), (Rings, 52, 1.4f)];
+        [(Teddy, 74, 1.15f), (Blocks, 70, 1f), (Ball, 54, 1), (ToyCar, 84, 0.56f), (Rings, 52, 1.4f), (TippedTeddy, 84, 0.8f)];
+
+    /// <summary>Small toys that end up piled on a stack of blocks or the toy box's lid.</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] PiledToys =
+        [(Ball, 44, 1), (ToyCar, 64, 0.56f), (Teddy, 56, 1.15f), (TippedTeddy, 62, 0.8f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] TableTop =
         [(Mug, 48, 0.95f), (BookStack, 84, 0.48f), (FruitBowl, 92, 0.55f), (Vase, 54, 1.5f), (Candlestick, 42, 2f), (Photo, 56, 1.2f)];
@@ -109,11 +111,15 @@ internal sealed class RoomsTheme : Theme
         var rng = stage.Rng;
         var time = rng.Pick(Enum.GetValues<TimeOfDay>());
         var window = time == TimeOfDay.Night ? NightWindow : DayWindow;
-        var back = stage.AddSurface(BackRow, Left, Right, 0.9f, 0.2f);
-        var middle = stage.AddSurface(MiddleRow, Left, Right, 1, 0.08f);
-        var rug = stage.AddSurface(RugRow, Left + 30, Right - 30, 1.06f, 0.03f);
-        var front = stage.AddSurface(FrontRow, Left, Right, 1.12f);
-        var rows = new Rows(back, middle, rug, front);
+        var wall = rng.Range(572, 664);
+        var floor = Scene.Height - wall;
+        var rugWidth = rng.Range(520, 820);
+        var rugCentre = rng.Range(Left + 40 + (rugWidth / 2), Right - 40 - (rugWidth / 2));
+        var back = stage.AddSurface(wall + BackRowOut, Left, Right, 0.9f, 0.2f);
+        var middle = stage.AddSurface(wall + (floor * 0.45f), Left, Right, 1, 0.08f);
+        var rug = stage.AddSurface(wall + (floor * 0.633f), rugCentre - (rugWidth / 2), rugCentre + (rugWidth / 2), 1.06f, 0.03f);
+        var front = stage.AddSurface(wall + (floor * 0.806f), Left, Right, 1.12f);
+        var rows = new Rows(wall, back, middle, rug, front);
         switch (layout)
         {
             case 0: LivingRoom(stage, rows, window, clutter); break;
@@ -133,40 +139,46 @@ internal sealed class RoomsTheme : Theme
         var rng = stage.Rng;
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
-        HangAt(stage, window, X(300) + rng.Range(-20, 20), 440, 300, 1);
-        if (stage.Put(rows.Back, Fireplace, 390, 0.85f, X(770) + rng.Range(-20, 20)) is { } fireplace)
+        var door = rng.Chance(0.5);
+        if (door)
+        {
+            HangAt(stage, Door, X(165), rows.Wall + 2, 176, 2.05f);
+        }
+
+        HangAt(stage, window, X(door ? 1020 : 300) + rng.Range(-20, 20), rng.Range(410, 460), 290, 1);
+        if (stage.Put(rows.Back, Fireplace, 390, 0.85f, X(door ? 560 : 770) + rng.Range(-20, 20)) is { } fireplace)
         {
             Fill(stage, stage.SurfaceOn(fireplace, 0, 0.05f), Ornaments, 2 + (int)(clutter * 4), 95);
             HangAt(stage, rng.Chance(0.5) ? Mirror : Picture, fireplace.X, fireplace.Bounds.Top - 110, 170, 0.78f);
         }
 
-        if (stage.Put(rows.Back, Bookcase, 300, 1.35f, X(1235)) is { } bookcase)
+        if (stage.Put(rows.Back, Bookcase, 300, 1.35f, X(door ? 1300 : 1235)) is { } bookcase)
         {
             Shelves(stage, bookcase, 0.2f + (clutter * 0.8f), ShelfBooks, Ornaments);
         }
 
-        stage.Put(rows.Back, FloorLamp, 104, 3, X(1020) + rng.Range(-15, 15));
-        stage.Put(rows.Back, Plant, 150, 1.5f, X(134));
-        if (stage.Put(rows.Middle, Sofa, 420, 0.55f, X(330) + rng.Range(-20, 20)) is { } sofa && clutter > 0.5f)
+        stage.Put(rows.Back, FloorLamp, 104, 3, X(door ? 800 : 1020) + rng.Range(-15, 15));
+        stage.Put(rows.Back, Plant, 150, 1.5f, X(door ? 330 : 134));
+        if (stage.Put(rows.Middle, Sofa, 420, 0.55f, X(door ? 1040 : 330) + rng.Range(-20, 20)) is { } sofa && clutter > 0.5f)
         {
             Fill(stage, stage.SurfaceOn(sofa, 0.43f, 0.16f), Lap, 1 + (int)(clutter * 1.5f), 100);
         }
-        if (stage.Put(rows.Middle, SideTable, 150, 0.9f, X(635) + rng.Range(-5, 5)) is { } table)
+        if (stage.Put(rows.Middle, SideTable, 150, 0.9f, X(door ? 1355 : 635) + rng.Range(-5, 5)) is { } table)
         {
             var top = stage.SurfaceOn(table);
             stage.Put(top, TableLamp, 74, 1.4f);
             Fill(stage, top, TableTop, (int)(clutter * 2), 80);
         }
 
-        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(1135) + rng.Range(-20, 20));
+        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(door ? 360 : 1135) + rng.Range(-20, 20));
         if (stage.Put(rows.Front, CoffeeTable, 310, 0.3f, X(720) + rng.Range(-30, 30)) is { } coffee)
         {
             Fill(stage, stage.SurfaceOn(coffee, 0, 0.04f), TableTop, 1 + (int)(clutter * 4), 100);
         }
 
-        HangAt(stage, WallClock, X(555) + rng.Range(-15, 15), 250 + rng.Range(-30, 30), 100, 1);
-        WallPieces(stage, new SKRect(X(1235) - 150, 60, X(1235) + 150, 200), (int)(clutter * 2.5f), clutter);
-        if (clutter > 0.4f && HangAt(stage, WallShelf, X(985) + rng.Range(-10, 10), 320, 170, 0.08f) is { } wallShelf)
+        HangAt(stage, WallClock, X(door ? 330 : 555) + rng.Range(-15, 15), 250 + rng.Range(-30, 30), 100, 1);
+        WallPieces(stage, new SKRect(X(door ? 1300 : 1235) - 150, 60, X(door ? 1300 : 1235) + 150, 200), (int)(clutter * 2.5f), clutter);
+        if (clutter > 0.4f && HangAt(stage, WallShelf, X(door ? 800 : 985) + rng.Range(-10, 10), door ? 290 : 320, 170, 0.08f) is { } wallShelf)
         {
             Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Ornaments, 3, 90);
         }
@@ -402,6 +414,6 @@ internal sealed class RoomsTheme : Theme
         }
     }
 
-    /// <summary>The three rows furniture stands in, from the wall forwards.</summary>
-    private sealed record Rows(int Back, int Middle, int Rug, int Front);
+    /// <summary>Where the back wall meets the floor, and the rows furniture stands in from the wall forwards.</summary>
+    private sealed record Rows(float Wall, int Back, int Middle, int Rug, int Front);
 }
