@@ -313,7 +313,7 @@ internal sealed class RoomsTheme : Theme
         stage.Put(rows.Middle, RockingHorse, 230, 0.75f, X(520) + rng.Range(-20, 20));
         if (stage.Put(rows.Middle, ToyBox, 210, 0.58f, X(900) + rng.Range(-20, 20)) is { } box)
         {
-            Fill(stage, stage.SurfaceOn(box, 0, 0.06f), Toys, 1 + (int)(clutter * 2), 100);
+            Fill(stage, stage.SurfaceOn(box, 0, 0.06f), PiledToys, 1 + (int)(clutter * 2), 100);
         }
 
         stage.Put(rows.Middle, Chair, 120, 1.25f, X(1180) + rng.Range(-15, 15));
@@ -326,8 +326,7 @@ internal sealed class RoomsTheme : Theme
         }
 
         WallPieces(stage, new SKRect(X(880) - 110, 190, X(880) + 110, free), (int)(clutter * 2), clutter);
-        Floor(stage, rows.Front, Toys, 3 + (int)(clutter * 14));
-        Floor(stage, rows.Rug, Toys, (int)(clutter * 12));
+        Playthings(stage, rows, 3 + (int)(clutter * 26));
         Floor(stage, rows.Middle, Toys, 1 + (int)(clutter * 6));
         Floor(stage, rows.Front, Bedside, (int)(clutter * 2));
     }
@@ -411,6 +410,40 @@ internal sealed class RoomsTheme : Theme
             }
 
             stage.Put(row, kind, width * rng.Range(0.9f, 1.1f), aspect);
+        }
+    }
+
+    /// <summary>
+    /// Toys dropped where a child was playing: a few heaps on and around the rug, each spread over rows a little behind
+    /// and in front of one another so they overlap, some teddies tipped over, a small toy left on top of a tower of blocks.
+    /// </summary>
+    private static void Playthings(Stage stage, Rows rows, int count)
+    {
+        var rng = stage.Rng;
+        var rug = stage.Surfaces[rows.Rug];
+        var behind = stage.AddSurface(rug.Y - 26, rug.Left + 20, rug.Right - 20, 1.04f, 0.04f);
+        var before = stage.AddSurface(rug.Y + 28, rug.Left, rug.Right, 1.08f, 0.02f);
+        int[] floor = [behind, rows.Rug, before, rows.Front];
+        var heaps = Enumerable.Range(0, 2 + (count / 9)).Select(_ => rng.Range(Left + 110, Right - 110)).ToArray();
+        for (var i = 0; i < count; i++)
+        {
+            var heap = rng.Pick(heaps);
+            var (kind, width, aspect) = rng.Pick(Toys);
+            for (var attempt = 0; attempt < 6; attempt++)
+            {
+                if (stage.Put(rng.Pick(floor), kind, width * rng.Range(0.9f, 1.1f), aspect, heap + rng.Range(-120, 120), gap: 3) is not { } toy)
+                {
+                    continue;
+                }
+
+                if (kind == Blocks && toy.Look.Count > 2 && rng.Chance(0.5))
+                {
+                    var (small, _, smallAspect) = rng.Pick(PiledToys);
+                    stage.Put(stage.SurfaceOn(toy, 0, 0.22f), small, toy.Width * 0.5f / stage.Surfaces[toy.Surface].Scale, smallAspect);
+                }
+
+                break;
+            }
         }
     }
 
