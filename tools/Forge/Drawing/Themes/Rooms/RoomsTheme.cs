@@ -194,24 +194,31 @@ internal sealed class RoomsTheme : Theme
         var rng = stage.Rng;
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
-        HangAt(stage, window, X(1020) + rng.Range(-20, 20), 430, 280, 1.05f);
+        var door = rng.Chance(0.5);
+        var bedAt = door ? 770 : 650;
+        if (door)
+        {
+            HangAt(stage, Door, X(1320), rows.Wall + 2, 176, 2.05f);
+        }
+
+        HangAt(stage, window, X(door ? 460 : 1020) + rng.Range(-20, 20), rng.Range(400, 450), 280, 1.05f);
         if (stage.Put(rows.Back, Wardrobe, 245, 1.5f, X(180)) is { } wardrobe)
         {
             Fill(stage, stage.SurfaceOn(wardrobe, 0, 0.08f), [(BookStack, 90, 0.5f), (Teddy, 70, 1.15f)], (int)(clutter * 2.2f), 100);
         }
 
-        if (stage.Put(rows.Back, Dresser, 270, 0.6f, X(1290)) is { } dresser)
+        if (!door && stage.Put(rows.Back, Dresser, 270, 0.6f, X(1290)) is { } dresser)
         {
             Fill(stage, stage.SurfaceOn(dresser, 0, 0.04f), Ornaments, 2 + (int)(clutter * 5), 90);
             HangAt(stage, Mirror, dresser.X, dresser.Bounds.Top - 100, 140, 1.25f);
         }
 
-        stage.Put(rows.Back, Plant, 140, 1.5f, X(820) + rng.Range(-20, 20));
-        if (stage.Put(rows.Middle, Bed, 480, 0.55f, X(650) + rng.Range(-15, 15)) is { } bed)
+        stage.Put(rows.Back, Plant, 140, 1.5f, X(door ? 1090 : 820) + rng.Range(-20, 20));
+        if (stage.Put(rows.Middle, Bed, 480, 0.55f, X(bedAt) + rng.Range(-15, 15)) is { } bed)
         {
             Fill(stage, stage.SurfaceOn(bed, 0.44f, 0.1f), Lap, (int)(clutter * 3), 100);
         }
-        foreach (var x in new[] { X(320), X(980) })
+        foreach (var x in new[] { X(bedAt - 330), X(bedAt + 330) })
         {
             if (stage.Put(rows.Middle, SideTable, 140, 0.95f, x + rng.Range(-6, 6)) is { } table)
             {
@@ -221,15 +228,15 @@ internal sealed class RoomsTheme : Theme
             }
         }
 
-        stage.Put(rows.Middle, Chair, 130, 1.25f, X(1180) + rng.Range(-20, 20));
-        HangAt(stage, Picture, X(650) + rng.Range(-40, 40), 330, 190, 0.74f);
-        WallPieces(stage, new SKRect(X(650) - 260, 70, X(650) + 260, 330 - 150), (int)(clutter * 2.5f), clutter);
+        stage.Put(rows.Middle, Chair, 130, 1.25f, X(door ? 250 : 1180) + rng.Range(-20, 20));
+        HangAt(stage, Picture, X(bedAt) + rng.Range(-40, 40), 330, 190, 0.74f);
+        WallPieces(stage, new SKRect(X(bedAt) - 260, 70, X(bedAt) + 260, 330 - 150), (int)(clutter * 2.5f), clutter);
         if (clutter > 0.3f)
         {
-            HangAt(stage, WallClock, X(440) + rng.Range(-20, 20), 300, 86, 1);
+            HangAt(stage, WallClock, X(door ? 1090 : 440) + rng.Range(-20, 20), 300, 86, 1);
         }
 
-        if (clutter > 0.45f && HangAt(stage, WallShelf, X(650) + rng.Range(-30, 30), 500, 300, 0.07f) is { } wallShelf)
+        if (clutter > 0.45f && HangAt(stage, WallShelf, X(bedAt) + rng.Range(-30, 30), 500, 300, 0.07f) is { } wallShelf)
         {
             Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), [.. Ornaments, .. ShelfBooks], 2 + (int)(clutter * 4), 95);
         }
@@ -245,8 +252,15 @@ internal sealed class RoomsTheme : Theme
         var rng = stage.Rng;
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
-        HangAt(stage, window, 750 + rng.Range(-20, 20), 420, 290, 1.02f);
-        foreach (var x in new[] { X(214), X(1286) })
+        var door = rng.Chance(0.5);
+        var deskAt = door ? X(600) : 750;
+        if (door)
+        {
+            HangAt(stage, Door, X(1310), rows.Wall + 2, 176, 2.05f);
+        }
+
+        HangAt(stage, window, deskAt + rng.Range(-20, 20), rng.Range(395, 445), 290, 1.02f);
+        foreach (var x in new[] { X(214), X(door ? 960 : 1286) })
         {
             if (stage.Put(rows.Back, Bookcase, 325, 1.32f, x) is { } bookcase)
             {
@@ -254,25 +268,25 @@ internal sealed class RoomsTheme : Theme
             }
         }
 
-        stage.Put(rows.Back, FloorLamp, 100, 3, X(470) + rng.Range(-15, 15));
-        stage.Put(rows.Back, Plant, 130, 1.5f, X(1030) + rng.Range(-15, 15));
-        if (stage.Put(rows.Middle, Desk, 370, 0.5f, 750 + rng.Range(-20, 20)) is { } desk)
+        stage.Put(rows.Back, FloorLamp, 100, 3, X(door ? 400 : 470) + rng.Range(-15, 15));
+        stage.Put(rows.Back, Plant, 130, 1.5f, X(door ? 1155 : 1030) + rng.Range(-15, 15));
+        if (stage.Put(rows.Middle, Desk, 370, 0.5f, deskAt + rng.Range(-20, 20)) is { } desk)
         {
             var top = stage.SurfaceOn(desk, 0, 0.03f);
             stage.Put(top, DeskLamp, 96, 1.1f, flip ? desk.Bounds.Right - 70 : desk.Bounds.Left + 70);
             Fill(stage, top, [(Globe, 80, 1.35f), (Books, 76, 1.05f), (Mug, 46, 0.95f), (Photo, 56, 1.2f), (AlarmClock, 54, 1.05f), (BookStack, 80, 0.5f), (Candlestick, 40, 2f)], 1 + (int)(clutter * 6), 100);
         }
 
-        stage.Put(rows.Middle, Chair, 130, 1.25f, X(1010) + rng.Range(-10, 10));
-        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(300) + rng.Range(-20, 20));
-        if (stage.Put(rows.Front, SideTable, 150, 0.9f, X(1180) + rng.Range(-20, 20)) is { } table)
+        stage.Put(rows.Middle, Chair, 130, 1.25f, X(door ? 860 : 1010) + rng.Range(-10, 10));
+        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(door ? 1150 : 300) + rng.Range(-20, 20));
+        if (stage.Put(rows.Front, SideTable, 150, 0.9f, X(door ? 300 : 1180) + rng.Range(-20, 20)) is { } table)
         {
             var top = stage.SurfaceOn(table);
             stage.Put(top, rng.Chance(0.5) ? TableLamp : Globe, 72, 1.38f);
             Fill(stage, top, [(Mug, 44, 0.95f), (BookStack, 66, 0.5f)], (int)(clutter * 2), 80);
         }
 
-        HangAt(stage, WallClock, X(490) + rng.Range(-10, 10), 230, 96, 1);
+        HangAt(stage, WallClock, X(door ? 400 : 490) + rng.Range(-10, 10), 230, 96, 1);
         var free = 380f;
         if (clutter > 0.5f && HangAt(stage, WallShelf, X(1000) + rng.Range(-8, 8), 390, 160, 0.08f) is { } wallShelf)
         {
