@@ -307,33 +307,39 @@ internal sealed class RoomsTheme : Theme
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
         HangAt(stage, Bunting, 750, 150 + rng.Range(-10, 10), 980, 0.1f);
-        HangAt(stage, window, X(1110) + rng.Range(-15, 15), 460, 260, 1.05f);
+        var door = rng.Chance(0.5);
+        if (door)
+        {
+            HangAt(stage, Door, X(1330), rows.Wall + 2, 176, 2.05f);
+        }
+
+        HangAt(stage, window, X(door ? 620 : 1110) + rng.Range(-15, 15), rng.Range(430, 470), 260, 1.05f);
         if (stage.Put(rows.Back, Bookcase, 285, 1.3f, X(215)) is { } shelf)
         {
             Shelves(stage, shelf, 0.2f + (clutter * 0.8f), Toys, ShelfBooks);
         }
 
-        if (HangAt(stage, WallShelf, X(640) + rng.Range(-20, 20), 360, 340, 0.08f) is { } wallShelf)
+        if (HangAt(stage, WallShelf, X(door ? 1020 : 640) + rng.Range(-20, 20), 360, 340, 0.08f) is { } wallShelf)
         {
             Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Toys, 2 + (int)(clutter * 3), 110);
         }
 
-        if (stage.Put(rows.Back, Dresser, 230, 0.62f, X(1330)) is { } dresser)
+        if (!door && stage.Put(rows.Back, Dresser, 230, 0.62f, X(1330)) is { } dresser)
         {
             Fill(stage, stage.SurfaceOn(dresser, 0, 0.04f), [(TableLamp, 62, 1.45f), (Rings, 50, 1.4f), (Teddy, 66, 1.15f), (Photo, 56, 1.2f)], 1 + (int)(clutter * 3), 110);
         }
 
-        stage.Put(rows.Back, Plant, 120, 1.5f, X(880) + rng.Range(-20, 20));
-        stage.Put(rows.Middle, RockingHorse, 230, 0.75f, X(520) + rng.Range(-20, 20));
-        if (stage.Put(rows.Middle, ToyBox, 210, 0.58f, X(900) + rng.Range(-20, 20)) is { } box)
+        stage.Put(rows.Back, Plant, 120, 1.5f, X(door ? 1120 : 880) + rng.Range(-20, 20));
+        stage.Put(rows.Middle, RockingHorse, 230, 0.75f, X(door ? 880 : 520) + rng.Range(-20, 20));
+        if (stage.Put(rows.Middle, ToyBox, 210, 0.58f, X(door ? 420 : 900) + rng.Range(-20, 20)) is { } box)
         {
             Fill(stage, stage.SurfaceOn(box, 0, 0.06f), PiledToys, 1 + (int)(clutter * 2), 100);
         }
 
-        stage.Put(rows.Middle, Chair, 120, 1.25f, X(1180) + rng.Range(-15, 15));
+        stage.Put(rows.Middle, Chair, 120, 1.25f, X(door ? 1150 : 1180) + rng.Range(-15, 15));
         HangAt(stage, WallClock, X(420) + rng.Range(-15, 15), 330, 84, 1);
         var free = 420f;
-        if (clutter > 0.5f && HangAt(stage, WallShelf, X(880) + rng.Range(-8, 8), 440, 210, 0.08f) is { } toyShelf)
+        if (!door && clutter > 0.5f && HangAt(stage, WallShelf, X(880) + rng.Range(-8, 8), 440, 210, 0.08f) is { } toyShelf)
         {
             Fill(stage, stage.SurfaceOn(toyShelf, 0, 0.04f), Toys, 3, 100);
             free = 320;
