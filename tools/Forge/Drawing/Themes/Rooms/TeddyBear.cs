@@ -17,6 +17,7 @@ internal sealed class TeddyBear(bool tipped) : ThingKind
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("ear", VariationKind.Part, tipped ? new(0, 0.6f, 0.22f, 0.86f) : new(0.1f, 0, 0.36f, 0.2f), 0.85),
+        new("bow", VariationKind.Part, tipped ? new(0.38f, 0.28f, 0.56f, 0.68f) : new(0.28f, 0.38f, 0.72f, 0.56f), 0.8),
     ];
 
     public override bool Symmetric => !tipped;
@@ -72,6 +73,11 @@ internal sealed class TeddyBear(bool tipped) : ThingKind
         smile.MoveTo(w * 0.43f, h * 0.31f);
         smile.QuadTo(w * 0.5f, h * 0.37f, w * 0.57f, h * 0.31f);
         pen.Stroke(smile, new SKColor(40, 30, 28), Math.Max(0.8f, w * 0.02f));
+
+        if (!look.Has(1))
+        {
+            return;
+        }
 
         pen.Poly([new(w * 0.5f, h * 0.47f), new(w * 0.32f, h * 0.41f), new(w * 0.32f, h * 0.53f)], look.Accent, Grain.Fabric);
         pen.Poly([new(w * 0.5f, h * 0.47f), new(w * 0.68f, h * 0.41f), new(w * 0.68f, h * 0.53f)], look.Accent, Grain.Fabric);
