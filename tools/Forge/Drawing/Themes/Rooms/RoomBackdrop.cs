@@ -26,7 +26,7 @@ internal static class RoomBackdrop
     {
         var layout = Math.Clamp(scene.Layout, 0, Walls.Length - 1);
         var wall = rng.Pick(Walls[layout]);
-        var bottom = RoomsTheme.WallBottom;
+        var bottom = scene.Surfaces[0].Y - RoomsTheme.BackRowOut;
         Wall(canvas, wall, bottom, rng.Next(4), rng);
         var panelled = layout == 2 || rng.Chance(0.25);
         if (panelled)
@@ -54,7 +54,7 @@ internal static class RoomBackdrop
         }
 
         Skirting(canvas, bottom);
-        Rug(canvas, layout, rng.Pick(Rugs), rng);
+        Rug(canvas, scene.Surfaces[2], rng.Pick(Rugs), rng);
         using var fade = SKShader.CreateLinearGradient(new SKPoint(0, bottom), new SKPoint(0, Scene.Height), [new SKColor(20, 12, 10, 40), new SKColor(20, 12, 10, 0), new SKColor(20, 12, 10, 50)], [0, 0.3f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawRect(0, bottom, Scene.Width, Scene.Height - bottom, paint);
@@ -268,17 +268,13 @@ internal static class RoomBackdrop
         canvas.DrawRect(0, bottom, Scene.Width, 24, paint);
     }
 
-    /// <summary>A rug in perspective with a border, a field of diamonds and a fringe at its front edge.</summary>
-    private static void Rug(SKCanvas canvas, int layout, SKColor colour, SeededRandom rng)
+    /// <summary>A rug in perspective under the things laid on it, with a border, a field of diamonds and a fringe at its front edge.</summary>
+    private static void Rug(SKCanvas canvas, Surface under, SKColor colour, SeededRandom rng)
     {
-        var (cx, top, bottom, halfBack) = layout switch
-        {
-            0 => (750f, 840f, 1020f, 330f),
-            1 => (750f, 870f, 1030f, 380f),
-            2 => (750f, 830f, 1010f, 300f),
-            _ => (750f, 860f, 1030f, 420f),
-        };
-        cx += rng.Range(-60, 60);
+        var cx = (under.Left + under.Right) / 2;
+        var halfBack = ((under.Right - under.Left) / 2) + 20;
+        var top = under.Y - 55;
+        var bottom = Math.Min(under.Y + 125, Scene.Height - 14);
         var halfFront = halfBack * 1.18f;
         using var outer = Ink.PolygonPath([new(cx - halfBack, top), new(cx + halfBack, top), new(cx + halfFront, bottom), new(cx - halfFront, bottom)]);
         using (var paint = Ink.Solid(colour))

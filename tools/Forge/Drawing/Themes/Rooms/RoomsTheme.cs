@@ -10,13 +10,9 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Rooms;
 /// </summary>
 internal sealed class RoomsTheme : Theme
 {
-    /// <summary>Where the back wall meets the floor.</summary>
-    public const float WallBottom = 628;
+    /// <summary>How far in front of the back wall the back row of furniture stands.</summary>
+    public const float BackRowOut = 30;
 
-    private const float BackRow = 658;
-    private const float MiddleRow = 818;
-    private const float RugRow = 895;
-    private const float FrontRow = 968;
     private const float Left = 60;
     private const float Right = Scene.Width - 60;
 
@@ -52,7 +48,9 @@ internal sealed class RoomsTheme : Theme
     private static readonly ThingKind Photo = new PhotoFrame();
     private static readonly ThingKind AlarmClock = new AlarmClock();
     private static readonly ThingKind Globe = new Globe();
-    private static readonly ThingKind Teddy = new TeddyBear();
+    private static readonly ThingKind Teddy = new TeddyBear(tipped: false);
+    private static readonly ThingKind TippedTeddy = new TeddyBear(tipped: true);
+    private static readonly ThingKind Door = new Doorway();
     private static readonly ThingKind Blocks = new ToyBlocks();
     private static readonly ThingKind Ball = new Ball();
     private static readonly ThingKind ToyCar = new ToyCar();
@@ -78,7 +76,11 @@ internal sealed class RoomsTheme : Theme
         [(Books, 110, 0.8f), (Books, 96, 0.86f), (Books, 126, 0.74f), (Books, 84, 0.9f), (BookStack, 80, 0.5f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Toys =
-        [(Teddy, 74, 1.15f), (Blocks, 70, 1f), (Ball, 54, 1), (ToyCar, 84, 0.56f), (Rings, 52, 1.4f)];
+        [(Teddy, 74, 1.15f), (Blocks, 70, 1f), (Ball, 54, 1), (ToyCar, 84, 0.56f), (Rings, 52, 1.4f), (TippedTeddy, 84, 0.8f)];
+
+    /// <summary>Small toys that end up piled on a stack of blocks or the toy box's lid.</summary>
+    private static readonly (ThingKind Kind, float Width, float Aspect)[] PiledToys =
+        [(Ball, 44, 1), (ToyCar, 64, 0.56f), (Teddy, 56, 1.15f), (TippedTeddy, 62, 0.8f)];
 
     private static readonly (ThingKind Kind, float Width, float Aspect)[] TableTop =
         [(Mug, 48, 0.95f), (BookStack, 84, 0.48f), (FruitBowl, 92, 0.55f), (Vase, 54, 1.5f), (Candlestick, 42, 2f), (Photo, 56, 1.2f)];
@@ -109,11 +111,15 @@ internal sealed class RoomsTheme : Theme
         var rng = stage.Rng;
         var time = rng.Pick(Enum.GetValues<TimeOfDay>());
         var window = time == TimeOfDay.Night ? NightWindow : DayWindow;
-        var back = stage.AddSurface(BackRow, Left, Right, 0.9f, 0.2f);
-        var middle = stage.AddSurface(MiddleRow, Left, Right, 1, 0.08f);
-        var rug = stage.AddSurface(RugRow, Left + 30, Right - 30, 1.06f, 0.03f);
-        var front = stage.AddSurface(FrontRow, Left, Right, 1.12f);
-        var rows = new Rows(back, middle, rug, front);
+        var wall = rng.Range(572, 664);
+        var floor = Scene.Height - wall;
+        var rugWidth = rng.Range(520, 820);
+        var rugCentre = rng.Range(Left + 40 + (rugWidth / 2), Right - 40 - (rugWidth / 2));
+        var back = stage.AddSurface(wall + BackRowOut, Left, Right, 0.9f, 0.2f);
+        var middle = stage.AddSurface(wall + (floor * 0.45f), Left, Right, 1, 0.08f);
+        var rug = stage.AddSurface(wall + (floor * 0.633f), rugCentre - (rugWidth / 2), rugCentre + (rugWidth / 2), 1.06f, 0.03f);
+        var front = stage.AddSurface(wall + (floor * 0.806f), Left, Right, 1.12f);
+        var rows = new Rows(wall, back, middle, rug, front);
         switch (layout)
         {
             case 0: LivingRoom(stage, rows, window, clutter); break;
@@ -133,40 +139,46 @@ internal sealed class RoomsTheme : Theme
         var rng = stage.Rng;
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
-        HangAt(stage, window, X(300) + rng.Range(-20, 20), 440, 300, 1);
-        if (stage.Put(rows.Back, Fireplace, 390, 0.85f, X(770) + rng.Range(-20, 20)) is { } fireplace)
+        var door = rng.Chance(0.5);
+        if (door)
+        {
+            HangAt(stage, Door, X(165), rows.Wall + 2, 176, 2.05f);
+        }
+
+        HangAt(stage, window, X(door ? 1020 : 300) + rng.Range(-20, 20), rng.Range(410, 460), 290, 1);
+        if (stage.Put(rows.Back, Fireplace, 390, 0.85f, X(door ? 560 : 770) + rng.Range(-20, 20)) is { } fireplace)
         {
             Fill(stage, stage.SurfaceOn(fireplace, 0, 0.05f), Ornaments, 2 + (int)(clutter * 4), 95);
             HangAt(stage, rng.Chance(0.5) ? Mirror : Picture, fireplace.X, fireplace.Bounds.Top - 110, 170, 0.78f);
         }
 
-        if (stage.Put(rows.Back, Bookcase, 300, 1.35f, X(1235)) is { } bookcase)
+        if (stage.Put(rows.Back, Bookcase, 300, 1.35f, X(door ? 1300 : 1235)) is { } bookcase)
         {
             Shelves(stage, bookcase, 0.2f + (clutter * 0.8f), ShelfBooks, Ornaments);
         }
 
-        stage.Put(rows.Back, FloorLamp, 104, 3, X(1020) + rng.Range(-15, 15));
-        stage.Put(rows.Back, Plant, 150, 1.5f, X(134));
-        if (stage.Put(rows.Middle, Sofa, 420, 0.55f, X(330) + rng.Range(-20, 20)) is { } sofa && clutter > 0.5f)
+        stage.Put(rows.Back, FloorLamp, 104, 3, X(door ? 800 : 1020) + rng.Range(-15, 15));
+        stage.Put(rows.Back, Plant, 150, 1.5f, X(door ? 330 : 134));
+        if (stage.Put(rows.Middle, Sofa, 420, 0.55f, X(door ? 1040 : 330) + rng.Range(-20, 20)) is { } sofa && clutter > 0.5f)
         {
             Fill(stage, stage.SurfaceOn(sofa, 0.43f, 0.16f), Lap, 1 + (int)(clutter * 1.5f), 100);
         }
-        if (stage.Put(rows.Middle, SideTable, 150, 0.9f, X(635) + rng.Range(-5, 5)) is { } table)
+        if (stage.Put(rows.Middle, SideTable, 150, 0.9f, X(door ? 1355 : 635) + rng.Range(-5, 5)) is { } table)
         {
             var top = stage.SurfaceOn(table);
             stage.Put(top, TableLamp, 74, 1.4f);
             Fill(stage, top, TableTop, (int)(clutter * 2), 80);
         }
 
-        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(1135) + rng.Range(-20, 20));
+        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(door ? 360 : 1135) + rng.Range(-20, 20));
         if (stage.Put(rows.Front, CoffeeTable, 310, 0.3f, X(720) + rng.Range(-30, 30)) is { } coffee)
         {
             Fill(stage, stage.SurfaceOn(coffee, 0, 0.04f), TableTop, 1 + (int)(clutter * 4), 100);
         }
 
-        HangAt(stage, WallClock, X(555) + rng.Range(-15, 15), 250 + rng.Range(-30, 30), 100, 1);
-        WallPieces(stage, new SKRect(X(1235) - 150, 60, X(1235) + 150, 200), (int)(clutter * 2.5f), clutter);
-        if (clutter > 0.4f && HangAt(stage, WallShelf, X(985) + rng.Range(-10, 10), 320, 170, 0.08f) is { } wallShelf)
+        HangAt(stage, WallClock, X(door ? 330 : 555) + rng.Range(-15, 15), 250 + rng.Range(-30, 30), 100, 1);
+        WallPieces(stage, new SKRect(X(door ? 1300 : 1235) - 150, 60, X(door ? 1300 : 1235) + 150, 200), (int)(clutter * 2.5f), clutter);
+        if (clutter > 0.4f && HangAt(stage, WallShelf, X(door ? 800 : 985) + rng.Range(-10, 10), door ? 290 : 320, 170, 0.08f) is { } wallShelf)
         {
             Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Ornaments, 3, 90);
         }
@@ -182,24 +194,31 @@ internal sealed class RoomsTheme : Theme
         var rng = stage.Rng;
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
-        HangAt(stage, window, X(1020) + rng.Range(-20, 20), 430, 280, 1.05f);
+        var door = rng.Chance(0.5);
+        var bedAt = door ? 770 : 650;
+        if (door)
+        {
+            HangAt(stage, Door, X(1320), rows.Wall + 2, 176, 2.05f);
+        }
+
+        HangAt(stage, window, X(door ? 460 : 1020) + rng.Range(-20, 20), rng.Range(400, 450), 280, 1.05f);
         if (stage.Put(rows.Back, Wardrobe, 245, 1.5f, X(180)) is { } wardrobe)
         {
             Fill(stage, stage.SurfaceOn(wardrobe, 0, 0.08f), [(BookStack, 90, 0.5f), (Teddy, 70, 1.15f)], (int)(clutter * 2.2f), 100);
         }
 
-        if (stage.Put(rows.Back, Dresser, 270, 0.6f, X(1290)) is { } dresser)
+        if (!door && stage.Put(rows.Back, Dresser, 270, 0.6f, X(1290)) is { } dresser)
         {
             Fill(stage, stage.SurfaceOn(dresser, 0, 0.04f), Ornaments, 2 + (int)(clutter * 5), 90);
             HangAt(stage, Mirror, dresser.X, dresser.Bounds.Top - 100, 140, 1.25f);
         }
 
-        stage.Put(rows.Back, Plant, 140, 1.5f, X(820) + rng.Range(-20, 20));
-        if (stage.Put(rows.Middle, Bed, 480, 0.55f, X(650) + rng.Range(-15, 15)) is { } bed)
+        stage.Put(rows.Back, Plant, 140, 1.5f, X(door ? 1090 : 820) + rng.Range(-20, 20));
+        if (stage.Put(rows.Middle, Bed, 480, 0.55f, X(bedAt) + rng.Range(-15, 15)) is { } bed)
         {
             Fill(stage, stage.SurfaceOn(bed, 0.44f, 0.1f), Lap, (int)(clutter * 3), 100);
         }
-        foreach (var x in new[] { X(320), X(980) })
+        foreach (var x in new[] { X(bedAt - 330), X(bedAt + 330) })
         {
             if (stage.Put(rows.Middle, SideTable, 140, 0.95f, x + rng.Range(-6, 6)) is { } table)
             {
@@ -209,15 +228,15 @@ internal sealed class RoomsTheme : Theme
             }
         }
 
-        stage.Put(rows.Middle, Chair, 130, 1.25f, X(1180) + rng.Range(-20, 20));
-        HangAt(stage, Picture, X(650) + rng.Range(-40, 40), 330, 190, 0.74f);
-        WallPieces(stage, new SKRect(X(650) - 260, 70, X(650) + 260, 330 - 150), (int)(clutter * 2.5f), clutter);
+        stage.Put(rows.Middle, Chair, 130, 1.25f, X(door ? 250 : 1180) + rng.Range(-20, 20));
+        HangAt(stage, Picture, X(bedAt) + rng.Range(-40, 40), 330, 190, 0.74f);
+        WallPieces(stage, new SKRect(X(bedAt) - 260, 70, X(bedAt) + 260, 330 - 150), (int)(clutter * 2.5f), clutter);
         if (clutter > 0.3f)
         {
-            HangAt(stage, WallClock, X(440) + rng.Range(-20, 20), 300, 86, 1);
+            HangAt(stage, WallClock, X(door ? 1090 : 440) + rng.Range(-20, 20), 300, 86, 1);
         }
 
-        if (clutter > 0.45f && HangAt(stage, WallShelf, X(650) + rng.Range(-30, 30), 500, 300, 0.07f) is { } wallShelf)
+        if (clutter > 0.45f && HangAt(stage, WallShelf, X(bedAt) + rng.Range(-30, 30), 500, 300, 0.07f) is { } wallShelf)
         {
             Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), [.. Ornaments, .. ShelfBooks], 2 + (int)(clutter * 4), 95);
         }
@@ -233,8 +252,15 @@ internal sealed class RoomsTheme : Theme
         var rng = stage.Rng;
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
-        HangAt(stage, window, 750 + rng.Range(-20, 20), 420, 290, 1.02f);
-        foreach (var x in new[] { X(214), X(1286) })
+        var door = rng.Chance(0.5);
+        var deskAt = door ? X(600) : 750;
+        if (door)
+        {
+            HangAt(stage, Door, X(1310), rows.Wall + 2, 176, 2.05f);
+        }
+
+        HangAt(stage, window, deskAt + rng.Range(-20, 20), rng.Range(395, 445), 290, 1.02f);
+        foreach (var x in new[] { X(214), X(door ? 960 : 1286) })
         {
             if (stage.Put(rows.Back, Bookcase, 325, 1.32f, x) is { } bookcase)
             {
@@ -242,25 +268,25 @@ internal sealed class RoomsTheme : Theme
             }
         }
 
-        stage.Put(rows.Back, FloorLamp, 100, 3, X(470) + rng.Range(-15, 15));
-        stage.Put(rows.Back, Plant, 130, 1.5f, X(1030) + rng.Range(-15, 15));
-        if (stage.Put(rows.Middle, Desk, 370, 0.5f, 750 + rng.Range(-20, 20)) is { } desk)
+        stage.Put(rows.Back, FloorLamp, 100, 3, X(door ? 400 : 470) + rng.Range(-15, 15));
+        stage.Put(rows.Back, Plant, 130, 1.5f, X(door ? 1155 : 1030) + rng.Range(-15, 15));
+        if (stage.Put(rows.Middle, Desk, 370, 0.5f, deskAt + rng.Range(-20, 20)) is { } desk)
         {
             var top = stage.SurfaceOn(desk, 0, 0.03f);
             stage.Put(top, DeskLamp, 96, 1.1f, flip ? desk.Bounds.Right - 70 : desk.Bounds.Left + 70);
             Fill(stage, top, [(Globe, 80, 1.35f), (Books, 76, 1.05f), (Mug, 46, 0.95f), (Photo, 56, 1.2f), (AlarmClock, 54, 1.05f), (BookStack, 80, 0.5f), (Candlestick, 40, 2f)], 1 + (int)(clutter * 6), 100);
         }
 
-        stage.Put(rows.Middle, Chair, 130, 1.25f, X(1010) + rng.Range(-10, 10));
-        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(300) + rng.Range(-20, 20));
-        if (stage.Put(rows.Front, SideTable, 150, 0.9f, X(1180) + rng.Range(-20, 20)) is { } table)
+        stage.Put(rows.Middle, Chair, 130, 1.25f, X(door ? 860 : 1010) + rng.Range(-10, 10));
+        stage.Put(rows.Middle, Armchair, 195, 0.88f, X(door ? 1150 : 300) + rng.Range(-20, 20));
+        if (stage.Put(rows.Front, SideTable, 150, 0.9f, X(door ? 300 : 1180) + rng.Range(-20, 20)) is { } table)
         {
             var top = stage.SurfaceOn(table);
             stage.Put(top, rng.Chance(0.5) ? TableLamp : Globe, 72, 1.38f);
             Fill(stage, top, [(Mug, 44, 0.95f), (BookStack, 66, 0.5f)], (int)(clutter * 2), 80);
         }
 
-        HangAt(stage, WallClock, X(490) + rng.Range(-10, 10), 230, 96, 1);
+        HangAt(stage, WallClock, X(door ? 400 : 490) + rng.Range(-10, 10), 230, 96, 1);
         var free = 380f;
         if (clutter > 0.5f && HangAt(stage, WallShelf, X(1000) + rng.Range(-8, 8), 390, 160, 0.08f) is { } wallShelf)
         {
@@ -281,41 +307,46 @@ internal sealed class RoomsTheme : Theme
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
         HangAt(stage, Bunting, 750, 150 + rng.Range(-10, 10), 980, 0.1f);
-        HangAt(stage, window, X(1110) + rng.Range(-15, 15), 460, 260, 1.05f);
+        var door = rng.Chance(0.5);
+        if (door)
+        {
+            HangAt(stage, Door, X(1330), rows.Wall + 2, 176, 2.05f);
+        }
+
+        HangAt(stage, window, X(door ? 620 : 1110) + rng.Range(-15, 15), rng.Range(430, 470), 260, 1.05f);
         if (stage.Put(rows.Back, Bookcase, 285, 1.3f, X(215)) is { } shelf)
         {
             Shelves(stage, shelf, 0.2f + (clutter * 0.8f), Toys, ShelfBooks);
         }
 
-        if (HangAt(stage, WallShelf, X(640) + rng.Range(-20, 20), 360, 340, 0.08f) is { } wallShelf)
+        if (HangAt(stage, WallShelf, X(door ? 1020 : 640) + rng.Range(-20, 20), 360, 340, 0.08f) is { } wallShelf)
         {
             Fill(stage, stage.SurfaceOn(wallShelf, 0, 0.04f), Toys, 2 + (int)(clutter * 3), 110);
         }
 
-        if (stage.Put(rows.Back, Dresser, 230, 0.62f, X(1330)) is { } dresser)
+        if (!door && stage.Put(rows.Back, Dresser, 230, 0.62f, X(1330)) is { } dresser)
         {
             Fill(stage, stage.SurfaceOn(dresser, 0, 0.04f), [(TableLamp, 62, 1.45f), (Rings, 50, 1.4f), (Teddy, 66, 1.15f), (Photo, 56, 1.2f)], 1 + (int)(clutter * 3), 110);
         }
 
-        stage.Put(rows.Back, Plant, 120, 1.5f, X(880) + rng.Range(-20, 20));
-        stage.Put(rows.Middle, RockingHorse, 230, 0.75f, X(520) + rng.Range(-20, 20));
-        if (stage.Put(rows.Middle, ToyBox, 210, 0.58f, X(900) + rng.Range(-20, 20)) is { } box)
+        stage.Put(rows.Back, Plant, 120, 1.5f, X(door ? 1120 : 880) + rng.Range(-20, 20));
+        stage.Put(rows.Middle, RockingHorse, 230, 0.75f, X(door ? 880 : 520) + rng.Range(-20, 20));
+        if (stage.Put(rows.Middle, ToyBox, 210, 0.58f, X(door ? 420 : 900) + rng.Range(-20, 20)) is { } box)
         {
-            Fill(stage, stage.SurfaceOn(box, 0, 0.06f), Toys, 1 + (int)(clutter * 2), 100);
+            Fill(stage, stage.SurfaceOn(box, 0, 0.06f), PiledToys, 1 + (int)(clutter * 2), 100);
         }
 
-        stage.Put(rows.Middle, Chair, 120, 1.25f, X(1180) + rng.Range(-15, 15));
+        stage.Put(rows.Middle, Chair, 120, 1.25f, X(door ? 1150 : 1180) + rng.Range(-15, 15));
         HangAt(stage, WallClock, X(420) + rng.Range(-15, 15), 330, 84, 1);
         var free = 420f;
-        if (clutter > 0.5f && HangAt(stage, WallShelf, X(880) + rng.Range(-8, 8), 440, 210, 0.08f) is { } toyShelf)
+        if (!door && clutter > 0.5f && HangAt(stage, WallShelf, X(880) + rng.Range(-8, 8), 440, 210, 0.08f) is { } toyShelf)
         {
             Fill(stage, stage.SurfaceOn(toyShelf, 0, 0.04f), Toys, 3, 100);
             free = 320;
         }
 
         WallPieces(stage, new SKRect(X(880) - 110, 190, X(880) + 110, free), (int)(clutter * 2), clutter);
-        Floor(stage, rows.Front, Toys, 3 + (int)(clutter * 14));
-        Floor(stage, rows.Rug, Toys, (int)(clutter * 12));
+        Playthings(stage, rows, 3 + (int)(clutter * 26));
         Floor(stage, rows.Middle, Toys, 1 + (int)(clutter * 6));
         Floor(stage, rows.Front, Bedside, (int)(clutter * 2));
     }
@@ -402,6 +433,40 @@ internal sealed class RoomsTheme : Theme
         }
     }
 
-    /// <summary>The three rows furniture stands in, from the wall forwards.</summary>
-    private sealed record Rows(int Back, int Middle, int Rug, int Front);
+    /// <summary>
+    /// Toys dropped where a child was playing: a few heaps on and around the rug, each spread over rows a little behind
+    /// and in front of one another so they overlap, some teddies tipped over, a small toy left on top of a tower of blocks.
+    /// </summary>
+    private static void Playthings(Stage stage, Rows rows, int count)
+    {
+        var rng = stage.Rng;
+        var rug = stage.Surfaces[rows.Rug];
+        var behind = stage.AddSurface(rug.Y - 26, rug.Left + 20, rug.Right - 20, 1.04f, 0.04f);
+        var before = stage.AddSurface(rug.Y + 28, rug.Left, rug.Right, 1.08f, 0.02f);
+        int[] floor = [behind, rows.Rug, before, rows.Front];
+        var heaps = Enumerable.Range(0, 2 + (count / 9)).Select(_ => rng.Range(Left + 110, Right - 110)).ToArray();
+        for (var i = 0; i < count; i++)
+        {
+            var heap = rng.Pick(heaps);
+            var (kind, width, aspect) = rng.Pick(Toys);
+            for (var attempt = 0; attempt < 6; attempt++)
+            {
+                if (stage.Put(rng.Pick(floor), kind, width * rng.Range(0.9f, 1.1f), aspect, heap + rng.Range(-120, 120), gap: 3) is not { } toy)
+                {
+                    continue;
+                }
+
+                if (kind == Blocks && toy.Look.Count > 2 && rng.Chance(0.5))
+                {
+                    var (small, _, smallAspect) = rng.Pick(PiledToys);
+                    stage.Put(stage.SurfaceOn(toy, 0, 0.22f), small, toy.Width * 0.5f / stage.Surfaces[toy.Surface].Scale, smallAspect);
+                }
+
+                break;
+            }
+        }
+    }
+
+    /// <summary>Where the back wall meets the floor, and the rows furniture stands in from the wall forwards.</summary>
+    private sealed record Rows(float Wall, int Back, int Middle, int Rug, int Front);
 }
