@@ -59,6 +59,12 @@ internal static class KitchenKinds
         (Kettle, 96, 0.95f), (Toaster, 104, 0.7f), (Jar, 80, 1.35f), (Herbs, 64, 1.35f), (Mug, 56, 0.95f), (Bottle, 44, 3f), (Teapot, 104, 0.8f), (FruitBowl, 130, 0.62f), (Loaf, 120, 0.5f), (Tin, 62, 1.25f), (Jug, 72, 1.2f),
     ];
 
+    /// <summary>Washed-up crockery left to drain beside a sink.</summary>
+    public static readonly IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> Washed =
+    [
+        (Plate, 70, 1), (Plate, 64, 1), (Mug, 50, 0.95f), (Jug, 56, 1.2f), (Teapot, 84, 0.8f),
+    ];
+
     /// <summary>Things laid on a kitchen table.</summary>
     public static readonly IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> Tabletop =
     [
