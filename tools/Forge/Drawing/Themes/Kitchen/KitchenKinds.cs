@@ -71,6 +71,12 @@ internal static class KitchenKinds
         (Teapot, 110, 0.8f), (Mug, 58, 0.95f), (Mug, 58, 0.95f), (Jug, 76, 1.2f), (FruitBowl, 140, 0.62f), (Loaf, 128, 0.5f), (Cake, 124, 0.9f), (Cupcake, 52, 1), (Herbs, 66, 1.35f),
     ];
 
+    /// <summary>A breakfast laid close together along a table: cups, jam, milk, the pot and the bread.</summary>
+    public static readonly IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> Breakfast =
+    [
+        (Mug, 44, 0.95f), (Mug, 44, 0.95f), (Jug, 52, 1.2f), (Teapot, 84, 0.8f), (Cupcake, 40, 1), (Jar, 44, 1.35f), (Loaf, 92, 0.5f), (FruitBowl, 104, 0.62f), (Spice, 30, 1.55f),
+    ];
+
     /// <summary>Things a bakery's counter is laden with.</summary>
     public static readonly IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> Bakery =
     [
