@@ -4,8 +4,9 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
 /// <summary>
 /// A modern fitted kitchen: a run of matching cupboards under one worktop with a fridge at its end and the sink under
-/// the window, crockery draining beside it, a tiled splashback, open shelves either side of the window, and an island
-/// cupboard in front on a tiled floor.
+/// the window, crockery draining beside it, a tiled splashback, open shelves either side of the window, and in front,
+/// off to one side on the tiled floor, an island cupboard or a small table between two chairs, and in busier kitchens
+/// a laden counter coming forward on the other side.
 /// </summary>
 internal sealed class ModernKitchen : KitchenLayout
 {
@@ -65,9 +66,24 @@ internal sealed class ModernKitchen : KitchenLayout
         }
 
         Scatter(stage, back, [(KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 80, 1.35f)], Amount(clutter, 0, 1));
-        if (stage.Put(front, KitchenKinds.Unit, 470, 0.46f, rng.Range(560, 940)) is { } island)
+        var middle = rng.Chance(0.5) ? rng.Range(420, 620) : rng.Range(880, 1080);
+        if (rng.Chance(0.6))
         {
-            Scatter(stage, stage.SurfaceOn(island, 0, 0.03f), KitchenKinds.Tabletop, Amount(clutter, 1, 8), size: Smaller(clutter));
+            if (stage.Put(front, KitchenKinds.Unit, 470, 0.46f, middle) is { } island)
+            {
+                Scatter(stage, stage.SurfaceOn(island, 0, 0.03f), KitchenKinds.Tabletop, Amount(clutter, 1, 8), size: Smaller(clutter));
+            }
+        }
+        else if (stage.Put(front, KitchenKinds.Table, 400, 0.42f, middle) is { } table)
+        {
+            Scatter(stage, stage.SurfaceOn(table, 0, 0.05f), KitchenKinds.Breakfast, Amount(clutter, 2, 8), size: Smaller(clutter));
+            stage.Put(front, KitchenKinds.Chair, 130, 1.75f, table.Bounds.Left - 76);
+            stage.Put(front, KitchenKinds.Chair, 130, 1.75f, table.Bounds.Right + 76);
+        }
+
+        if (clutter > 0.3f && stage.Put(front, KitchenKinds.Unit, 330, 0.62f, middle < Scene.Width / 2 ? 1190 : 310) is { } counter)
+        {
+            Scatter(stage, stage.SurfaceOn(counter, 0, 0.03f), KitchenKinds.Worktop, Amount(clutter, 2, 6), 130, Smaller(clutter));
         }
 
         if (rng.Chance(0.7))
