@@ -8,8 +8,8 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 /// </summary>
 internal sealed class BreakfastCorner : KitchenLayout
 {
-    private const float WallBottom = 690;
-    private const float PanelTop = 500;
+    private const float WallBottom = 650;
+    private const float PanelTop = 472;
     private const float ShelfY = 262;
     private const float RailY = 318;
 
@@ -23,13 +23,15 @@ internal sealed class BreakfastCorner : KitchenLayout
         var flip = rng.Chance(0.5);
         float X(float x) => flip ? Scene.Width - x : x;
         var back = stage.AddSurface(WallBottom + 12, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.82f, 0.14f);
-        var middle = stage.AddSurface(868, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.93f, 0.06f);
+        var middle = stage.AddSurface(850, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.93f, 0.06f);
         var front = stage.AddSurface(1000, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
-        var window = Fix(stage, KitchenKinds.Window, X(620), 96, 380, 0.98f, 0, 0.14f);
+        var window = Fix(stage, KitchenKinds.Window, X(620), 92, 380, 0.98f, 0, 0.14f);
         var tableX = rng.Range(640, 860);
         Fix(stage, KitchenKinds.Lamp, tableX, 0.5f, 124, 0.72f, 2000);
+        var dresserTop = WallBottom;
         if (stage.Put(back, KitchenKinds.Dresser, 330, 1.7f, X(1230)) is { } dresser)
         {
+            dresserTop = dresser.Bounds.Top;
             for (var i = 0; i < Dresser.Shelves.Length; i++)
             {
                 Scatter(stage, stage.SurfaceOn(dresser, Dresser.Shelves[i], 0.09f), i < 2 ? KitchenKinds.Display : KitchenKinds.Worktop, Amount(clutter, 1, 7), dresser.Height * 0.18f, Smaller(clutter));
@@ -55,7 +57,7 @@ internal sealed class BreakfastCorner : KitchenLayout
         var shelf = stage.AddSurface(ShelfY, Math.Min(X(830), X(1075)), Math.Max(X(830), X(1075)), 0.86f, 0.14f);
         Scatter(stage, shelf, KitchenKinds.Pantry, Amount(clutter, 1, 6), 96, Smaller(clutter));
         HangFromRail(stage, RailY, Math.Min(X(860), X(1040)), Math.Max(X(860), X(1040)), Amount(clutter, 0, 5), 0.8f, 0.14f);
-        OnWall(stage, KitchenKinds.Clock, Span(X(1100), 50, X(1360), 232), rng.Range(84, 100), 1, 0.14f);
+        OnWall(stage, KitchenKinds.Clock, Span(X(1100), 44, X(1360), dresserTop - 12), rng.Range(84, 100), 1, 0.14f);
         if (fridge is not null && clutter > 0.2f)
         {
             OnWall(stage, KitchenKinds.Calendar, Span(X(100), 90, X(290), fridge.Bounds.Top - 110), 84, 1.4f, 0.14f);
