@@ -9,10 +9,10 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 /// </summary>
 internal sealed class FarmhouseKitchen : KitchenLayout
 {
-    private const float WallBottom = 700;
+    private const float WallBottom = 744;
     private const float ShelfY = 168;
     private const float RailY = 214;
-    private const float SinkY = 560;
+    private const float SinkY = 604;
     private const float SinkWidth = 310;
 
     /// <summary>Where the dresser, the range and the sink under the window stand along the back wall, in any order.</summary>
@@ -29,8 +29,8 @@ internal sealed class FarmhouseKitchen : KitchenLayout
         rng.Shuffle(slots);
         var (dresserX, rangeX, sinkX) = (slots[0], slots[1], slots[2]);
         var back = stage.AddSurface(WallBottom + 12, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 0.82f, 0.15f);
-        var front = stage.AddSurface(985, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
-        var window = Fix(stage, KitchenKinds.Window, sinkX, 190, 300, 1, 0, 0.15f);
+        var front = stage.AddSurface(1000, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
+        var window = Fix(stage, KitchenKinds.Window, sinkX, 232, 300, 1, 0, 0.15f);
         var drainer = stage.AddSurface(SinkY, sinkX + (SinkWidth * 0.1f), sinkX + (SinkWidth / 2) - 8, 0.82f, 0.15f);
         Scatter(stage, drainer, KitchenKinds.Washed, Amount(clutter, 1, 4), 90, Smaller(clutter));
         if (stage.Put(back, KitchenKinds.Dresser, 330, 1.7f, dresserX) is { } dresser)
@@ -60,7 +60,7 @@ internal sealed class FarmhouseKitchen : KitchenLayout
 
         if (clutter > 0.3f)
         {
-            OnWall(stage, KitchenKinds.Calendar, new SKRect(Slots[1] + 190, 300, Slots[2] - 170, 640), 84, 1.4f, 0.15f);
+            OnWall(stage, KitchenKinds.Calendar, new SKRect(Slots[1] + 190, 300, Slots[2] - 170, 680), 84, 1.4f, 0.15f);
         }
 
         Scatter(stage, back, KitchenKinds.Floor, Amount(clutter, 1, 4), 190, 0.95f);
