@@ -51,19 +51,26 @@ internal sealed class BreakfastCorner : KitchenLayout
 
         if (stage.Put(back, KitchenKinds.Unit, 200, 0.9f, X(372)) is { } cupboard)
         {
-            Scatter(stage, stage.SurfaceOn(cupboard, 0, 0.05f), KitchenKinds.Worktop, Amount(clutter, 1, 3), 120, Smaller(clutter));
+            Scatter(stage, stage.SurfaceOn(cupboard, 0, 0.05f), KitchenKinds.Worktop, Amount(clutter, 1, 4), 120, Smaller(clutter));
         }
 
-        var shelf = stage.AddSurface(ShelfY, Math.Min(X(830), X(1075)), Math.Max(X(830), X(1075)), 0.86f, 0.14f);
-        Scatter(stage, shelf, KitchenKinds.Pantry, Amount(clutter, 1, 6), 96, Smaller(clutter));
-        HangFromRail(stage, RailY, Math.Min(X(860), X(1040)), Math.Max(X(860), X(1040)), Amount(clutter, 0, 5), 0.8f, 0.14f);
+        var shelf = stage.AddSurface(ShelfY, Math.Min(X(822), X(1084)), Math.Max(X(822), X(1084)), 0.86f, 0.14f);
+        if (clutter > 0.6f)
+        {
+            stage.Row(shelf, KitchenKinds.Pantry.Select(k => (k.Kind, k.Width * Smaller(clutter), k.Aspect)).ToList(), 8);
+        }
+        else
+        {
+            Scatter(stage, shelf, KitchenKinds.Pantry, Amount(clutter, 1, 4), 96, Smaller(clutter));
+        }
+        HangFromRail(stage, RailY, Math.Min(X(836), X(1070)), Math.Max(X(836), X(1070)), Amount(clutter, 0, 6), 0.8f, 0.14f);
         OnWall(stage, KitchenKinds.Clock, Span(X(1100), 44, X(1360), dresserTop - 12), rng.Range(84, 100), 1, 0.14f);
         if (fridge is not null && clutter > 0.2f)
         {
             OnWall(stage, KitchenKinds.Calendar, Span(X(100), 90, X(290), fridge.Bounds.Top - 110), 84, 1.4f, 0.14f);
         }
 
-        Scatter(stage, back, [(KitchenKinds.Sack, 110, 1.05f), (KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 90, 1.35f)], Amount(clutter, 1, 4), 200);
+        Scatter(stage, back, [(KitchenKinds.Sack, 110, 1.05f), (KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 90, 1.35f)], Amount(clutter, 1, 6), 200);
         stage.Put(middle, KitchenKinds.Chair, 130, 1.75f, tableX - 150);
         stage.Put(middle, KitchenKinds.Chair, 130, 1.75f, tableX + 150);
         if (stage.Put(front, KitchenKinds.Table, 600, 0.42f, tableX) is { } table)
@@ -71,7 +78,7 @@ internal sealed class BreakfastCorner : KitchenLayout
             var top = stage.SurfaceOn(table, 0, 0.05f);
             if (clutter > 0.6f)
             {
-                stage.Row(top, KitchenKinds.Breakfast, 6);
+                stage.Row(top, KitchenKinds.Breakfast, 3);
             }
             else
             {
@@ -82,7 +89,7 @@ internal sealed class BreakfastCorner : KitchenLayout
             stage.Put(front, KitchenKinds.Chair, 130, 1.75f, table.Bounds.Right + 80);
         }
 
-        Scatter(stage, front, [(KitchenKinds.Basket, 130, 0.7f), (KitchenKinds.Sack, 120, 1.05f), (KitchenKinds.Herbs, 90, 1.35f)], Amount(clutter, 0, 3));
+        Scatter(stage, front, [(KitchenKinds.Basket, 130, 0.7f), (KitchenKinds.Sack, 120, 1.05f), (KitchenKinds.Herbs, 90, 1.35f)], Amount(clutter, 0, 4));
         if (rng.Chance(0.7))
         {
             stage.Put(front, KitchenKinds.Cat, 120, 0.95f);
