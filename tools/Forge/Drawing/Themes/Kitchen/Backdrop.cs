@@ -4,7 +4,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
 /// <summary>
 /// The walls, floors and fittings a kitchen's layouts are drawn on: plaster, tiles and brick with their grout and
-/// blemishes, flagstones and boards that recede to the back wall, shelf boards on brackets and hanging rails.
+/// blemishes, flagstones and boards that recede to the back wall, shelf boards on brackets, hanging rails and sinks.
 /// </summary>
 internal static class Backdrop
 {
@@ -217,6 +217,47 @@ internal static class Backdrop
         using var cap = Ink.Solid(Ink.Lighten(colour, 0.12f));
         canvas.DrawRect(area.Left, area.Top - 12, area.Width, 14, cap);
         canvas.DrawLine(area.Left, area.Top + 2, area.Right, area.Top + 2, groove);
+    }
+
+    /// <summary>
+    /// A deep white sink set in a worktop at <paramref name="y"/>, its basin between <paramref name="left"/> and
+    /// <paramref name="right"/>, a swan-neck tap on the wall behind it and a little water standing in the bowl.
+    /// </summary>
+    public static void Sink(SKCanvas canvas, float y, float left, float right)
+    {
+        var basin = new SKRect(left, y - 4, right, y + 44);
+        using (var tap = Ink.Stroke(new SKColor(170, 172, 180), 9))
+        using (var path = new SKPath())
+        {
+            var x = basin.MidX;
+            path.MoveTo(x, y - 4);
+            path.LineTo(x, y - 36);
+            path.CubicTo(x, y - 66, x + 40, y - 66, x + 40, y - 34);
+            canvas.DrawPath(path, tap);
+            using var shine = Ink.Stroke(new SKColor(236, 238, 244), 2.5f);
+            canvas.DrawLine(x - 2, y - 8, x - 2, y - 40, shine);
+            using var knob = Ink.Solid(new SKColor(120, 122, 130));
+            canvas.DrawRect(x - 20, y - 28, 40, 8, knob);
+        }
+
+        using (var rim = Ink.Solid(new SKColor(244, 244, 240)))
+        {
+            canvas.DrawRoundRect(basin, 8, 8, rim);
+        }
+
+        using (var bowl = Ink.Solid(new SKColor(206, 212, 216)))
+        {
+            canvas.DrawRoundRect(new SKRect(basin.Left + 8, basin.Top + 4, basin.Right - 8, basin.Top + 16), 5, 5, bowl);
+        }
+
+        using (var water = Ink.Solid(new SKColor(150, 186, 206, 200)))
+        {
+            canvas.DrawRoundRect(new SKRect(basin.Left + 14, basin.Top + 8, basin.Right - 14, basin.Top + 15), 3, 3, water);
+        }
+
+        using var edge = Ink.Stroke(new SKColor(150, 154, 160), 2);
+        canvas.DrawRoundRect(basin, 8, 8, edge);
+        canvas.DrawLine(basin.Left + 6, basin.Top + 20, basin.Right - 6, basin.Top + 20, edge);
     }
 
     /// <summary>The ceiling's edge: a moulded cornice across the top of the wall.</summary>

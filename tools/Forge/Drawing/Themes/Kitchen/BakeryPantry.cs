@@ -3,14 +3,24 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
 /// <summary>
-/// A bakery's pantry: two bays of deep shelves up a whitewashed brick wall, laden with jars, tins, bottles and loaves,
-/// sacks and baskets on the quarry-tiled floor, and a counter in front heaped with the day's bread and cakes.
+/// A bakery's pantry: two or three bays of deep shelves, or one beside a window over a rail of utensils, up a
+/// whitewashed brick wall, laden with jars, tins, bottles and loaves,
+/// sacks and baskets on the quarry-tiled floor, and a counter in front, heaped end to end with the day's bread and cakes when the shop is busy.
 /// </summary>
 internal sealed class BakeryPantry : KitchenLayout
 {
     private const float WallBottom = 700;
     private static readonly float[] ShelfYs = [272, 428, 584];
-    private static readonly (float Left, float Right)[] Bays = [(76, 730), (770, 1424)];
+    private const float RailY = 540;
+
+    /// <summary>How the shelving may be built: two wide bays, three narrow ones, or one bay beside a window.</summary>
+    private static readonly (float Left, float Right)[][] Shelvings =
+    [
+        [(76, 730), (770, 1424)],
+        [(76, 500), (540, 960), (1000, 1424)],
+        [(76, 880)],
+        [(620, 1424)],
+    ];
 
     private static readonly SKColor[] Walls = [new(236, 232, 222), new(226, 214, 196), new(214, 222, 226)];
     private static readonly SKColor[] Woods = [new(156, 108, 66), new(120, 84, 54), new(190, 156, 110)];
@@ -24,13 +34,25 @@ internal sealed class BakeryPantry : KitchenLayout
     public override void Compose(Stage stage, float clutter)
     {
         var rng = stage.Rng;
+        var bays = rng.Pick(Shelvings);
         for (var row = 0; row < ShelfYs.Length; row++)
         {
-            foreach (var (left, right) in Bays)
+            foreach (var (left, right) in bays)
             {
                 var shelf = stage.AddSurface(ShelfYs[row], left, right, 0.8f, 0.16f);
-                Scatter(stage, shelf, row == ShelfYs.Length - 1 ? Larder : KitchenKinds.Pantry, Amount(clutter, 1, 14), 130, Smaller(clutter));
+                Scatter(stage, shelf, row == ShelfYs.Length - 1 ? Larder : KitchenKinds.Pantry, (int)(Amount(clutter, 1, 14) * (right - left) / 654), 130, Smaller(clutter));
             }
+        }
+
+        if (bays.Length == 1)
+        {
+            var x = bays[0].Left < Scene.Width / 2 ? 1150 : 350;
+            if (Fix(stage, KitchenKinds.Window, x, 150, 320, 1, 0, 0.16f) is { } window)
+            {
+                Scatter(stage, stage.SurfaceOn(window, KitchenWindow.Sill, 0.12f), [(KitchenKinds.Herbs, 64, 1.35f), (KitchenKinds.Cupcake, 46, 1), (KitchenKinds.Loaf, 96, 0.5f)], Amount(clutter, 1, 6), 120, 0.85f * Smaller(clutter));
+            }
+
+            HangFromRail(stage, RailY, x - 150, x + 150, Amount(clutter, 1, 6), 0.8f, 0.16f);
         }
 
         OnWall(stage, KitchenKinds.Clock, new SKRect(80, 60, 1420, 168), rng.Range(90, 106), 1, 0.16f);
@@ -44,7 +66,15 @@ internal sealed class BakeryPantry : KitchenLayout
         var front = stage.AddSurface(995, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
         if (stage.Put(front, KitchenKinds.Table, rng.Range(560, 680), 0.42f, rng.Range(600, 900)) is { } counter)
         {
-            Scatter(stage, stage.SurfaceOn(counter, 0, 0.04f), KitchenKinds.Bakery, Amount(clutter, 2, 12), size: Smaller(clutter));
+            var top = stage.SurfaceOn(counter, 0, 0.04f);
+            if (clutter > 0.6f)
+            {
+                stage.Row(top, KitchenKinds.Bakery.Select(k => (k.Kind, k.Width * Smaller(clutter), k.Aspect)).ToList(), 6);
+            }
+            else
+            {
+                Scatter(stage, top, KitchenKinds.Bakery, Amount(clutter, 2, 8), size: Smaller(clutter));
+            }
         }
 
         Scatter(stage, front, [(KitchenKinds.Sack, 130, 1.05f), (KitchenKinds.Basket, 140, 0.7f), (KitchenKinds.Chair, 130, 1.75f)], Amount(clutter, 1, 4));
@@ -61,15 +91,22 @@ internal sealed class BakeryPantry : KitchenLayout
         Backdrop.Cornice(canvas, wall);
         Backdrop.Floor(canvas, WallBottom, new SKColor(176, 92, 64), 12, 7, rng);
         var wood = rng.Pick(Woods);
+        var bays = scene.Surfaces.Where(s => s.Owner < 0 && s.Y == ShelfYs[0]).ToList();
         using (var back = Ink.Solid(Ink.Darken(wall, 0.08f)))
         {
-            foreach (var (left, right) in Bays)
+            foreach (var bay in bays)
             {
-                canvas.DrawRect(new SKRect(left - 12, ShelfYs[0] - 150, right + 12, WallBottom), back);
+                canvas.DrawRect(new SKRect(bay.Left - 12, ShelfYs[0] - 150, bay.Right + 12, WallBottom), back);
             }
         }
 
-        foreach (var x in new[] { Bays[0].Left - 26, (Bays[0].Right + Bays[1].Left) / 2 - 8, Bays[1].Right + 10 })
+        if (bays.Count == 1)
+        {
+            var x = bays[0].Left < Scene.Width / 2 ? 1150 : 350;
+            Backdrop.Rail(canvas, RailY, x - 140, x + 140);
+        }
+
+        foreach (var x in bays.SelectMany(b => new[] { b.Left - 26, b.Right + 10 }))
         {
             var upright = new SKRect(x, ShelfYs[0] - 160, x + 16, WallBottom + 6);
             using var paint = Ink.Solid(Ink.Darken(wood, 0.1f));

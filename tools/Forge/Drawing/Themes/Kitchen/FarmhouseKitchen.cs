@@ -4,27 +4,36 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
 /// <summary>
 /// A farmhouse kitchen: a dresser of plates against a plastered wall, a range cooker in a brick chimney breast with
-/// a shelf of spices and a rail of pans above it, a window with herbs on its sill, flagstones, and a long table laid
-/// in front. The room may be seen either way round.
+/// a shelf of spices and a rail of pans above it, and a deep sink under a window with herbs on its sill, the three
+/// along the wall in any order; flagstones, and a long table laid in front to one side.
 /// </summary>
 internal sealed class FarmhouseKitchen : KitchenLayout
 {
-    private const float WallBottom = 700;
+    private const float WallBottom = 744;
     private const float ShelfY = 168;
     private const float RailY = 214;
+    private const float SinkY = 604;
+    private const float SinkWidth = 310;
+
+    /// <summary>Where the dresser, the range and the sink under the window stand along the back wall, in any order.</summary>
+    private static readonly float[] Slots = [240, 690, 1170];
 
     private static readonly SKColor[] Walls = [new(238, 226, 200), new(214, 222, 200), new(240, 232, 206), new(206, 220, 226)];
+    private static readonly SKColor[] Curtains = [new(200, 70, 64), new(90, 130, 170), new(120, 160, 110), new(236, 210, 150)];
     private static readonly SKColor[] Stones = [new(176, 168, 156), new(186, 134, 104), new(150, 150, 146)];
 
     public override void Compose(Stage stage, float clutter)
     {
         var rng = stage.Rng;
-        var flip = rng.Chance(0.5);
-        float X(float x) => flip ? Scene.Width - x : x;
+        var slots = new List<float>(Slots);
+        rng.Shuffle(slots);
+        var (dresserX, rangeX, sinkX) = (slots[0], slots[1], slots[2]);
         var back = stage.AddSurface(WallBottom + 12, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 0.82f, 0.15f);
-        var front = stage.AddSurface(985, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
-        var window = Fix(stage, KitchenKinds.Window, X(1120), 215, 300, 1, 0, 0.15f);
-        if (stage.Put(back, KitchenKinds.Dresser, 330, 1.7f, X(240)) is { } dresser)
+        var front = stage.AddSurface(1000, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
+        var window = Fix(stage, KitchenKinds.Window, sinkX, 232, 300, 1, 0, 0.15f);
+        var drainer = stage.AddSurface(SinkY, sinkX + (SinkWidth * 0.1f), sinkX + (SinkWidth / 2) - 8, 0.82f, 0.15f);
+        Scatter(stage, drainer, KitchenKinds.Washed, Amount(clutter, 1, 4), 90, Smaller(clutter));
+        if (stage.Put(back, KitchenKinds.Dresser, 330, 1.7f, dresserX) is { } dresser)
         {
             var rack = dresser.Height * 0.18f;
             for (var i = 0; i < Dresser.Shelves.Length; i++)
@@ -32,9 +41,11 @@ internal sealed class FarmhouseKitchen : KitchenLayout
                 var shelf = stage.SurfaceOn(dresser, Dresser.Shelves[i], 0.09f);
                 Scatter(stage, shelf, i < 2 ? KitchenKinds.Display : KitchenKinds.Worktop, i < 2 ? Amount(clutter, 1, 7) : Amount(clutter, 1, 6), rack, Smaller(clutter));
             }
+
+            OnWall(stage, KitchenKinds.Clock, new SKRect(dresserX - 130, 50, dresserX + 130, dresser.Bounds.Top - 12), rng.Range(90, 110), 1, 0.15f);
         }
 
-        if (stage.Put(back, KitchenKinds.Range, 330, 0.92f, X(660)) is { } range)
+        if (stage.Put(back, KitchenKinds.Range, 330, 0.92f, rangeX) is { } range)
         {
             Scatter(stage, stage.SurfaceOn(range, 0, 0.06f), KitchenKinds.Hob, Amount(clutter, 1, 3), 80);
             var shelf = stage.AddSurface(ShelfY, range.Bounds.Left - 20, range.Bounds.Right + 20, 0.8f, 0.15f);
@@ -44,22 +55,23 @@ internal sealed class FarmhouseKitchen : KitchenLayout
 
         if (window is not null)
         {
-            Scatter(stage, stage.SurfaceOn(window, KitchenWindow.Sill, 0.12f), [(KitchenKinds.Herbs, 64, 1.35f), (KitchenKinds.Jug, 60, 1.2f), (KitchenKinds.Bottle, 36, 3f)], Amount(clutter, 1, 6), 140, 0.85f * Smaller(clutter));
+            Scatter(stage, stage.SurfaceOn(window, KitchenWindow.Sill, 0.12f), [(KitchenKinds.Herbs, 64, 1.35f), (KitchenKinds.Jug, 60, 1.2f), (KitchenKinds.Bottle, 36, 3f)], Amount(clutter, 1, 6), 120, 0.85f * Smaller(clutter));
         }
 
-        OnWall(stage, KitchenKinds.Clock, Span(X(110), 60, X(370), 250), rng.Range(90, 110), 1, 0.15f);
         if (clutter > 0.3f)
         {
-            OnWall(stage, KitchenKinds.Calendar, Span(X(808), 300, X(962), 640), 84, 1.4f, 0.15f);
+            OnWall(stage, KitchenKinds.Calendar, new SKRect(Slots[1] + 190, 300, Slots[2] - 170, 680), 84, 1.4f, 0.15f);
         }
 
         Scatter(stage, back, KitchenKinds.Floor, Amount(clutter, 1, 4), 190, 0.95f);
-        if (stage.Put(front, KitchenKinds.Table, 560, 0.42f, rng.Range(620, 880)) is { } table)
+        var tableWidth = rng.Range(460, 580);
+        var tableX = rng.Chance(0.5) ? rng.Range(340, 560) : rng.Range(940, 1160);
+        if (stage.Put(front, KitchenKinds.Table, tableWidth, 0.42f, tableX) is { } table)
         {
             Scatter(stage, stage.SurfaceOn(table, 0, 0.05f), KitchenKinds.Tabletop, Amount(clutter, 2, 12), size: Smaller(clutter));
+            stage.Put(front, KitchenKinds.Chair, 130, 1.75f, tableX < Scene.Width / 2 ? table.Bounds.Right + 80 : table.Bounds.Left - 80);
         }
 
-        stage.Put(front, KitchenKinds.Chair, 130, 1.75f);
         Scatter(stage, front, KitchenKinds.Floor, Amount(clutter, 0, 4));
         if (rng.Chance(0.7))
         {
@@ -93,8 +105,54 @@ internal sealed class FarmhouseKitchen : KitchenLayout
             Backdrop.Rail(canvas, RailY, shelf.Left + 30, shelf.Right - 30);
         }
 
+        if (scene.Surfaces.FirstOrDefault(s => s.Owner < 0 && s.Y == SinkY) is { } drainer)
+        {
+            PaintSink(canvas, drainer, wall, rng);
+        }
+
         Backdrop.Floor(canvas, WallBottom, rng.Pick(Stones), 9, 6, rng);
         using var plinth = Ink.Solid(Ink.Darken(wall, 0.25f));
         canvas.DrawRect(0, WallBottom - 10, Scene.Width, 10, plinth);
+    }
+
+    /// <summary>The sink cupboard under the window: a tiled splashback, a curtained base, the basin and a wooden drainer.</summary>
+    private static void PaintSink(SKCanvas canvas, Surface drainer, SKColor wall, SeededRandom rng)
+    {
+        var right = drainer.Right + 8;
+        var left = right - SinkWidth;
+        Backdrop.Tiles(canvas, new SKRect(left - 10, SinkY - 110, right + 10, SinkY), new SKColor(226, 236, 234), 26, 26, false, rng);
+        var curtain = rng.Pick(Curtains);
+        var cupboard = new SKRect(left + 6, SinkY + 14, right - 6, WallBottom + 12);
+        using (var paint = Ink.Solid(curtain))
+        {
+            canvas.DrawRect(cupboard, paint);
+        }
+
+        using (var fold = Ink.Stroke(Ink.Darken(curtain, 0.2f), 2))
+        {
+            for (var x = cupboard.Left + 14; x < cupboard.Right; x += 22)
+            {
+                canvas.DrawLine(x, cupboard.Top + 4, x, cupboard.Bottom, fold);
+            }
+        }
+
+        var wood = new SKColor(168, 120, 76);
+        var top = new SKRect(left, SinkY, right, SinkY + 16);
+        using (var paint = Ink.Solid(wood))
+        {
+            canvas.DrawRect(top, paint);
+        }
+
+        canvas.Save();
+        canvas.ClipRect(top);
+        Texture.Paint(canvas, top, Grain.Wood, wood, rng.NextUInt64());
+        canvas.Restore();
+        using (var edge = Ink.Stroke(Ink.Darken(wood, 0.4f), 1.5f))
+        {
+            canvas.DrawRect(top, edge);
+            canvas.DrawRect(cupboard, edge);
+        }
+
+        Backdrop.Sink(canvas, SinkY, left + 14, drainer.Left - 10);
     }
 }

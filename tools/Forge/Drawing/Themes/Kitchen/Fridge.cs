@@ -22,6 +22,10 @@ internal sealed class Fridge : ThingKind
         new("freezer handle", VariationKind.Part, new(0.72f, 0.14f, 0.9f, 0.3f), 0.85),
     ];
 
+    public override bool Removable => false;
+
+    public override bool Movable => false;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);

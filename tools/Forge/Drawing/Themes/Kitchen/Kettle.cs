@@ -17,7 +17,7 @@ internal sealed class Kettle : ThingKind
 
     public override SKRect? SecondArea => new(0.2f, 0.22f, 0.76f, 0.5f);
 
-    public override IReadOnlyList<Variation> Variations { get; } = [new("steam", VariationKind.Detail, new(0.72f, 0, 1, 0.4f), 0.4)];
+    public override IReadOnlyList<Variation> Variations { get; } = [new("steam", VariationKind.Detail, new(0.7f, 0, 1, 0.46f), 0.4)];
 
     public override void Paint(Pen pen)
     {
@@ -46,9 +46,11 @@ internal sealed class Kettle : ThingKind
         if (look.Has(0))
         {
             using var steam = new SKPath();
-            steam.MoveTo(w * 0.94f, h * 0.4f);
-            steam.CubicTo(w * 0.8f, h * 0.3f, w * 0.98f, h * 0.18f, w * 0.86f, h * 0.04f);
-            pen.Stroke(steam, new SKColor(250, 250, 252, 200), Math.Max(2, w * 0.06f));
+            steam.MoveTo(w * 0.92f, h * 0.42f);
+            steam.CubicTo(w * 0.74f, h * 0.34f, w * 0.94f, h * 0.24f, w * 0.84f, h * 0.16f);
+            steam.CubicTo(w * 0.76f, h * 0.1f, w * 0.84f, h * 0.07f, w * 0.92f, h * 0.07f);
+            pen.Stroke(steam, new SKColor(150, 160, 170, 120), Math.Max(3, w * 0.1f));
+            pen.Stroke(steam, new SKColor(252, 252, 255, 235), Math.Max(2, w * 0.065f));
         }
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
-/// <summary>A wooden kitchen chair with a spindle back and splayed legs; a tied cushion may sit on its seat.</summary>
+/// <summary>A wooden kitchen chair with a spindle back and splayed legs; a tied cushion, checked, striped or spotted, may sit on its seat.</summary>
 internal sealed class KitchenChair : ThingKind
 {
     public override string Name => "chair";
@@ -15,7 +15,9 @@ internal sealed class KitchenChair : ThingKind
 
     public override SKRect? SecondArea => new(0.05f, 0.5f, 0.95f, 0.62f);
 
-    public override Counted? Counts { get; } = new("spindles", 2, 5, new(0.12f, 0.08f, 0.88f, 0.52f));
+    public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.Checks, PatternKind.Stripes, PatternKind.Dots];
+
+    public override SKRect PatternArea => new(0.06f, 0.5f, 0.94f, 0.59f);
 
     public override IReadOnlyList<Variation> Variations { get; } = [new("cushion", VariationKind.Part, new(0.02f, 0.5f, 0.98f, 0.63f), 0.5)];
 
@@ -29,7 +31,7 @@ internal sealed class KitchenChair : ThingKind
         pen.Line(w * 0.12f, h * 0.83f, w * 0.88f, h * 0.83f, Ink.Darken(wood, 0.2f), Math.Max(1.5f, w * 0.03f));
         pen.Box(new SKRect(w * 0.12f, h * 0.02f, w * 0.2f, h * 0.6f), wood, w * 0.02f, Grain.Wood);
         pen.Box(new SKRect(w * 0.8f, h * 0.02f, w * 0.88f, h * 0.6f), wood, w * 0.02f, Grain.Wood);
-        var spindles = look.Count;
+        var spindles = 2 + pen.Rng.Next(4);
         for (var i = 0; i < spindles; i++)
         {
             var x = w * (0.2f + (0.6f * (i + 1) / (spindles + 1)));
@@ -40,7 +42,7 @@ internal sealed class KitchenChair : ThingKind
         pen.Box(new SKRect(w * 0.04f, h * 0.55f, w * 0.96f, h * 0.62f), Ink.Lighten(wood, 0.06f), w * 0.02f, Grain.Wood);
         if (look.Has(0))
         {
-            pen.Box(new SKRect(w * 0.06f, h * 0.5f, w * 0.94f, h * 0.585f), look.Second, w * 0.05f, Grain.Fabric, PatternKind.Checks, Ink.Lighten(look.Second, 0.45f));
+            pen.Box(new SKRect(w * 0.06f, h * 0.5f, w * 0.94f, h * 0.585f), look.Second, w * 0.05f, Grain.Fabric, look.Pattern, Ink.Lighten(look.Second, 0.45f));
         }
     }
 }

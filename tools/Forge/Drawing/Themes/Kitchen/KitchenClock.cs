@@ -19,6 +19,8 @@ internal sealed class KitchenClock : ThingKind
 
     public override bool CastsShadow => false;
 
+    public override bool Movable => false;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);

@@ -59,10 +59,22 @@ internal static class KitchenKinds
         (Kettle, 96, 0.95f), (Toaster, 104, 0.7f), (Jar, 80, 1.35f), (Herbs, 64, 1.35f), (Mug, 56, 0.95f), (Bottle, 44, 3f), (Teapot, 104, 0.8f), (FruitBowl, 130, 0.62f), (Loaf, 120, 0.5f), (Tin, 62, 1.25f), (Jug, 72, 1.2f),
     ];
 
+    /// <summary>Washed-up crockery left to drain beside a sink.</summary>
+    public static readonly IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> Washed =
+    [
+        (Plate, 70, 1), (Plate, 64, 1), (Mug, 50, 0.95f), (Jug, 56, 1.2f), (Teapot, 84, 0.8f),
+    ];
+
     /// <summary>Things laid on a kitchen table.</summary>
     public static readonly IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> Tabletop =
     [
         (Teapot, 110, 0.8f), (Mug, 58, 0.95f), (Mug, 58, 0.95f), (Jug, 76, 1.2f), (FruitBowl, 140, 0.62f), (Loaf, 128, 0.5f), (Cake, 124, 0.9f), (Cupcake, 52, 1), (Herbs, 66, 1.35f),
+    ];
+
+    /// <summary>A breakfast laid close together along a table: cups, jam, milk, the pot and the bread.</summary>
+    public static readonly IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> Breakfast =
+    [
+        (Mug, 44, 0.95f), (Mug, 44, 0.95f), (Jug, 52, 1.2f), (Teapot, 84, 0.8f), (Cupcake, 40, 1), (Jar, 44, 1.35f), (Loaf, 92, 0.5f), (FruitBowl, 104, 0.62f), (Spice, 30, 1.55f),
     ];
 
     /// <summary>Things a bakery's counter is laden with.</summary>

@@ -2,9 +2,11 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
-/// <summary>A layer cake on a cake stand, iced on top and crowned with cherries; a slice may have been cut.</summary>
+/// <summary>A layer cake on a cake stand, iced on top and crowned with cherries and perhaps sugar sprinkles; a slice may have been cut.</summary>
 internal sealed class LayerCake : ThingKind
 {
+    private static readonly SKColor[] Sugar = [new(240, 80, 110), new(250, 210, 60), new(80, 160, 230), new(120, 200, 110)];
+
     public override string Name => "cake";
 
     public override IReadOnlyList<SKColor> Mains { get; } = [new(236, 206, 150), new(110, 66, 44), new(236, 160, 170)];
@@ -19,7 +21,10 @@ internal sealed class LayerCake : ThingKind
 
     public override Counted? Counts { get; } = new("cherries", 2, 5, new(0.12f, 0, 0.88f, 0.3f));
 
-    public override IReadOnlyList<Variation> Variations { get; } = [new("cut slice", VariationKind.Part, new(0.55f, 0.25f, 0.9f, 0.8f), 0.3)];
+    public override IReadOnlyList<Variation> Variations { get; } = [
+        new("cut slice", VariationKind.Part, new(0.55f, 0.25f, 0.9f, 0.8f), 0.3),
+        new("sprinkles", VariationKind.Detail, new(0.08f, 0.24f, 0.92f, 0.42f), 0.5),
+    ];
 
     public override void Paint(Pen pen)
     {
@@ -47,6 +52,16 @@ internal sealed class LayerCake : ThingKind
         for (var i = 0; i < 6; i++)
         {
             pen.FlatOval(new SKRect(w * (0.12f + (i * 0.13f)), h * 0.36f, w * (0.2f + (i * 0.13f)), h * 0.46f), look.Second);
+        }
+
+        if (look.Has(1))
+        {
+            for (var i = 0; i < 14; i++)
+            {
+                var x = w * (0.14f + (0.72f * ((i * 0.37f) % 1)));
+                var y = h * (0.29f + (0.08f * ((i * 0.61f) % 1)));
+                pen.Line(x, y, x + (w * 0.03f), y + (h * 0.01f), Sugar[i % Sugar.Length], Math.Max(1.2f, w * 0.02f));
+            }
         }
 
         var cherries = look.Count;

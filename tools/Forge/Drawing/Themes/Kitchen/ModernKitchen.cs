@@ -3,14 +3,17 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
 /// <summary>
-/// A modern fitted kitchen: a run of matching cupboards under one worktop with a fridge at its end, a tiled splashback, open
-/// shelves either side of the window, and an island cupboard in front on a tiled floor.
+/// A modern fitted kitchen: a run of matching cupboards under one worktop with a fridge at its end and the sink under
+/// the window, crockery draining beside it, a tiled splashback, open shelves either side of the window, and in front,
+/// off to one side on the tiled floor, an island cupboard or a small table between two chairs, and in busier kitchens
+/// a laden counter coming forward on the other side.
 /// </summary>
 internal sealed class ModernKitchen : KitchenLayout
 {
     private const float WallBottom = 700;
     private const float SplashTop = 418;
     private const float UnitAspect = 0.9f;
+    private const float SinkHalf = 84;
     private static readonly float[] ShelfYs = [252, 402];
 
     private static readonly SKColor[] Walls = [new(240, 240, 236), new(206, 214, 206), new(222, 216, 206), new(200, 212, 224)];
@@ -30,11 +33,16 @@ internal sealed class ModernKitchen : KitchenLayout
         var fridge = stage.Put(back, KitchenKinds.Fridge, 190, 1.9f, fridgeX, 0);
         var runLeft = fridgeLeft ? on.Left + fridgeWidth + 4 : on.Left;
         var units = (int)((on.Right - on.Left - fridgeWidth - 120) / unitWidth);
-        var worktop = stage.AddSurface(on.Y - (unitWidth * UnitAspect) + 3, runLeft + 6, runLeft + (unitWidth * units) - 6, on.Scale, on.Depth);
         var runRight = runLeft + (unitWidth * units);
         var windowX = runLeft + (unitWidth * (rng.Chance(0.5) ? 1.5f : 2.5f));
         var window = Fix(stage, KitchenKinds.Window, windowX, 100, 290, 1, 0, 0.12f);
-        Scatter(stage, worktop, KitchenKinds.Worktop, Amount(clutter, 4, 14), 105, Smaller(clutter));
+        var worktopY = on.Y - (unitWidth * UnitAspect) + 3;
+        foreach (var (left, right) in new[] { (runLeft + 6, windowX - SinkHalf), (windowX + SinkHalf, runRight - 6) })
+        {
+            var worktop = stage.AddSurface(worktopY, left, right, on.Scale, on.Depth);
+            Scatter(stage, worktop, KitchenKinds.Washed, Amount(clutter, 1, 2), 90, Smaller(clutter));
+            Scatter(stage, worktop, KitchenKinds.Worktop, Amount(clutter, 2, 7), 105, Smaller(clutter));
+        }
 
         foreach (var y in ShelfYs)
         {
@@ -58,9 +66,24 @@ internal sealed class ModernKitchen : KitchenLayout
         }
 
         Scatter(stage, back, [(KitchenKinds.Basket, 110, 0.7f), (KitchenKinds.Herbs, 80, 1.35f)], Amount(clutter, 0, 1));
-        if (stage.Put(front, KitchenKinds.Unit, 470, 0.46f, rng.Range(560, 940)) is { } island)
+        var middle = rng.Chance(0.5) ? rng.Range(420, 620) : rng.Range(880, 1080);
+        if (rng.Chance(0.6))
         {
-            Scatter(stage, stage.SurfaceOn(island, 0, 0.03f), KitchenKinds.Tabletop, Amount(clutter, 1, 8), size: Smaller(clutter));
+            if (stage.Put(front, KitchenKinds.Unit, 470, 0.46f, middle) is { } island)
+            {
+                Scatter(stage, stage.SurfaceOn(island, 0, 0.03f), KitchenKinds.Tabletop, Amount(clutter, 1, 8), size: Smaller(clutter));
+            }
+        }
+        else if (stage.Put(front, KitchenKinds.Table, 400, 0.42f, middle) is { } table)
+        {
+            Scatter(stage, stage.SurfaceOn(table, 0, 0.05f), KitchenKinds.Breakfast, Amount(clutter, 2, 8), size: Smaller(clutter));
+            stage.Put(front, KitchenKinds.Chair, 130, 1.75f, table.Bounds.Left - 76);
+            stage.Put(front, KitchenKinds.Chair, 130, 1.75f, table.Bounds.Right + 76);
+        }
+
+        if (clutter > 0.3f && stage.Put(front, KitchenKinds.Unit, 330, 0.62f, middle < Scene.Width / 2 ? 1190 : 310) is { } counter)
+        {
+            Scatter(stage, stage.SurfaceOn(counter, 0, 0.03f), KitchenKinds.Worktop, Amount(clutter, 2, 6), 130, Smaller(clutter));
         }
 
         if (rng.Chance(0.7))
@@ -84,7 +107,8 @@ internal sealed class ModernKitchen : KitchenLayout
         Backdrop.Tiles(canvas, new SKRect(0, SplashTop, Scene.Width, WallBottom), splash, 46, 23, true, rng);
         Backdrop.Floor(canvas, WallBottom, rng.Pick(Floors), 8, 5, rng);
         Backdrop.Skirting(canvas, WallBottom, Ink.Darken(wall, 0.1f));
-        var worktop = scene.Surfaces.First(s => s.Owner < 0 && s.Y > SplashTop && s.Y < WallBottom);
+        var tops = scene.Surfaces.Where(s => s.Owner < 0 && s.Y > SplashTop && s.Y < WallBottom).OrderBy(s => s.Left).ToList();
+        var worktop = new Surface(tops[0].Y, tops.Min(s => s.Left), tops.Max(s => s.Right), tops[0].Scale, tops[0].Depth);
         var width = (worktop.Right - worktop.Left + 12) / MathF.Round((worktop.Right - worktop.Left + 12) / (240 * worktop.Scale));
         var main = rng.Pick(KitchenKinds.Unit.Mains);
         var top = rng.Pick(KitchenKinds.Unit.Seconds);
@@ -94,6 +118,7 @@ internal sealed class ModernKitchen : KitchenLayout
             SceneRenderer.Paint(canvas, scene, new Thing(KitchenKinds.Unit, x, WallBottom + 12, width, width * UnitAspect, look, -1, worktop.Depth));
         }
 
+        Backdrop.Sink(canvas, worktop.Y, tops[0].Right + 14, tops[^1].Left - 14);
         var wood = new SKColor(170, 124, 80);
         foreach (var shelf in scene.Surfaces.Where(s => s.Owner < 0 && s.Y < SplashTop))
         {

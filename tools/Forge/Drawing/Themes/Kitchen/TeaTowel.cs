@@ -11,7 +11,7 @@ internal sealed class TeaTowel : ThingKind
 
     public override IReadOnlyList<SKColor> Seconds { get; } = [new(200, 60, 56), new(40, 70, 140), new(60, 130, 80), new(240, 236, 224)];
 
-    public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.None, PatternKind.Checks];
+    public override IReadOnlyList<PatternKind> Patterns { get; } = [PatternKind.None, PatternKind.Checks, PatternKind.Stripes, PatternKind.Dots];
 
     public override SKRect PatternArea => new(0, 0.08f, 1, 0.55f);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 
-/// <summary>A round glazed teapot with a spout, a loop handle and a lid with a knob; plain, spotted or striped.</summary>
+/// <summary>A round glazed teapot with a spout, a loop handle and a lid with a knob; plain, spotted or striped; steam may curl from its spout.</summary>
 internal sealed class Teapot : ThingKind
 {
     public override string Name => "teapot";
@@ -15,7 +15,10 @@ internal sealed class Teapot : ThingKind
 
     public override SKRect MainArea => new(0.18f, 0.25f, 0.82f, 1);
 
-    public override IReadOnlyList<Variation> Variations { get; } = [new("lid", VariationKind.Part, new(0.3f, 0.05f, 0.7f, 0.34f), 0.85)];
+    public override IReadOnlyList<Variation> Variations { get; } = [
+        new("lid", VariationKind.Part, new(0.3f, 0.05f, 0.7f, 0.34f), 0.85),
+        new("steam", VariationKind.Detail, new(0, 0, 0.3f, 0.3f), 0.35),
+    ];
 
     public override void Paint(Pen pen)
     {
@@ -38,6 +41,16 @@ internal sealed class Teapot : ThingKind
         else
         {
             pen.FlatOval(new SKRect(w * 0.36f, h * 0.27f, w * 0.64f, h * 0.33f), Ink.Darken(look.Main, 0.6f));
+        }
+
+        if (look.Has(1))
+        {
+            using var steam = new SKPath();
+            steam.MoveTo(w * 0.06f, h * 0.27f);
+            steam.CubicTo(w * 0.2f, h * 0.2f, w * 0.04f, h * 0.14f, w * 0.12f, h * 0.08f);
+            steam.CubicTo(w * 0.18f, h * 0.04f, w * 0.24f, h * 0.06f, w * 0.22f, h * 0.08f);
+            pen.Stroke(steam, new SKColor(150, 160, 170, 120), Math.Max(3, w * 0.07f));
+            pen.Stroke(steam, new SKColor(252, 252, 255, 235), Math.Max(2, w * 0.045f));
         }
 
         pen.FlatOval(new SKRect(pen.Lit(0.3f) - (w * 0.05f), h * 0.45f, pen.Lit(0.3f) + (w * 0.05f), h * 0.62f), new SKColor(255, 255, 255, 120));
