@@ -23,6 +23,8 @@ internal sealed class ShopSign : ThingKind
 
     public override bool CastsShadow => false;
 
+    public override bool Movable => false;
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
