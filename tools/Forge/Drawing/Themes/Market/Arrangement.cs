@@ -8,6 +8,16 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Market;
 /// </summary>
 internal abstract class Arrangement
 {
+    private static readonly (ThingKind Kind, float Share, float Aspect)[] OnBarrels =
+    [
+        (Stock.Basket, 0.7f, 0.8f), (Stock.Pigeon, 0.42f, 0.8f), (Stock.Baguettes, 0.55f, 1.3f), (Stock.Pumpkin, 0.6f, 0.78f), (Stock.Scales, 0.5f, 1.05f), (Stock.Flowers, 0.55f, 1.4f),
+    ];
+
+    private static readonly (ThingKind Kind, float Share, float Aspect)[] OnTrunks =
+    [
+        (Stock.Books, 0.4f, 0.75f), (Stock.Teapot, 0.34f, 0.9f), (Stock.Clock, 0.3f, 1.2f), (Stock.Vase, 0.24f, 1.5f), (Stock.Gramophone, 0.5f, 0.95f), (Stock.Candelabra, 0.36f, 1.1f),
+    ];
+
     /// <summary>The colour its distant things pale into.</summary>
     public abstract SKColor Haze { get; }
 
@@ -18,11 +28,17 @@ internal abstract class Arrangement
     /// <summary>Stands up to <paramref name="count"/> things of the kinds given at free places on a surface.</summary>
     protected static void Scatter(Stage stage, int surface, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, int count)
     {
+        var placed = new List<Thing>();
         for (var i = 0; i < count; i++)
         {
             var (kind, width, aspect) = stage.Rng.Pick(kinds);
-            stage.Put(surface, kind, width * stage.Rng.Range(0.85f, 1.15f), aspect);
+            if (stage.Put(surface, kind, width * stage.Rng.Range(0.85f, 1.15f), aspect) is { } thing)
+            {
+                placed.Add(thing);
+            }
         }
+
+        PileUp(stage, placed);
     }
 
     /// <summary>
@@ -31,10 +47,30 @@ internal abstract class Arrangement
     /// </summary>
     protected static void Crowd(Stage stage, int surface, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, float clutter, float loose)
     {
-        stage.Row(surface, kinds, loose * (1.15f - clutter));
+        PileUp(stage, stage.Row(surface, kinds, loose * (1.15f - clutter)));
         if (clutter > 0.5f)
         {
-            stage.Row(surface, kinds, loose * (1.1f - clutter));
+            PileUp(stage, stage.Row(surface, kinds, loose * (1.1f - clutter)));
+        }
+    }
+
+    /// <summary>
+    /// Sets a smaller thing on top of about half the barrels and trunks placed, the way a stallholder parks a basket
+    /// on a barrel or a dealer sets a teapot on a trunk, so the goods gather in groups rather than standing in rows.
+    /// </summary>
+    private static void PileUp(Stage stage, List<Thing> placed)
+    {
+        foreach (var carrier in placed)
+        {
+            var (toppings, fromTop) = carrier.Kind == Stock.Barrel ? (OnBarrels, 0.03f) : carrier.Kind == Stock.Trunk ? (OnTrunks, 0.08f) : ([], 0);
+            if (toppings.Length == 0 || !stage.Rng.Chance(0.5))
+            {
+                continue;
+            }
+
+            var top = stage.SurfaceOn(carrier, fromTop, 0.16f);
+            var (kind, share, aspect) = stage.Rng.Pick(toppings);
+            stage.Put(top, kind, carrier.Width * share * stage.Rng.Range(0.9f, 1.1f) / stage.Surfaces[top].Scale, aspect);
         }
     }
 
