@@ -29,7 +29,7 @@ internal sealed class FleaMarket : Arrangement
 
     private static readonly (ThingKind, float, float)[] MiddleGround =
     [
-        (Stock.Chair, 98, 1.9f), (Stock.Painting, 130, 1.1f), (Stock.Trunk, 180, 0.6f), (Stock.Plant, 100, 1.25f),
+        (Stock.Chair, 98, 1.9f), (Stock.Painting, 130, 1.1f), (Stock.Shopper, 120, 2.4f), (Stock.Trunk, 180, 0.6f), (Stock.Plant, 100, 1.25f),
     ];
 
     private static readonly (ThingKind, float, float)[] FarGround =

@@ -28,7 +28,7 @@ internal sealed class FlowerMarket : Arrangement
 
     private static readonly (ThingKind, float, float)[] MiddleGround =
     [
-        (Stock.Flowers, 100, 1.4f), (Stock.Plant, 100, 1.25f), (Stock.Lamp, 70, 4.2f), (Stock.Can, 90, 0.8f),
+        (Stock.Flowers, 100, 1.4f), (Stock.Plant, 100, 1.25f), (Stock.Shopper, 120, 2.4f), (Stock.Lamp, 70, 4.2f), (Stock.Can, 90, 0.8f),
     ];
 
     private static readonly (ThingKind, float, float)[] FarGround =

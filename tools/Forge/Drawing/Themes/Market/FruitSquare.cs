@@ -29,7 +29,7 @@ internal sealed class FruitSquare : Arrangement
 
     private static readonly (ThingKind, float, float)[] MiddleGround =
     [
-        (Stock.Barrel, 120, 1.25f), (Stock.Sack, 110, 1.1f), (Stock.Lamp, 70, 4.2f), (Stock.Crate, 140, 0.6f), (Stock.Board, 100, 1.3f),
+        (Stock.Barrel, 120, 1.25f), (Stock.Sack, 110, 1.1f), (Stock.Shopper, 120, 2.4f), (Stock.Lamp, 70, 4.2f), (Stock.Crate, 140, 0.6f), (Stock.Board, 100, 1.3f),
     ];
 
     private static readonly (ThingKind, float, float)[] FarGround =
