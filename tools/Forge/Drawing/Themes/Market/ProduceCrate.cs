@@ -45,8 +45,8 @@ internal sealed class ProduceCrate : ThingKind
             pen.Line(w * 0.52f, h * 0.78f, w * 0.63f, h * 0.78f, stencil, pen.Outline * 1.4f);
         }
 
-        pen.Line(w * 0.7f, h * 0.26f, w * 0.74f, h * 0.4f, new SKColor(120, 90, 60), pen.Outline);
-        pen.Box(new SKRect(w * 0.6f, 0, w * 0.9f, h * 0.27f), new SKColor(46, 52, 50), 2);
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.75f, h * 0.135f, h * 0.18f, new SKColor(236, 234, 222));
+        pen.Line(w * 0.74f, h * 0.2f, w * 0.77f, h * 0.4f, new SKColor(120, 90, 60), pen.Outline);
+        pen.Box(new SKRect(w * 0.64f, h * 0.02f, w * 0.84f, h * 0.21f), new SKColor(46, 52, 50), 2);
+        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.74f, h * 0.115f, h * 0.12f, new SKColor(236, 234, 222));
     }
 }
