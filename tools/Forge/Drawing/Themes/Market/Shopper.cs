@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Market;
 
 /// <summary>
-/// A shopper in the market: coat, trousers, shoes, a face and hair, sometimes a hat, a scarf and a shopping bag. Each
+/// A shopper in the market: coat, trousers or a skirt, shoes, a face and hair, sometimes a hat, a scarf and a shopping bag. Each
 /// has a pose of their own: standing, walking past in profile, carrying a basket of fruit, a baguette under the arm or
 /// waving to someone across the square.
 /// </summary>
@@ -24,7 +24,7 @@ internal sealed class Shopper : ThingKind
 
     public override SKRect MainArea => new(0.18f, 0.24f, 0.82f, 0.66f);
 
-    public override SKRect? SecondArea => new(0.28f, 0.64f, 0.72f, 0.96f);
+    public override SKRect? SecondArea => new(0.16f, 0.6f, 0.84f, 0.96f);
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
@@ -58,6 +58,11 @@ internal sealed class Shopper : ThingKind
             pen.Box(new SKRect(w * 0.52f, h * 0.62f, w * 0.7f, h * 0.96f), look.Second, w * 0.04f, Grain.Fabric);
             pen.Box(new SKRect(w * 0.26f, h * 0.95f, w * 0.48f, h), shoe, w * 0.04f);
             pen.Box(new SKRect(w * 0.52f, h * 0.95f, w * 0.74f, h), shoe, w * 0.04f);
+            if ((look.Detail >> 24) % 3 == 0)
+            {
+                pen.Poly([new(w * 0.26f, h * 0.6f), new(w * 0.74f, h * 0.6f), new(w * 0.84f, h * 0.82f), new(w * 0.16f, h * 0.82f)], look.Second, Grain.Fabric);
+            }
+
             pen.Poly([new(w * 0.3f, h * 0.24f), new(w * 0.7f, h * 0.24f), new(w * 0.82f, h * 0.66f), new(w * 0.18f, h * 0.66f)], look.Main, Grain.Fabric, look.Pattern, Ink.Lighten(look.Main, 0.35f));
             for (var i = 0; i < 3; i++)
             {
