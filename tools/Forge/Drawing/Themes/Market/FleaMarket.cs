@@ -14,27 +14,27 @@ internal sealed class FleaMarket : Arrangement
 
     private static readonly (ThingKind, float, float)[] OnTables =
     [
-        (Stock.Teapot, 74, 0.9f), (Stock.Vase, 54, 1.5f), (Stock.Candelabra, 72, 1.1f), (Stock.Clock, 62, 1.2f), (Stock.Books, 76, 0.75f), (Stock.Jar, 44, 1.25f), (Stock.Gramophone, 100, 0.95f),
+        (Stock.Teapot, 58, 0.9f), (Stock.Vase, 54, 1.5f), (Stock.Candelabra, 72, 1.1f), (Stock.Clock, 62, 1.2f), (Stock.Books, 76, 0.75f), (Stock.Jar, 34, 1.25f), (Stock.Gramophone, 86, 0.95f),
     ];
 
     private static readonly (ThingKind, float, float)[] BigGround =
     [
-        (Stock.Shopper, 132, 2.4f), (Stock.Trunk, 220, 0.6f), (Stock.Chair, 120, 1.9f), (Stock.Painting, 130, 1.15f), (Stock.Gramophone, 160, 0.95f),
+        (Stock.Shopper, 132, 2.4f), (Stock.Trunk, 220, 0.6f), (Stock.Chair, 104, 1.9f), (Stock.Painting, 130, 1.15f), (Stock.Gramophone, 124, 0.95f),
     ];
 
     private static readonly (ThingKind, float, float)[] SmallGround =
     [
-        (Stock.Books, 110, 0.75f), (Stock.Vase, 80, 1.5f), (Stock.Candelabra, 100, 1.1f), (Stock.Dog, 110, 0.9f), (Stock.Painting, 90, 1.2f), (Stock.Teapot, 90, 0.9f), (Stock.Clock, 84, 1.2f),
+        (Stock.Books, 86, 0.75f), (Stock.Vase, 80, 1.5f), (Stock.Candelabra, 100, 1.1f), (Stock.Dog, 110, 0.9f), (Stock.Painting, 90, 1.2f), (Stock.Teapot, 66, 0.9f), (Stock.Clock, 66, 1.2f),
     ];
 
     private static readonly (ThingKind, float, float)[] MiddleGround =
     [
-        (Stock.Chair, 110, 1.9f), (Stock.Painting, 130, 1.1f), (Stock.Shopper, 120, 2.4f), (Stock.Trunk, 180, 0.6f), (Stock.Plant, 100, 1.25f),
+        (Stock.Chair, 98, 1.9f), (Stock.Painting, 130, 1.1f), (Stock.Shopper, 120, 2.4f), (Stock.Trunk, 180, 0.6f), (Stock.Plant, 100, 1.25f),
     ];
 
     private static readonly (ThingKind, float, float)[] FarGround =
     [
-        (Stock.Shopper, 120, 2.4f), (Stock.Parasol, 300, 0.95f), (Stock.Chair, 110, 1.9f), (Stock.Painting, 130, 1.1f),
+        (Stock.Shopper, 120, 2.4f), (Stock.Parasol, 300, 0.95f), (Stock.Chair, 98, 1.9f), (Stock.Painting, 130, 1.1f),
     ];
 
     public override SKColor Haze => new(230, 226, 220);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Market;
 
-/// <summary>A zinc or enamel bucket of cut flowers: a bunch of blooms on green stems, a ribbon and a price tag on a string.</summary>
+/// <summary>A zinc or enamel bucket of cut flowers: a bunch of blooms on green stems and sometimes a ribbon.</summary>
 internal sealed class FlowerBucket : ThingKind
 {
     public override string Name => "bucket of flowers";
@@ -18,8 +18,6 @@ internal sealed class FlowerBucket : ThingKind
     public override SKRect? SecondArea => new(0.14f, 0.55f, 0.86f, 1);
 
     public override Counted? Counts { get; } = new("blooms", 3, 7, new(0, 0, 1, 0.5f));
-
-    public override Numbered? Numbers { get; } = new("price", 2, 9, new(0.6f, 0.62f, 1, 0.9f));
 
     public override IReadOnlyList<Variation> Variations { get; } = [new("ribbon", VariationKind.Detail, new(0.14f, 0.56f, 0.6f, 0.76f), 0.5)];
 
@@ -67,9 +65,5 @@ internal sealed class FlowerBucket : ThingKind
             pen.Box(new SKRect(w * 0.16f, h * 0.6f, w * 0.58f, h * 0.68f), look.Accent, 1, Grain.Fabric);
             pen.Poly([new(w * 0.3f, h * 0.66f), new(w * 0.22f, h * 0.76f), new(w * 0.34f, h * 0.72f)], look.Accent);
         }
-
-        pen.Line(w * 0.7f, h * 0.56f, w * 0.8f, h * 0.64f, new SKColor(90, 80, 70), pen.Outline * 0.7f);
-        pen.Box(new SKRect(w * 0.64f, h * 0.63f, w * 0.97f, h * 0.88f), new SKColor(250, 244, 226), 2);
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.805f, h * 0.755f, h * 0.16f, new SKColor(40, 40, 40));
     }
 }

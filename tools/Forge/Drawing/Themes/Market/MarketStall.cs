@@ -4,7 +4,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Market;
 
 /// <summary>
 /// A market stall: a striped awning with a scalloped edge on two posts, a shady back, a wooden counter whose top
-/// carries the goods, a plank skirt with the stall's number, a name board on top and a price board on a hook.
+/// carries the goods, a plank skirt, a name board on top and a chalked price board on a hook.
 /// </summary>
 internal sealed class MarketStall : ThingKind
 {
@@ -24,12 +24,11 @@ internal sealed class MarketStall : ThingKind
 
     public override Counted? Counts { get; } = new("awning stripes", 5, 9, new(0, 0.04f, 1, 0.3f));
 
-    public override Numbered? Numbers { get; } = new("stall number", 1, 40, new(0.42f, 0.7f, 0.58f, 0.86f));
+    public override Numbered? Numbers { get; } = new("price", 12, 95, new(0.1f, 0.3f, 0.26f, 0.5f));
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
         new("name board", VariationKind.Part, new(0.3f, 0, 0.7f, 0.1f), 0.6),
-        new("price board", VariationKind.Detail, new(0.1f, 0.3f, 0.26f, 0.5f), 0.5),
         new("lantern", VariationKind.Light, new(0.74f, 0.3f, 0.9f, 0.5f), 0.4),
     ];
 
@@ -52,8 +51,6 @@ internal sealed class MarketStall : ThingKind
         }
 
         pen.Box(new SKRect(w * 0.05f, h * 0.55f, w * 0.95f, h * 0.62f), Ink.Lighten(wood, 0.12f), 2, Grain.Wood);
-        pen.Box(new SKRect(w * 0.42f, h * 0.7f, w * 0.58f, h * 0.86f), new SKColor(244, 238, 220), 3);
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.5f, h * 0.78f, h * 0.1f, new SKColor(50, 40, 36));
         Awning(pen, w, h);
         if (look.Has(0))
         {
@@ -65,15 +62,11 @@ internal sealed class MarketStall : ThingKind
             }
         }
 
-        if (look.Has(1))
-        {
-            pen.Line(w * 0.18f, h * 0.3f, w * 0.18f, h * 0.34f, new SKColor(60, 60, 60), pen.Outline);
-            pen.Box(new SKRect(w * 0.11f, h * 0.34f, w * 0.25f, h * 0.49f), new SKColor(40, 46, 44), 2);
-            pen.Digits("2", w * 0.15f, h * 0.415f, h * 0.07f, new SKColor(236, 236, 226));
-            pen.Digits("5", w * 0.21f, h * 0.415f, h * 0.07f, new SKColor(236, 236, 226));
-        }
+        pen.Line(w * 0.18f, h * 0.3f, w * 0.18f, h * 0.34f, new SKColor(60, 60, 60), pen.Outline);
+        pen.Box(new SKRect(w * 0.11f, h * 0.34f, w * 0.25f, h * 0.49f), new SKColor(40, 46, 44), 2);
+        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.18f, h * 0.415f, h * 0.07f, new SKColor(236, 236, 226));
 
-        if (look.Has(2))
+        if (look.Has(1))
         {
             pen.Glow(w * 0.82f, h * 0.42f, w * 0.08f, new SKColor(255, 214, 130));
             pen.Line(w * 0.82f, h * 0.3f, w * 0.82f, h * 0.35f, new SKColor(50, 50, 50), pen.Outline);

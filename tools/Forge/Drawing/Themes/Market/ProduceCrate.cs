@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Market;
 
-/// <summary>A slatted wooden crate heaped with fruit, a paper label on its side and a price card stuck in the heap.</summary>
+/// <summary>A slatted wooden crate heaped with fruit, a grower's mark stencilled on its side and a slate price card stuck in the heap.</summary>
 internal sealed class ProduceCrate : ThingKind
 {
     public override string Name => "crate of fruit";
@@ -21,7 +21,7 @@ internal sealed class ProduceCrate : ThingKind
 
     public override Numbered? Numbers { get; } = new("price", 1, 9, new(0.6f, 0, 0.92f, 0.3f));
 
-    public override IReadOnlyList<Variation> Variations { get; } = [new("label", VariationKind.Detail, new(0.25f, 0.56f, 0.75f, 0.9f), 0.6)];
+    public override IReadOnlyList<Variation> Variations { get; } = [new("grower's mark", VariationKind.Detail, new(0.25f, 0.56f, 0.75f, 0.9f), 0.6)];
 
     public override void Paint(Pen pen)
     {
@@ -39,14 +39,14 @@ internal sealed class ProduceCrate : ThingKind
         pen.Box(new SKRect(w * 0.93f, h * 0.42f, w, h), Ink.Darken(look.Second, 0.08f), 1, Grain.Wood);
         if (look.Has(0))
         {
-            pen.Box(new SKRect(w * 0.28f, h * 0.58f, w * 0.72f, h * 0.88f), new SKColor(240, 232, 206), 2);
-            pen.Disc(w * 0.4f, h * 0.73f, h * 0.09f, look.Accent);
-            pen.Line(w * 0.52f, h * 0.68f, w * 0.66f, h * 0.68f, look.Accent, pen.Outline);
-            pen.Line(w * 0.52f, h * 0.78f, w * 0.63f, h * 0.78f, look.Accent, pen.Outline);
+            var stencil = Ink.Mix(look.Second, look.Accent, 0.7f);
+            pen.Flat(new SKRect(w * 0.33f, h * 0.64f, w * 0.47f, h * 0.82f), stencil, h * 0.09f);
+            pen.Line(w * 0.52f, h * 0.68f, w * 0.68f, h * 0.68f, stencil, pen.Outline * 1.4f);
+            pen.Line(w * 0.52f, h * 0.78f, w * 0.63f, h * 0.78f, stencil, pen.Outline * 1.4f);
         }
 
-        pen.Line(w * 0.7f, h * 0.26f, w * 0.74f, h * 0.4f, new SKColor(120, 90, 60), pen.Outline);
-        pen.Box(new SKRect(w * 0.6f, 0, w * 0.9f, h * 0.27f), new SKColor(250, 246, 232), 2);
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.75f, h * 0.135f, h * 0.18f, new SKColor(180, 30, 30));
+        pen.Line(w * 0.74f, h * 0.2f, w * 0.77f, h * 0.4f, new SKColor(120, 90, 60), pen.Outline);
+        pen.Box(new SKRect(w * 0.64f, h * 0.02f, w * 0.84f, h * 0.21f), new SKColor(46, 52, 50), 2);
+        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.74f, h * 0.115f, h * 0.12f, new SKColor(236, 234, 222));
     }
 }

@@ -18,8 +18,6 @@ internal sealed class ShelfStand : ThingKind
 
     public override SKRect? SecondArea => new(0, 0, 1, 0.12f);
 
-    public override Numbered? Numbers { get; } = new("price", 1, 9, new(0.38f, 0.01f, 0.62f, 0.11f));
-
     public override bool Removable => false;
 
     public override bool Movable => false;
@@ -37,7 +35,9 @@ internal sealed class ShelfStand : ThingKind
         }
 
         pen.Poly([new(0, h * 0.12f), new(w * 0.06f, 0), new(w * 0.94f, 0), new(w, h * 0.12f)], look.Second, Grain.Wood);
-        pen.Box(new SKRect(w * 0.38f, h * 0.015f, w * 0.62f, h * 0.1f), new SKColor(246, 238, 214), 2);
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.5f, h * 0.058f, h * 0.065f, new SKColor(40, 30, 30));
+        for (var x = w * 0.12f; x < w * 0.9f; x += w * 0.1f)
+        {
+            pen.Line(x, h * 0.02f, x - (w * 0.03f), h * 0.11f, Ink.Darken(look.Second, 0.35f), pen.Outline * 0.6f);
+        }
     }
 }

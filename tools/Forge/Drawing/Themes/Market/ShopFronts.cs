@@ -4,7 +4,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Market;
 
 /// <summary>
 /// A street of shops seen from across the pavement: upper storeys with sash windows, and at street level painted shop
-/// fronts with a fascia board, a big display window full of shelves, a glazed door and a striped blind.
+/// fronts with a fascia board bearing the trade's emblem, a big display window full of shelves, a glazed door and a striped blind.
 /// </summary>
 internal static class ShopFronts
 {
@@ -33,13 +33,15 @@ internal static class ShopFronts
             var shop = new SKRect(x + 14, ground - 330, x + width - 14, ground);
             Rect(canvas, shop, paint, Grain.Wood, rng);
             Rect(canvas, new SKRect(shop.Left + 10, shop.Top + 8, shop.Right - 10, shop.Top + 52), Ink.Darken(paint, 0.2f), Grain.Wood, rng);
-            using (var letters = Ink.Stroke(new SKColor(226, 190, 90), 4))
+            var gilt = new SKColor(226, 190, 90);
+            var mid = shop.MidX;
+            Emblem.Paint(canvas, rng.Between(0, Emblem.Count - 1), mid, shop.Top + 30, 50, gilt);
+            using (var flourish = Ink.Stroke(gilt, 3))
             {
-                for (var lx = shop.Left + 40; lx < shop.Right - 50; lx += 26)
-                {
-                    canvas.DrawLine(lx, shop.Top + 20, lx + 14, shop.Top + 40, letters);
-                    canvas.DrawLine(lx, shop.Top + 40, lx + 10, shop.Top + 20, letters);
-                }
+                canvas.DrawLine(shop.Left + 40, shop.Top + 30, mid - 44, shop.Top + 30, flourish);
+                canvas.DrawLine(mid + 44, shop.Top + 30, shop.Right - 40, shop.Top + 30, flourish);
+                canvas.DrawCircle(shop.Left + 34, shop.Top + 30, 4, flourish);
+                canvas.DrawCircle(shop.Right - 34, shop.Top + 30, 4, flourish);
             }
 
             var window = new SKRect(shop.Left + 18, shop.Top + 110, shop.Right - 110, ground - 40);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Market;
 
-/// <summary>A painted shop sign swinging from an iron bracket on a house front, with the house number on it and a gilt edge.</summary>
+/// <summary>A painted shop sign swinging from an iron bracket on a house front, painted with the emblem of its trade and sometimes a gilt edge.</summary>
 internal sealed class ShopSign : ThingKind
 {
     public override string Name => "shop sign";
@@ -13,7 +13,7 @@ internal sealed class ShopSign : ThingKind
 
     public override SKRect MainArea => new(0.05f, 0.25f, 0.95f, 1);
 
-    public override Numbered? Numbers { get; } = new("house number", 2, 60, new(0.2f, 0.4f, 0.8f, 0.9f));
+    public override Numbered? Numbers { get; } = new("emblem", 0, Emblem.Count - 1, new(0.2f, 0.35f, 0.8f, 0.92f));
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
@@ -22,6 +22,8 @@ internal sealed class ShopSign : ThingKind
     ];
 
     public override bool CastsShadow => false;
+
+    public override bool Movable => false;
 
     public override void Paint(Pen pen)
     {
@@ -49,6 +51,6 @@ internal sealed class ShopSign : ThingKind
             pen.Stroke(edge, look.Accent, Math.Max(1, h * 0.035f));
         }
 
-        pen.Digits(look.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), w * 0.5f, h * 0.63f, h * 0.36f, look.Accent);
+        Emblem.Paint(pen.Canvas, look.Number, w * 0.5f, h * 0.63f, Math.Min(w * 0.55f, h * 0.6f), look.Accent);
     }
 }

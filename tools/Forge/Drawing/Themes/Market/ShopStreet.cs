@@ -18,7 +18,7 @@ internal sealed class ShopStreet : Arrangement
 
     private static readonly (ThingKind, float, float)[] OnShelves =
     [
-        (Stock.Loaf, 84, 0.55f), (Stock.Cake, 70, 1.0f), (Stock.Jar, 46, 1.25f), (Stock.Baguettes, 70, 1.25f), (Stock.Loaf, 70, 0.6f),
+        (Stock.Loaf, 84, 0.55f), (Stock.Cake, 70, 1.0f), (Stock.Jar, 36, 1.25f), (Stock.Baguettes, 70, 1.25f), (Stock.Loaf, 70, 0.6f),
     ];
 
     private static readonly (ThingKind, float, float)[] BigGround =
