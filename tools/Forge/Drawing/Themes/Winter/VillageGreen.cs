@@ -40,7 +40,7 @@ internal sealed class VillageGreen : WinterPlace
             Scatter(stage, stage.SurfaceOn(fence, 0.2f, 0.1f), Many(clutter, 0, 3), (WinterKinds.Songbird, 44, 0.8f));
         }
 
-        Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Mailbox, 70, 1.6f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.Snowman, 90, 1.7f));
+        Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Mailbox, 70, 1.6f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.Snowman, 90, 1.7f), (WinterKinds.Child, 70, 1.7f));
         Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Present, 64, 0.85f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Mailbox, 66, 1.6f), (WinterKinds.Skis, 76, 2.2f), (WinterKinds.Signpost, 100, 1.5f));
         Birds(stage, Many(clutter, 1, 4));
     }
