@@ -20,7 +20,7 @@ internal sealed class ForestClearing : WinterPlace
         Scatter(stage, back, Many(clutter, 0, 4), (WinterKinds.Reindeer, 160, 1), (WinterKinds.Boulder, 110, 0.6f), (WinterKinds.Fox, 90, 0.9f));
         stage.Put(mid, WinterKinds.LogCabin, 440, 0.75f, stage.Rng.Range(400, 1100));
         Scatter(stage, mid, Many(clutter, 1, 2), (WinterKinds.Woodpile, 190, 0.6f));
-        Scatter(stage, mid, Many(clutter, 1, 3), (WinterKinds.Reindeer, 200, 1));
+        Scatter(stage, mid, Many(clutter, 1, 3), (WinterKinds.Reindeer, 210, 1), (WinterKinds.Reindeer, 180, 1), (WinterKinds.Reindeer, 130, 1));
         Scatter(stage, mid, Many(clutter, 1, 10), (WinterKinds.FirTree, 140, 1.9f), (WinterKinds.Fox, 100, 0.9f), (WinterKinds.Signpost, 110, 1.5f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.Songbird, 50, 0.8f), (WinterKinds.Boulder, 120, 0.6f));
         stage.Put(front, WinterKinds.FirTree, 200, 2.1f, 170);
         stage.Put(front, WinterKinds.FirTree, 190, 2, 1330);
