@@ -277,7 +277,7 @@ internal static class Backdrop
     private static void Drifts(SKCanvas canvas, SeededRandom rng)
     {
         using var hollow = Ink.Solid(new SKColor(160, 180, 222, 150));
-        using var crest = Ink.Solid(new SKColor(255, 255, 255, 210));
+        using var crest = Ink.Solid(new SKColor(255, 255, 255, 150));
         for (var i = 0; i < 6; i++)
         {
             var cx = rng.Range(-80, Scene.Width + 80);

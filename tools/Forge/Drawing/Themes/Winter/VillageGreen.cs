@@ -19,6 +19,7 @@ internal sealed class VillageGreen : WinterPlace
         var ice = stage.AddSurface(790, Pond.Left + 40, Pond.Right - 40, 0.8f, 0.2f);
         var near = stage.AddSurface(875, 60, 1440, 0.92f, 0.08f);
         var front = stage.AddSurface(965, 60, 1440, 1, 0);
+        var play = stage.AddSurface(992, 60, 1440, 1.02f, 0);
         Scatter(stage, back, Many(clutter, 2, 4), (WinterKinds.Cottage, 400, 0.9f));
         Scatter(stage, back, Many(clutter, 2, 7), (WinterKinds.FirTree, 170, 1.9f), (WinterKinds.BareTree, 180, 1.7f));
         Scatter(stage, back, Many(clutter, 0, 6), (WinterKinds.Villager, 80, 2.1f), (WinterKinds.LampPost, 80, 3.4f), (WinterKinds.Fence, 180, 0.5f));
@@ -33,7 +34,10 @@ internal sealed class VillageGreen : WinterPlace
         }
 
         Scatter(stage, ice, Many(clutter, 1, 6), (WinterKinds.Skater, 80, 2));
-        stage.Put(front, WinterKinds.Snowman, 150, 1.7f);
+        if (stage.Put(front, WinterKinds.Snowman, 150, 1.7f) is { } snowman)
+        {
+            Beside(stage, play, snowman, WinterKinds.Child, 68, 1.7f);
+        }
         Scatter(stage, front, Many(clutter, 1, 2), (WinterKinds.Sledge, 170, 0.45f));
         if (stage.Put(front, WinterKinds.Fence, 230, 0.5f) is { } fence && clutter > 0.4f)
         {
