@@ -40,15 +40,15 @@ internal sealed class MarketStreet : WinterPlace
         }
 
         Scatter(stage, stalls, Many(clutter, 1, 4), (WinterKinds.LampPost, 80, 3.4f));
-        Scatter(stage, stalls, Many(clutter, 0, 4), (WinterKinds.Villager, 84, 2.1f), (WinterKinds.Present, 60, 0.85f), (WinterKinds.Songbird, 50, 0.8f));
+        Scatter(stage, stalls, Many(clutter, 0, 4), (WinterKinds.Villager, 84, 2.1f), (WinterKinds.Present, 60, 0.85f), (WinterKinds.Songbird, 34, 0.8f));
         foreach (var parent in Scatter(stage, near, Many(clutter, 1, 3), (WinterKinds.Villager, 94, 2.1f)))
         {
             Beside(stage, queue, parent, WinterKinds.Child, 66, 1.7f);
         }
 
         Scatter(stage, front, Many(clutter, 2, 6), (WinterKinds.Villager, 100, 2.1f), (WinterKinds.Villager, 96, 2.2f), (WinterKinds.Child, 70, 1.7f));
-        Scatter(stage, front, Many(clutter, 1, 12), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Sledge, 170, 0.45f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Snowman, 100, 1.7f));
-        Scatter(stage, near, Many(clutter, 0, 10), (WinterKinds.Present, 64, 0.85f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Villager, 90, 2.1f), (WinterKinds.Child, 64, 1.7f));
+        Scatter(stage, front, Many(clutter, 1, 12), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Sledge, 140, 0.45f), (WinterKinds.Songbird, 36, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Snowman, 100, 1.7f));
+        Scatter(stage, near, Many(clutter, 0, 10), (WinterKinds.Present, 64, 0.85f), (WinterKinds.Songbird, 35, 0.8f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Villager, 90, 2.1f), (WinterKinds.Child, 64, 1.7f));
         Birds(stage, Many(clutter, 0, 3));
     }
 
