@@ -20,6 +20,17 @@ internal sealed class Reindeer : ThingKind
         new("red nose", VariationKind.Detail, new(0.88f, 0.3f, 1, 0.4f), 0.15),
     ];
 
+    /// <summary>The tines of the antlers, from the head's centre, as shares of the box.</summary>
+    private static readonly (SKPoint From, SKPoint To)[] Antlers =
+    [
+        (new(-0.06f, -0.07f), new(-0.14f, -0.27f)),
+        (new(-0.1f, -0.17f), new(-0.2f, -0.22f)),
+        (new(-0.12f, -0.23f), new(-0.08f, -0.29f)),
+        (new(0, -0.07f), new(0.06f, -0.27f)),
+        (new(0.03f, -0.18f), new(0.12f, -0.23f)),
+        (new(0.05f, -0.24f), new(0.01f, -0.29f)),
+    ];
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
@@ -77,15 +88,4 @@ internal sealed class Reindeer : ThingKind
             pen.Disc(w * (0.78f + dx), h * (0.445f + dy), w * 0.016f, new SKColor(230, 190, 60));
         }
     }
-
-    /// <summary>The tines of the antlers, from the head's centre, as shares of the box.</summary>
-    private static readonly (SKPoint From, SKPoint To)[] Antlers =
-    [
-        (new(-0.06f, -0.07f), new(-0.14f, -0.27f)),
-        (new(-0.1f, -0.17f), new(-0.2f, -0.22f)),
-        (new(-0.12f, -0.23f), new(-0.08f, -0.29f)),
-        (new(0, -0.07f), new(0.06f, -0.27f)),
-        (new(0.03f, -0.18f), new(0.12f, -0.23f)),
-        (new(0.05f, -0.24f), new(0.01f, -0.29f)),
-    ];
 }
