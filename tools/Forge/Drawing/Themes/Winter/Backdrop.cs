@@ -184,19 +184,14 @@ internal static class Backdrop
             canvas.DrawOval(new SKRect(x, y, x + (s * 2.2f), y + s), fleck);
         }
 
-        using var track = Ink.Stroke(new SKColor(170, 186, 220, 120), 3);
+        var sled = Trail(top, rng);
+        Runners(canvas, sled, top);
         for (var k = 0; k < 2; k++)
         {
-            using var path = new SKPath();
-            var x0 = rng.Range(200, 1300);
-            path.MoveTo(x0, top + 8);
-            path.CubicTo(x0 + rng.Range(-300, 300), top + 150, rng.Range(100, 1400), Scene.Height - 200, rng.Range(0, Scene.Width), Scene.Height);
-            canvas.DrawPath(path, track);
-            canvas.Save();
-            canvas.Translate(14, 0);
-            canvas.DrawPath(path, track);
-            canvas.Restore();
+            Footprints(canvas, Trail(top, rng), top, rng.Range(0.8f, 1.1f));
         }
+
+        Drifts(canvas, rng);
     }
 
     /// <summary>Flakes of snow falling over the whole background, bigger lower down as if nearer.</summary>
@@ -207,6 +202,90 @@ internal static class Backdrop
         {
             var y = rng.Range(0, Scene.Height);
             canvas.DrawCircle(rng.Range(0, Scene.Width), y, rng.Range(0.8f, 1.6f) + (y / Scene.Height * 1.6f), flake);
+        }
+    }
+
+    /// <summary>A way across the snowfield from the near edge of the picture to the far edge, where it goes into the trees.</summary>
+    private static SKPath Trail(float top, SeededRandom rng)
+    {
+        var path = new SKPath();
+        var near = rng.Range(100, Scene.Width - 100);
+        var far = rng.Range(250, Scene.Width - 250);
+        path.MoveTo(near, Scene.Height + 20);
+        path.CubicTo(near + rng.Range(-400, 400), Scene.Height - 180, far + rng.Range(-300, 300), top + 120, far, top + 4);
+        return path;
+    }
+
+    /// <summary>How near a height on the snowfield is: 0 at its far edge, 1 at the bottom of the picture.</summary>
+    private static float Nearness(float y, float top) => Math.Clamp((y - top) / (Scene.Height - top), 0, 1);
+
+    /// <summary>The two grooves a sledge's runners leave, wider apart and deeper nearer the viewer.</summary>
+    private static void Runners(SKCanvas canvas, SKPath trail, float top)
+    {
+        using var measure = new SKPathMeasure(trail);
+        using var groove = Ink.Stroke(new SKColor(130, 150, 196, 190), 3);
+        using var lip = Ink.Stroke(new SKColor(255, 255, 255, 170), 1.5f);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var line = new SKPath();
+            using var bank = new SKPath();
+            for (var d = 0f; d <= measure.Length; d += 6)
+            {
+                measure.GetPositionAndTangent(d, out var at, out var tangent);
+                var spread = 3 + (16 * Nearness(at.Y, top));
+                var x = at.X - (tangent.Y * spread * side);
+                var y = at.Y + (tangent.X * spread * side);
+                if (d == 0)
+                {
+                    line.MoveTo(x, y);
+                    bank.MoveTo(x, y + 2);
+                }
+                else
+                {
+                    line.LineTo(x, y);
+                    bank.LineTo(x, y + 2);
+                }
+            }
+
+            canvas.DrawPath(bank, lip);
+            canvas.DrawPath(line, groove);
+        }
+    }
+
+    /// <summary>A walker's boot prints, left and right in turn, shrinking and paling into the distance.</summary>
+    private static void Footprints(SKCanvas canvas, SKPath trail, float top, float stride)
+    {
+        using var measure = new SKPathMeasure(trail);
+        using var print = Ink.Solid(new SKColor(120, 140, 190, 190));
+        using var rim = Ink.Solid(new SKColor(255, 255, 255, 150));
+        var step = 0;
+        for (var d = 0f; d < measure.Length; step++)
+        {
+            measure.GetPositionAndTangent(d, out var at, out var tangent);
+            var near = Nearness(at.Y, top);
+            var size = 2.5f + (12 * near);
+            var side = step % 2 == 0 ? -1 : 1;
+            var x = at.X - (tangent.Y * size * 0.8f * side);
+            var y = at.Y + (tangent.X * size * 0.8f * side);
+            canvas.DrawOval(new SKRect(x - size, y - (size * 0.42f), x + size, y + (size * 0.42f)), rim);
+            canvas.DrawOval(new SKRect(x - (size * 0.8f), y - (size * 0.3f) + 1, x + (size * 0.8f), y + (size * 0.36f) + 1), print);
+            d += Math.Max(6, size * 3.2f * stride);
+        }
+    }
+
+    /// <summary>Deep drifts along the bottom of the picture, each with a bright crest and a blue hollow in its lee.</summary>
+    private static void Drifts(SKCanvas canvas, SeededRandom rng)
+    {
+        using var hollow = Ink.Solid(new SKColor(160, 180, 222, 150));
+        using var crest = Ink.Solid(new SKColor(255, 255, 255, 150));
+        for (var i = 0; i < 6; i++)
+        {
+            var cx = rng.Range(-80, Scene.Width + 80);
+            var y = Scene.Height - rng.Range(0, 60);
+            var rx = rng.Range(140, 300);
+            var ry = rng.Range(22, 44);
+            canvas.DrawOval(new SKRect(cx - rx, y - (ry * 0.3f), cx + (rx * 1.1f), y + (ry * 1.2f)), hollow);
+            canvas.DrawOval(new SKRect(cx - rx, y - ry, cx + rx, y + ry), crest);
         }
     }
 

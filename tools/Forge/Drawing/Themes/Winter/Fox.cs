@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Winter;
 
-/// <summary>A fox sitting in the snow with its brush of a tail curled round, its tail tip often white.</summary>
+/// <summary>
+/// A fox sitting in the snow with its brush of a tail curled round, its tail tip often white; each cocks its head its
+/// own way, and some doze with their eyes shut.
+/// </summary>
 internal sealed class Fox : ThingKind
 {
     public override string Name => "fox";
@@ -34,12 +37,29 @@ internal sealed class Fox : ThingKind
         pen.Ellipse(new SKRect(w * 0.5f, h * 0.44f, w * 0.72f, h * 0.86f), white, Grain.Fur);
         pen.Box(new SKRect(w * 0.52f, h * 0.86f, w * 0.6f, h), Ink.Darken(fur, 0.5f), w * 0.03f);
         pen.Box(new SKRect(w * 0.64f, h * 0.86f, w * 0.72f, h), Ink.Darken(fur, 0.5f), w * 0.03f);
+        var tilt = pen.Rng.Range(-8, 8);
+        var dozing = pen.Rng.Chance(0.3);
+        pen.Canvas.Save();
+        pen.Canvas.Translate(0, h * 0.02f);
+        pen.Canvas.RotateDegrees(tilt, w * 0.64f, h * 0.4f);
         pen.Poly([new(w * 0.46f, h * 0.16f), new(w * 0.5f, 0), new(w * 0.58f, h * 0.13f)], fur);
         pen.Poly([new(w * 0.7f, h * 0.13f), new(w * 0.78f, 0), new(w * 0.82f, h * 0.16f)], fur);
         pen.Ellipse(new SKRect(w * 0.44f, h * 0.1f, w * 0.84f, h * 0.42f), fur, Grain.Fur);
         pen.Poly([new(w * 0.52f, h * 0.3f), new(w * 0.64f, h * 0.46f), new(w * 0.76f, h * 0.3f)], white);
-        pen.Disc(w * 0.64f, h * 0.44f, w * 0.025f, new SKColor(30, 26, 26));
-        pen.Disc(w * 0.56f, h * 0.24f, Math.Max(1, w * 0.02f), new SKColor(30, 26, 26));
-        pen.Disc(w * 0.72f, h * 0.24f, Math.Max(1, w * 0.02f), new SKColor(30, 26, 26));
+        var dark = new SKColor(30, 26, 26);
+        pen.Disc(w * 0.64f, h * 0.44f, w * 0.025f, dark);
+        foreach (var x in new[] { 0.56f, 0.72f })
+        {
+            if (dozing)
+            {
+                pen.Line(w * (x - 0.035f), h * 0.24f, w * (x + 0.035f), h * 0.24f, dark, Math.Max(1, w * 0.015f));
+            }
+            else
+            {
+                pen.Disc(w * x, h * 0.24f, Math.Max(1, w * 0.02f), dark);
+            }
+        }
+
+        pen.Canvas.Restore();
     }
 }

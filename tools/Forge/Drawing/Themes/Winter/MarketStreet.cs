@@ -26,6 +26,7 @@ internal sealed class MarketStreet : WinterPlace
         var houses = stage.AddSurface(Street, 60, 1440, 0.85f, 0.18f);
         var stalls = stage.AddSurface(830, 60, 1440, 0.9f, 0.05f);
         var near = stage.AddSurface(900, 60, 1440, 0.95f, 0.03f);
+        var queue = stage.AddSurface(940, 60, 1440, 0.97f, 0.015f);
         var front = stage.AddSurface(975, 60, 1440, 1, 0);
         stage.Row(houses, [(WinterKinds.Shopfront, 250, 1.6f)], 6);
         stage.Put(stalls, WinterKinds.ChristmasTree, 230, 1.6f, stage.Rng.Range(200, 1300));
@@ -39,10 +40,15 @@ internal sealed class MarketStreet : WinterPlace
         }
 
         Scatter(stage, stalls, Many(clutter, 1, 4), (WinterKinds.LampPost, 80, 3.4f));
-        Scatter(stage, stalls, Many(clutter, 0, 4), (WinterKinds.Villager, 84, 2.1f), (WinterKinds.Present, 60, 0.85f), (WinterKinds.Songbird, 50, 0.8f));
-        Scatter(stage, front, Many(clutter, 2, 5), (WinterKinds.Villager, 100, 2.1f));
-        Scatter(stage, front, Many(clutter, 1, 12), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Sledge, 170, 0.45f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Snowman, 100, 1.7f));
-        Scatter(stage, near, Many(clutter, 0, 10), (WinterKinds.Present, 64, 0.85f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Villager, 90, 2.1f));
+        Scatter(stage, stalls, Many(clutter, 0, 4), (WinterKinds.Villager, 84, 2.1f), (WinterKinds.Present, 60, 0.85f), (WinterKinds.Songbird, 34, 0.8f));
+        foreach (var parent in Scatter(stage, near, Many(clutter, 1, 3), (WinterKinds.Villager, 94, 2.1f)))
+        {
+            Beside(stage, queue, parent, WinterKinds.Child, 66, 1.7f);
+        }
+
+        Scatter(stage, front, Many(clutter, 2, 6), (WinterKinds.Villager, 100, 2.1f), (WinterKinds.Villager, 96, 2.2f), (WinterKinds.Child, 70, 1.7f));
+        Scatter(stage, front, Many(clutter, 1, 12), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Sledge, 140, 0.45f), (WinterKinds.Songbird, 36, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Snowman, 100, 1.7f));
+        Scatter(stage, near, Many(clutter, 0, 10), (WinterKinds.Present, 64, 0.85f), (WinterKinds.Songbird, 35, 0.8f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Villager, 90, 2.1f), (WinterKinds.Child, 64, 1.7f));
         Birds(stage, Many(clutter, 0, 3));
     }
 

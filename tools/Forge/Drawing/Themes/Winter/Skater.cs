@@ -27,7 +27,7 @@ internal sealed class Skater : ThingKind
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
-        Figure.Paint(pen, 0.1f, 0.22f, true, pen.Look.Has(0), pen.Look.Has(1), pen.Look.Has(2));
+        Figure.Paint(pen, Build.Adult(pen.Rng) with { Lean = 0.1f, Stride = 0.22f, Arms = ArmPose.Out, LongCoat = false, Earmuffs = false }, pen.Look.Has(0), pen.Look.Has(1), pen.Look.Has(2));
         foreach (var x in new[] { 0.28f, 0.72f })
         {
             pen.Line(w * (x - 0.13f), h * 0.995f, w * (x + 0.13f), h * 0.995f, new SKColor(200, 206, 214), Math.Max(1, h * 0.008f));

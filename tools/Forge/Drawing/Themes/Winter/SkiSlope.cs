@@ -24,11 +24,11 @@ internal sealed class SkiSlope : WinterPlace
             Scatter(stage, stage.SurfaceOn(bench, 0.55f, 0.1f), Many(clutter, 1, 4), (WinterKinds.CocoaMug, 50, 1), (WinterKinds.WoollyHat, 56, 0.9f));
         }
 
-        Scatter(stage, mid, Many(clutter, 2, 10), (WinterKinds.Skis, 80, 2.2f), (WinterKinds.Snowboard, 54, 3), (WinterKinds.Villager, 84, 2.1f), (WinterKinds.Signpost, 110, 1.5f), (WinterKinds.FirTree, 130, 1.9f), (WinterKinds.Lantern, 50, 1.5f));
+        Scatter(stage, mid, Many(clutter, 2, 10), (WinterKinds.Skis, 80, 2.2f), (WinterKinds.Snowboard, 54, 3), (WinterKinds.Villager, 84, 2.1f), (WinterKinds.Child, 60, 1.7f), (WinterKinds.Signpost, 110, 1.5f), (WinterKinds.FirTree, 130, 1.9f), (WinterKinds.Lantern, 50, 1.5f));
         stage.Put(front, WinterKinds.Snowman, 160, 1.7f);
-        Scatter(stage, front, Many(clutter, 1, 3), (WinterKinds.FirTree, 180, 2), (WinterKinds.Sledge, 170, 0.45f));
-        Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Skis, 90, 2.2f), (WinterKinds.Snowboard, 60, 3), (WinterKinds.Boulder, 130, 0.6f), (WinterKinds.Lantern, 54, 1.5f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.CocoaMug, 56, 1));
-        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Skis, 78, 2.2f), (WinterKinds.Snowboard, 52, 3), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.CocoaMug, 52, 1), (WinterKinds.WoollyHat, 56, 0.9f));
+        Scatter(stage, front, Many(clutter, 1, 3), (WinterKinds.FirTree, 180, 2), (WinterKinds.Sledge, 140, 0.45f));
+        Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Skis, 90, 2.2f), (WinterKinds.Snowboard, 60, 3), (WinterKinds.Boulder, 130, 0.6f), (WinterKinds.Lantern, 54, 1.5f), (WinterKinds.Songbird, 36, 0.8f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.CocoaMug, 56, 1));
+        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Skis, 78, 2.2f), (WinterKinds.Snowboard, 52, 3), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Songbird, 35, 0.8f), (WinterKinds.CocoaMug, 52, 1), (WinterKinds.WoollyHat, 56, 0.9f));
         Birds(stage, Many(clutter, 1, 3));
     }
 

@@ -19,6 +19,7 @@ internal sealed class VillageGreen : WinterPlace
         var ice = stage.AddSurface(790, Pond.Left + 40, Pond.Right - 40, 0.8f, 0.2f);
         var near = stage.AddSurface(875, 60, 1440, 0.92f, 0.08f);
         var front = stage.AddSurface(965, 60, 1440, 1, 0);
+        var play = stage.AddSurface(992, 60, 1440, 1.02f, 0);
         Scatter(stage, back, Many(clutter, 2, 4), (WinterKinds.Cottage, 400, 0.9f));
         Scatter(stage, back, Many(clutter, 2, 7), (WinterKinds.FirTree, 170, 1.9f), (WinterKinds.BareTree, 180, 1.7f));
         Scatter(stage, back, Many(clutter, 0, 6), (WinterKinds.Villager, 80, 2.1f), (WinterKinds.LampPost, 80, 3.4f), (WinterKinds.Fence, 180, 0.5f));
@@ -26,22 +27,25 @@ internal sealed class VillageGreen : WinterPlace
         {
             if (stage.Put(side, WinterKinds.Bench, 220, 0.5f) is { } bench && clutter > 0.3f)
             {
-                Scatter(stage, stage.SurfaceOn(bench, 0.55f, 0.1f), Many(clutter, 0, 3), (WinterKinds.CocoaMug, 50, 1), (WinterKinds.Songbird, 50, 0.8f), (WinterKinds.Present, 60, 0.85f));
+                Scatter(stage, stage.SurfaceOn(bench, 0.55f, 0.1f), Many(clutter, 0, 3), (WinterKinds.CocoaMug, 50, 1), (WinterKinds.Songbird, 34, 0.8f), (WinterKinds.Present, 60, 0.85f));
             }
 
-            Scatter(stage, side, Many(clutter, 1, 4), (WinterKinds.LampPost, 80, 3.4f), (WinterKinds.FirTree, 130, 1.9f), (WinterKinds.Villager, 80, 2.1f), (WinterKinds.Songbird, 50, 0.8f), (WinterKinds.Lantern, 50, 1.5f));
+            Scatter(stage, side, Many(clutter, 1, 4), (WinterKinds.LampPost, 80, 3.4f), (WinterKinds.FirTree, 130, 1.9f), (WinterKinds.Villager, 80, 2.1f), (WinterKinds.Songbird, 34, 0.8f), (WinterKinds.Lantern, 50, 1.5f));
         }
 
         Scatter(stage, ice, Many(clutter, 1, 6), (WinterKinds.Skater, 80, 2));
-        stage.Put(front, WinterKinds.Snowman, 150, 1.7f);
-        Scatter(stage, front, Many(clutter, 1, 2), (WinterKinds.Sledge, 170, 0.45f));
+        if (stage.Put(front, WinterKinds.Snowman, 150, 1.7f) is { } snowman)
+        {
+            Beside(stage, play, snowman, WinterKinds.Child, 68, 1.7f);
+        }
+        Scatter(stage, front, Many(clutter, 1, 2), (WinterKinds.Sledge, 140, 0.45f));
         if (stage.Put(front, WinterKinds.Fence, 230, 0.5f) is { } fence && clutter > 0.4f)
         {
-            Scatter(stage, stage.SurfaceOn(fence, 0.2f, 0.1f), Many(clutter, 0, 3), (WinterKinds.Songbird, 44, 0.8f));
+            Scatter(stage, stage.SurfaceOn(fence, 0.2f, 0.1f), Many(clutter, 0, 3), (WinterKinds.Songbird, 32, 0.8f));
         }
 
-        Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Songbird, 54, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Mailbox, 70, 1.6f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.Snowman, 90, 1.7f));
-        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Present, 64, 0.85f), (WinterKinds.Songbird, 52, 0.8f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Mailbox, 66, 1.6f), (WinterKinds.Skis, 76, 2.2f), (WinterKinds.Signpost, 100, 1.5f));
+        Scatter(stage, front, Many(clutter, 2, 16), (WinterKinds.Present, 70, 0.85f), (WinterKinds.Songbird, 36, 0.8f), (WinterKinds.Lantern, 52, 1.5f), (WinterKinds.Mailbox, 70, 1.6f), (WinterKinds.SnowShovel, 56, 2.2f), (WinterKinds.Snowman, 90, 1.7f), (WinterKinds.Child, 70, 1.7f));
+        Scatter(stage, near, Many(clutter, 0, 12), (WinterKinds.Present, 64, 0.85f), (WinterKinds.Songbird, 35, 0.8f), (WinterKinds.Lantern, 50, 1.5f), (WinterKinds.Mailbox, 66, 1.6f), (WinterKinds.Skis, 76, 2.2f), (WinterKinds.Signpost, 100, 1.5f));
         Birds(stage, Many(clutter, 1, 4));
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SpotTheDifference.Forge.Drawing.Themes.Winter;
 
-/// <summary>A villager out in the snow in a long coat, scarf and knitted hat, carrying a basket of shopping.</summary>
+/// <summary>A villager out in the snow in a long coat, scarf and knitted hat, carrying a basket or a bag of shopping; no two look alike.</summary>
 internal sealed class Villager : ThingKind
 {
     public override string Name => "villager";
@@ -19,7 +19,7 @@ internal sealed class Villager : ThingKind
 
     public override IReadOnlyList<Variation> Variations { get; } =
     [
-        new("basket", VariationKind.Part, new(0.6f, 0.44f, 0.96f, 0.64f), 0.6),
+        new("shopping", VariationKind.Part, new(0.6f, 0.44f, 0.96f, 0.64f), 0.6),
         new("hat", VariationKind.Part, new(0.3f, 0, 0.72f, 0.16f), 0.8),
         new("scarf", VariationKind.Part, new(0.3f, 0.2f, 0.7f, 0.4f), 0.8),
     ];
@@ -27,15 +27,30 @@ internal sealed class Villager : ThingKind
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
-        Figure.Paint(pen, 0.02f, 0.1f, false, pen.Look.Has(2), pen.Look.Has(1), true);
-        if (pen.Look.Has(0))
+        var build = Build.Adult(pen.Rng);
+        var tote = pen.Rng.Chance(0.4);
+        Figure.Paint(pen, build, pen.Look.Has(2), pen.Look.Has(1), true);
+        if (!pen.Look.Has(0))
         {
-            var basket = new SKRect(w * 0.64f, h * 0.5f, w * 0.94f, h * 0.63f);
-            using var handle = Ink.Stroke(new SKColor(150, 110, 60), Math.Max(1.2f, w * 0.025f));
-            pen.Canvas.DrawArc(new SKRect(basket.Left + (w * 0.04f), h * 0.44f, basket.Right - (w * 0.04f), h * 0.56f), 180, 180, false, handle);
-            pen.Disc(w * 0.74f, h * 0.5f, w * 0.05f, new SKColor(200, 60, 50));
-            pen.Box(new SKRect(w * 0.8f, h * 0.45f, w * 0.86f, h * 0.52f), new SKColor(90, 140, 80));
-            pen.Box(basket, new SKColor(190, 150, 90), w * 0.03f, Grain.Fur);
+            return;
         }
+
+        var flip = build.Arms == ArmPose.Raised;
+        float x(float f) => w * (flip ? 1 - f : f);
+        if (tote)
+        {
+            pen.Line(x(0.7f), h * 0.42f, x(0.7f), h * 0.62f, new SKColor(240, 220, 150), Math.Max(1.6f, w * 0.05f));
+            pen.Poly([new(x(0.64f), h * 0.5f), new(x(0.92f), h * 0.5f), new(x(0.9f), h * 0.68f), new(x(0.66f), h * 0.68f)], new SKColor(180, 150, 110), Grain.Fabric);
+            using var strap = Ink.Stroke(new SKColor(120, 90, 60), Math.Max(1.2f, w * 0.02f));
+            pen.Canvas.DrawArc(new SKRect(Math.Min(x(0.68f), x(0.88f)), h * 0.45f, Math.Max(x(0.68f), x(0.88f)), h * 0.55f), 180, 180, false, strap);
+            return;
+        }
+
+        var basket = new SKRect(Math.Min(x(0.64f), x(0.94f)), h * 0.5f, Math.Max(x(0.64f), x(0.94f)), h * 0.63f);
+        using var handle = Ink.Stroke(new SKColor(150, 110, 60), Math.Max(1.2f, w * 0.025f));
+        pen.Canvas.DrawArc(new SKRect(basket.Left + (w * 0.04f), h * 0.44f, basket.Right - (w * 0.04f), h * 0.56f), 180, 180, false, handle);
+        pen.Disc(x(0.74f), h * 0.5f, w * 0.05f, new SKColor(200, 60, 50));
+        pen.Box(new SKRect(Math.Min(x(0.8f), x(0.86f)), h * 0.45f, Math.Max(x(0.8f), x(0.86f)), h * 0.52f), new SKColor(90, 140, 80));
+        pen.Box(basket, new SKColor(190, 150, 90), w * 0.03f, Grain.Fur);
     }
 }

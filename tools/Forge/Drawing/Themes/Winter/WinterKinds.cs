@@ -18,6 +18,7 @@ internal static class WinterKinds
     public static readonly ThingKind Present = new Present();
     public static readonly ThingKind Skater = new Skater();
     public static readonly ThingKind Villager = new Villager();
+    public static readonly ThingKind Child = new Child();
     public static readonly ThingKind Songbird = new Songbird();
     public static readonly ThingKind FlyingBird = new FlyingBird();
     public static readonly ThingKind Skis = new Skis();

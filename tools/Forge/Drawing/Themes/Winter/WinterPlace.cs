@@ -34,6 +34,16 @@ internal abstract class WinterPlace
         return placed;
     }
 
+    /// <summary>
+    /// Stands a thing on another surface to one side of <paramref name="anchor"/>, so the nearer of the two hides a little
+    /// of the other, as a child stands by a parent or by the snowman it built; null when there is no room either side.
+    /// </summary>
+    protected static Thing? Beside(Stage stage, int surface, Thing anchor, ThingKind kind, float width, float aspect)
+    {
+        var offset = anchor.Width * stage.Rng.Range(0.5f, 0.6f) * (stage.Rng.Chance(0.5) ? 1 : -1);
+        return stage.Put(surface, kind, width, aspect, anchor.X + offset) ?? stage.Put(surface, kind, width, aspect, anchor.X - offset);
+    }
+
     /// <summary>Birds flying in the sky, behind everything standing.</summary>
     protected static void Birds(Stage stage, int count)
     {
