@@ -216,7 +216,7 @@ internal sealed class HarbourTheme : Theme
         var houses = stage.AddSurface(522, left, right, 0.82f, 0.18f);
         var street = stage.AddSurface(545, left, right, 0.78f, 0.15f);
         var middle = stage.AddSurface(735, left, right, 0.72f, 0.1f);
-        var near = stage.AddSurface(888, left, right, 0.92f, 0.02f);
+        var near = stage.AddSurface(864, left, right, 0.9f, 0.03f);
         var quay = stage.AddSurface(990, left, right, 1.05f);
         stage.Row(houses, [(House, 210, 1.45f), (House, 190, 1.6f), (House, 230, 1.3f)], 4);
         Scatter(stage, street, Street, 3 + (int)(clutter * 14));
@@ -230,8 +230,9 @@ internal sealed class HarbourTheme : Theme
             stage.Put(quay, Bollard, 75, 1.3f);
         }
 
-        Quayside(stage, stage.AddSurface(925, left, right, 0.96f, 0.01f), 1 + (int)(clutter * 3), (int)(clutter * 10), clutter);
-        Quayside(stage, quay, 2 + (int)(clutter * 3), 1 + (int)(clutter * 14), clutter);
+        Scatter(stage, stage.AddSurface(932, left, right, 0.94f, 0.01f), QuaySmall, 1 + (int)(clutter * 7));
+        Quayside(stage, stage.AddSurface(960, left, right, 1, 0.005f), 1 + (int)(clutter * 2), (int)(clutter * 6), clutter);
+        Quayside(stage, quay, 1 + (int)(clutter * 2), 1 + (int)(clutter * 9), clutter);
     }
 
     /// <summary>Boats on one stretch of water; a ferry among them when asked for.</summary>
