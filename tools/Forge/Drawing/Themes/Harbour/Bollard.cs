@@ -17,7 +17,7 @@ internal sealed class Bollard : ThingKind
     [
         new("rope", VariationKind.Part, new(0, 0.55f, 0.6f, 1), 0.5),
         new("painted cap", VariationKind.Detail, new(0.1f, 0.35f, 0.9f, 0.5f), 0.4),
-        new("gull on top", VariationKind.Detail, new(0.1f, 0, 0.95f, 0.38f), 0.2),
+        new("gull on top", VariationKind.Detail, new(0.08f, 0, 1, 0.47f), 0.2),
     ];
 
     public override void Paint(Pen pen)
@@ -45,11 +45,19 @@ internal sealed class Bollard : ThingKind
 
         if (look.Has(2))
         {
-            pen.Line(w * 0.5f, h * 0.34f, w * 0.5f, h * 0.4f, new SKColor(225, 150, 140), Math.Max(0.8f, w * 0.03f));
-            pen.Ellipse(new SKRect(w * 0.15f, h * 0.12f, w * 0.8f, h * 0.34f), new SKColor(246, 246, 242));
-            pen.Poly([new(w * 0.14f, h * 0.2f), new(w * 0.48f, h * 0.14f), new(w * 0.66f, h * 0.24f)], new SKColor(160, 168, 180));
-            pen.Disc(w * 0.78f, h * 0.1f, w * 0.1f, new SKColor(246, 246, 242));
-            pen.Poly([new(w * 0.86f, h * 0.08f), new(w * 0.98f, h * 0.1f), new(w * 0.86f, h * 0.12f)], new SKColor(236, 190, 50));
+            var legs = new SKColor(225, 150, 140);
+            var web = Ink.Darken(legs, 0.15f);
+            pen.FlatOval(new SKRect(w * 0.22f, h * 0.4f, w * 0.78f, h * 0.46f), new SKColor(20, 16, 30, 70));
+            pen.Line(w * 0.42f, h * 0.3f, w * 0.4f, h * 0.43f, legs, Math.Max(0.8f, w * 0.03f));
+            pen.Line(w * 0.54f, h * 0.3f, w * 0.56f, h * 0.43f, legs, Math.Max(0.8f, w * 0.03f));
+            pen.Poly([new(w * 0.4f, h * 0.41f), new(w * 0.3f, h * 0.445f), new(w * 0.48f, h * 0.445f)], web);
+            pen.Poly([new(w * 0.56f, h * 0.41f), new(w * 0.5f, h * 0.445f), new(w * 0.68f, h * 0.445f)], web);
+            pen.Poly([new(w * 0.2f, h * 0.2f), new(w * 0.1f, h * 0.27f), new(w * 0.26f, h * 0.28f)], new SKColor(40, 40, 46));
+            pen.Ellipse(new SKRect(w * 0.15f, h * 0.14f, w * 0.78f, h * 0.33f), new SKColor(246, 246, 242));
+            pen.Poly([new(w * 0.14f, h * 0.22f), new(w * 0.46f, h * 0.16f), new(w * 0.68f, h * 0.22f), new(w * 0.44f, h * 0.28f)], new SKColor(160, 168, 180));
+            pen.Disc(w * 0.76f, h * 0.12f, w * 0.09f, new SKColor(246, 246, 242));
+            pen.FlatOval(new SKRect(w * 0.76f, h * 0.09f, w * 0.81f, h * 0.12f), new SKColor(20, 20, 25));
+            pen.Poly([new(w * 0.84f, h * 0.11f), new(w * 0.98f, h * 0.13f), new(w * 0.84f, h * 0.15f)], new SKColor(236, 190, 50));
         }
     }
 }

@@ -64,6 +64,7 @@ internal sealed class Ferry : ThingKind
         }
 
         pen.Poly([new(0, h * 0.56f), new(w, h * 0.54f), new(w * 0.92f, water), new(w * 0.06f, water)], look.Main, Grain.Sheen);
+        Waterline.Paint(pen, w * 0.04f, w * 0.95f, water - (h * 0.06f), h * 0.08f);
         pen.Line(w * 0.04f, h * 0.74f, w * 0.95f, h * 0.74f, new SKColor(240, 240, 236), Math.Max(1, h * 0.02f));
     }
 }

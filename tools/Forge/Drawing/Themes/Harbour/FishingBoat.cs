@@ -90,8 +90,9 @@ internal sealed class FishingBoat : ThingKind
         hull.QuadTo(w * 0.05f, h * 0.72f, w * 0.03f, h * 0.52f);
         hull.Close();
         pen.Body(hull, look.Main, Grain.Wood);
+        Waterline.Paint(pen, w * 0.1f, w * 0.86f, water - (h * 0.07f), h * 0.09f);
         pen.Line(w * 0.03f, h * 0.54f, w * 0.97f, h * 0.48f, look.Accent, Math.Max(1.5f, h * 0.02f));
-        pen.Line(w * 0.12f, h * 0.78f, w * 0.84f, h * 0.78f, Ink.Darken(look.Main, 0.4f), Math.Max(1, h * 0.012f));
+        pen.Line(w * 0.1f, h * 0.74f, w * 0.88f, h * 0.74f, Ink.Darken(look.Main, 0.4f), Math.Max(1, h * 0.012f));
         var light = look.Main.Red + look.Main.Green + look.Main.Blue > 450;
         pen.Digits(look.Number.ToString(), w * 0.74f, h * 0.665f, h * 0.09f, light ? new SKColor(30, 30, 40) : new SKColor(245, 244, 236));
         if (look.Has(3))

@@ -205,7 +205,12 @@ internal sealed class HarbourTheme : Theme
         Scatter(stage, middle, Floating, (int)(clutter * 4));
         Scatter(stage, shallows, [(MooringBuoy, 55, 1), (Duck, 60, 0.7f), (Kayak, 130, 0.5f), (RowingBoat, 200, 0.5f)], 1 + (int)(clutter * 4));
         Scatter(stage, beach, Beach, 3 + (int)(clutter * 14));
-        Scatter(stage, front, [(Rock, 200, 0.55f), (LobsterPot, 120, 0.72f), (NetPile, 190, 0.48f)], 2 + (int)(clutter * 2));
+        for (var i = 0; i < 1 + (int)(clutter * 2); i++)
+        {
+            RockCluster(stage, front, stage.Rng.Range(170, 230));
+        }
+
+        Scatter(stage, front, [(LobsterPot, 120, 0.72f), (NetPile, 190, 0.48f)], 1 + (int)clutter);
         Scatter(stage, front, Beach, 1 + (int)(clutter * 14));
     }
 
@@ -216,7 +221,7 @@ internal sealed class HarbourTheme : Theme
         var houses = stage.AddSurface(522, left, right, 0.82f, 0.18f);
         var street = stage.AddSurface(545, left, right, 0.78f, 0.15f);
         var middle = stage.AddSurface(735, left, right, 0.72f, 0.1f);
-        var near = stage.AddSurface(888, left, right, 0.92f, 0.02f);
+        var near = stage.AddSurface(864, left, right, 0.9f, 0.03f);
         var quay = stage.AddSurface(990, left, right, 1.05f);
         stage.Row(houses, [(House, 210, 1.45f), (House, 190, 1.6f), (House, 230, 1.3f)], 4);
         Scatter(stage, street, Street, 3 + (int)(clutter * 14));
@@ -230,8 +235,9 @@ internal sealed class HarbourTheme : Theme
             stage.Put(quay, Bollard, 75, 1.3f);
         }
 
-        Quayside(stage, stage.AddSurface(925, left, right, 0.96f, 0.01f), 1 + (int)(clutter * 3), (int)(clutter * 10), clutter);
-        Quayside(stage, quay, 2 + (int)(clutter * 3), 1 + (int)(clutter * 14), clutter);
+        Scatter(stage, stage.AddSurface(932, left, right, 0.94f, 0.01f), QuaySmall, 1 + (int)(clutter * 7));
+        Quayside(stage, stage.AddSurface(960, left, right, 1, 0.005f), 1 + (int)(clutter * 2), (int)(clutter * 6), clutter);
+        Quayside(stage, quay, 1 + (int)(clutter * 2), 1 + (int)(clutter * 9), clutter);
     }
 
     /// <summary>Boats on one stretch of water; a ferry among them when asked for.</summary>
@@ -262,6 +268,20 @@ internal sealed class HarbourTheme : Theme
         }
 
         Scatter(stage, surface, QuaySmall, small);
+    }
+
+    /// <summary>A boulder with a smaller rock lying against one side of it, as the tide leaves them.</summary>
+    private static void RockCluster(Stage stage, int surface, float width)
+    {
+        if (stage.Put(surface, Rock, width, stage.Rng.Range(0.5f, 0.62f)) is not { } boulder)
+        {
+            return;
+        }
+
+        var scale = stage.Surfaces[surface].Scale;
+        var small = width * stage.Rng.Range(0.4f, 0.55f);
+        var side = stage.Rng.Chance(0.5) ? 1 : -1;
+        stage.Put(surface, Rock, small, stage.Rng.Range(0.55f, 0.75f), boulder.X + (side * ((boulder.Width / 2) + (small * scale / 2) + 1)), 0);
     }
 
     private static void Scatter(Stage stage, int surface, IReadOnlyList<(ThingKind Kind, float Width, float Aspect)> kinds, int count)

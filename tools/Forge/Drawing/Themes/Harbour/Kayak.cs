@@ -54,5 +54,6 @@ internal sealed class Kayak : ThingKind
         hull.QuadTo(w * 0.5f, h * 0.86f, 0, h * 0.62f);
         hull.Close();
         pen.Body(hull, look.Main, Grain.Sheen);
+        Waterline.Paint(pen, w * 0.06f, w * 0.94f, h * 0.68f, h * 0.1f);
     }
 }

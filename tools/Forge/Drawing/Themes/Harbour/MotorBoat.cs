@@ -64,6 +64,7 @@ internal sealed class MotorBoat : ThingKind
         hull.LineTo(w * 0.1f, water);
         hull.Close();
         pen.Body(hull, look.Main, Grain.Sheen, look.Pattern, look.Accent);
+        Waterline.Paint(pen, w * 0.08f, w * 0.84f, water - (h * 0.07f), h * 0.09f);
         pen.Line(w * 0.1f, h * 0.52f, w * 0.95f, h * 0.49f, look.Accent, Math.Max(1.2f, h * 0.025f));
         if (look.Has(2))
         {

@@ -18,22 +18,59 @@ internal sealed class Rock : ThingKind
         new("limpet", VariationKind.Detail, new(0.25f, 0.3f, 0.45f, 0.5f), 0.3),
     ];
 
+    /// <summary>One of four shapes of rock the sea leaves: a jagged crag, a smooth boulder, a flat slab or a split pair.</summary>
+    private static SKPath Outline(float w, float h, SeededRandom r)
+    {
+        var path = new SKPath();
+        switch (r.Next(4))
+        {
+            case 0:
+                path.MoveTo(0, h);
+                path.LineTo(w * r.Range(0, 0.06f), h * r.Range(0.5f, 0.65f));
+                path.LineTo(w * r.Range(0.12f, 0.22f), h * r.Range(0.2f, 0.35f));
+                path.LineTo(w * r.Range(0.35f, 0.5f), h * r.Range(0, 0.12f));
+                path.LineTo(w * r.Range(0.6f, 0.72f), h * r.Range(0.05f, 0.2f));
+                path.LineTo(w * r.Range(0.82f, 0.9f), h * r.Range(0.3f, 0.45f));
+                path.LineTo(w * r.Range(0.95f, 1), h * r.Range(0.6f, 0.75f));
+                path.LineTo(w, h);
+                break;
+            case 1:
+                var peak = w * r.Range(0.3f, 0.6f);
+                path.MoveTo(w * 0.02f, h);
+                path.CubicTo(0, h * 0.3f, peak - (w * 0.25f), 0, peak, 0);
+                path.CubicTo(peak + (w * 0.3f), 0, w, h * r.Range(0.25f, 0.5f), w * 0.98f, h);
+                break;
+            case 2:
+                var top = h * r.Range(0.35f, 0.5f);
+                path.MoveTo(0, h);
+                path.LineTo(w * r.Range(0.02f, 0.08f), top + (h * r.Range(0.05f, 0.15f)));
+                path.QuadTo(w * 0.3f, top - (h * 0.08f), w * r.Range(0.55f, 0.7f), top);
+                path.LineTo(w * r.Range(0.92f, 0.98f), top + (h * r.Range(0.1f, 0.25f)));
+                path.LineTo(w, h);
+                break;
+            default:
+                var split = w * r.Range(0.4f, 0.55f);
+                path.MoveTo(0, h);
+                path.QuadTo(w * 0.02f, h * 0.2f, split * 0.55f, h * r.Range(0.05f, 0.15f));
+                path.QuadTo(split, h * 0.2f, split, h * 0.6f);
+                path.QuadTo(split + (w * 0.05f), h * 0.3f, split + ((w - split) * 0.5f), h * r.Range(0.25f, 0.4f));
+                path.QuadTo(w, h * 0.45f, w, h);
+                break;
+        }
+
+        path.Close();
+        return path;
+    }
+
     public override void Paint(Pen pen)
     {
         var (w, h) = (pen.W, pen.H);
         var look = pen.Look;
         var r = pen.Rng;
-        using var rock = new SKPath();
-        rock.MoveTo(0, h);
-        rock.LineTo(w * r.Range(0, 0.06f), h * r.Range(0.5f, 0.65f));
-        rock.LineTo(w * r.Range(0.12f, 0.22f), h * r.Range(0.2f, 0.35f));
-        rock.LineTo(w * r.Range(0.35f, 0.5f), h * r.Range(0, 0.12f));
-        rock.LineTo(w * r.Range(0.6f, 0.72f), h * r.Range(0.05f, 0.2f));
-        rock.LineTo(w * r.Range(0.82f, 0.9f), h * r.Range(0.3f, 0.45f));
-        rock.LineTo(w * r.Range(0.95f, 1), h * r.Range(0.6f, 0.75f));
-        rock.LineTo(w, h);
-        rock.Close();
+        using var rock = Outline(w, h, r);
         pen.Body(rock, look.Main, Grain.Stone);
+        pen.Canvas.Save();
+        pen.Canvas.ClipPath(rock, SKClipOperation.Intersect, true);
         var ridge = w * r.Range(0.4f, 0.6f);
         pen.Flat(Ink.PolygonPath([new(ridge, h * 0.1f), new(w * 0.97f, h * 0.7f), new(w, h), new(ridge + (w * 0.05f), h)]), new SKColor(20, 16, 30, 60));
         pen.Line(w * 0.3f, h * 0.35f, w * 0.45f, h * 0.8f, Ink.Darken(look.Main, 0.3f), Math.Max(0.8f, w * 0.01f));
@@ -66,5 +103,7 @@ internal sealed class Rock : ThingKind
             limpet.Close();
             pen.Body(limpet, new SKColor(170, 150, 120), Grain.Stone);
         }
+
+        pen.Canvas.Restore();
     }
 }

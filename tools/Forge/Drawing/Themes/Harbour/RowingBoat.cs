@@ -43,6 +43,7 @@ internal sealed class RowingBoat : ThingKind
         hull.QuadTo(w * 0.08f, h * 0.6f, w * 0.03f, h * 0.26f);
         hull.Close();
         pen.Body(hull, look.Main, Grain.Wood);
+        Waterline.Paint(pen, w * 0.14f, w * 0.84f, water - (h * 0.08f), h * 0.1f);
         var planks = look.Count;
         for (var i = 1; i <= planks; i++)
         {

@@ -87,6 +87,7 @@ internal sealed class SailingYacht : ThingKind
         hull.QuadTo(w * 0.08f, h * 0.82f, w * 0.03f, h * 0.72f);
         hull.Close();
         pen.Body(hull, look.Main, Grain.Sheen);
+        Waterline.Paint(pen, w * 0.15f, w * 0.8f, water - (h * 0.05f), h * 0.07f);
         pen.Line(w * 0.06f, h * 0.76f, w * 0.93f, h * 0.76f, look.Accent, Math.Max(1, h * 0.01f));
         if (look.Has(2))
         {

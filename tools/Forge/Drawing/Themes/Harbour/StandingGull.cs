@@ -29,6 +29,8 @@ internal sealed class StandingGull : ThingKind
         var legs = new SKColor(225, 150, 140);
         pen.Line(w * 0.42f, h * 0.68f, w * 0.4f, h, legs, Math.Max(1.2f, w * 0.035f));
         pen.Line(w * 0.52f, h * 0.68f, w * 0.54f, h, legs, Math.Max(1.2f, w * 0.035f));
+        pen.Poly([new(w * 0.4f, h * 0.95f), new(w * 0.3f, h), new(w * 0.5f, h)], Ink.Darken(legs, 0.15f));
+        pen.Poly([new(w * 0.54f, h * 0.95f), new(w * 0.46f, h), new(w * 0.66f, h)], Ink.Darken(legs, 0.15f));
         if (pen.Look.Has(1))
         {
             pen.Flat(new SKRect(w * 0.37f, h * 0.8f, w * 0.45f, h * 0.85f), new SKColor(230, 80, 50));
