@@ -10,20 +10,23 @@ internal static class Arcade
 {
     public static void Paint(SKCanvas canvas, float ground, SeededRandom rng)
     {
-        using (var leaves = Ink.Solid(new SKColor(80, 130, 70)))
+        // The trees' crowns behind the arcade, their leaves drawn only within the crowns, never over the sky between them.
+        using var crowns = new SKPath();
+        for (var i = 0; i < 9; i++)
         {
-            for (var i = 0; i < 9; i++)
-            {
-                var cx = rng.Range(0, Scene.Width);
-                var r = rng.Range(90, 160);
-                canvas.DrawCircle(cx, rng.Range(80, 200), r, leaves);
-            }
+            var cx = rng.Range(0, Scene.Width);
+            var r = rng.Range(90, 160);
+            crowns.AddCircle(cx, rng.Range(80, 200), r);
         }
 
-        var canopy = new SKRect(0, 0, Scene.Width, 300);
+        using (var leaves = Ink.Solid(new SKColor(80, 130, 70)))
+        {
+            canvas.DrawPath(crowns, leaves);
+        }
+
         canvas.Save();
-        canvas.ClipRect(canopy);
-        Texture.Paint(canvas, canopy, Grain.Leaves, new SKColor(80, 130, 70), rng.NextUInt64());
+        canvas.ClipPath(crowns, SKClipOperation.Intersect, true);
+        Texture.Paint(canvas, new SKRect(0, 0, Scene.Width, 300), Grain.Leaves, new SKColor(80, 130, 70), rng.NextUInt64());
         canvas.Restore();
         var stone = new SKColor(214, 200, 176);
         var wall = new SKRect(0, 210, Scene.Width, ground);
