@@ -44,8 +44,8 @@ internal abstract class CampLayout
     /// <summary>Small wild things in the grass, the commoner ones listed more than once.</summary>
     private static readonly (ThingKind Kind, float Width, float Aspect)[] Finds =
     [
-        (Kinds.Mushroom, 44, 0.9f), (Kinds.Wildflowers, 58, 1.0f), (Kinds.Fern, 90, 0.8f), (Kinds.Robin, 32, 0.9f), (Kinds.Squirrel, 44, 1.0f),
-        (Kinds.Wildflowers, 54, 1.0f), (Kinds.Mushroom, 40, 0.9f), (Kinds.Fern, 80, 0.8f), (Kinds.Wildflowers, 60, 1.0f),
+        (Kinds.Mushroom, 22, 0.9f), (Kinds.Wildflowers, 50, 1.0f), (Kinds.Fern, 90, 0.8f), (Kinds.Robin, 20, 0.9f), (Kinds.Squirrel, 32, 1.0f),
+        (Kinds.Wildflowers, 46, 1.0f), (Kinds.Mushroom, 20, 0.9f), (Kinds.Fern, 80, 0.8f), (Kinds.Wildflowers, 54, 1.0f),
     ];
 
     /// <summary>Bigger things that stand alone on the grass.</summary>
@@ -156,12 +156,41 @@ internal abstract class CampLayout
 
         var side = stage.Rng.Chance(0.5) ? 1 : -1;
         var bench = Near(stage, surface, Kinds.LogBench, 230, 0.42f, fire.X + (side * 220), 50);
-        Dress(stage, bench, 0.3f, 0.12f, (int)(clutter * 3.5f), [(Kinds.Mug, 30, 1.0f), (Kinds.Robin, 32, 0.9f), (Kinds.Lantern, 36, 1.5f)]);
+        Dress(stage, bench, 0.3f, 0.12f, (int)(clutter * 3.5f), [(Kinds.Mug, 30, 1.0f), (Kinds.Robin, 20, 0.9f), (Kinds.Lantern, 36, 1.5f)]);
         if (clutter > 0.25f)
         {
             var stump = Near(stage, surface, Kinds.TreeStump, 90, 0.6f, fire.X - (side * 170), 60);
             Dress(stage, stump, 0.08f, 0.14f, 1, TableTop);
         }
+    }
+
+    /// <summary>A neighbour's pitch further back: a small tent with its own fire before it.</summary>
+    private void OtherCamp(Stage stage, int surface, float clutter)
+    {
+        var kind = stage.Rng.Chance(0.6) ? Kinds.DomeTent : Kinds.RidgeTent;
+        if (Place(stage, surface, kind, 250, kind == Kinds.DomeTent ? 0.62f : 0.66f) is not { } tent)
+        {
+            return;
+        }
+
+        var side = stage.Rng.Chance(0.5) ? 1 : -1;
+        Near(stage, surface, Kinds.Campfire, 120, 1.0f, tent.X + (side * tent.Width * 0.9f), 40);
+        if (clutter > 0.6f)
+        {
+            Near(stage, surface, Kinds.FoldingChair, 90, 1.1f, tent.X + (side * tent.Width * 1.5f), 40);
+        }
+    }
+
+    /// <summary>A patch of one wild thing: a fairy ring of mushrooms, a bank of ferns, a drift of flowers.</summary>
+    private void Clump(Stage stage, int surface, float clutter)
+    {
+        var (kind, width, aspect) = stage.Rng.Pick(Finds);
+        if (kind == Kinds.Robin || kind == Kinds.Squirrel || Place(stage, surface, kind, width, aspect) is not { } first)
+        {
+            return;
+        }
+
+        Gather(stage, surface, first.X, width * 2.5f, [(kind, width, aspect)], 2 + (int)(clutter * 3));
     }
 
     /// <summary>
@@ -207,7 +236,7 @@ internal abstract class CampLayout
         return both.IsEmpty ? 0 : both.Width * both.Height / Math.Min(a.Width * a.Height, b.Width * b.Height);
     }
 
-    /// <summary>Clouds drifting over, big ones on the first pictures; geese flying and now and then a kite, more on busier pictures.</summary>
+    /// <summary>Clouds drifting over, big ones on the first pictures; skeins of geese flying and now and then a kite, more on busier pictures.</summary>
     protected static void Flight(Stage stage, float skyBottom, float clutter, bool kites = false)
     {
         var sky = new SKRect(Left, 60, Right, skyBottom);
@@ -221,9 +250,15 @@ internal abstract class CampLayout
             stage.Hang(Kinds.Kite, sky, stage.Rng.Range(80, 100), 1.1f);
         }
 
-        for (var i = 0; i < 2 + (int)(clutter * 3); i++)
+        for (var flock = 0; flock < 1 + (int)(clutter * 2.5f); flock++)
         {
-            stage.Hang(Kinds.Goose, sky, stage.Rng.Range(54, 66) * (1.2f - (0.3f * clutter)), 0.5f);
+            var x = stage.Rng.Range(sky.Left, sky.Right - 340);
+            var y = stage.Rng.Range(sky.Top, sky.Bottom - 150);
+            var span = new SKRect(x, y, x + 340, y + 150);
+            for (var i = 0; i < stage.Rng.Between(3, 6); i++)
+            {
+                stage.Hang(Kinds.Goose, span, stage.Rng.Range(34, 42), 0.5f, gap: 4);
+            }
         }
     }
 
@@ -248,7 +283,17 @@ internal abstract class CampLayout
             Place(stage, nearest, kind, width * stage.Rng.Range(0.9f, 1.1f), aspect, Left + ((Right - Left) * (side + stage.Rng.Range(-0.06f, 0.06f))));
         }
 
+        for (var i = 0; i < (int)(clutter * 2.4f); i++)
+        {
+            OtherCamp(stage, rows[stage.Rng.Between(0, rows.Count / 2)], clutter);
+        }
+
         Camps(stage, clutter);
+        for (var i = 0; i < 1 + (int)(clutter * 6); i++)
+        {
+            Clump(stage, stage.Rng.Pick(rows), clutter);
+        }
+
         for (var i = 0; i < 2 + (int)(clutter * 3); i++)
         {
             var (kind, width, aspect) = stage.Rng.Pick(Landmarks);
@@ -259,13 +304,13 @@ internal abstract class CampLayout
             }
         }
 
-        for (var i = 0; i < 5 + (int)(clutter * 40); i++)
+        for (var i = 0; i < 6 + (int)(clutter * 50); i++)
         {
             var (kind, width, aspect) = stage.Rng.Pick(Finds);
             var thing = Place(stage, stage.Rng.Pick(rows), kind, width * stage.Rng.Range(0.9f, 1.1f), aspect);
             if (thing is not null && kind == Kinds.Wildflowers && stage.Rng.Chance(0.15f + (clutter * 0.35f)))
             {
-                Dress(stage, thing, 0.1f, 0.3f, 1, [(Kinds.Butterfly, 26, 0.8f)]);
+                Dress(stage, thing, 0.1f, 0.3f, 1, [(Kinds.Butterfly, 18, 0.8f)]);
             }
         }
     }

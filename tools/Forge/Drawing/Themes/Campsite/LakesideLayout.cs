@@ -25,7 +25,7 @@ internal sealed class LakesideLayout : CampLayout
         var canoe = Place(stage, water, Kinds.Canoe, 320, 0.26f);
         for (var i = 0; i < 1 + (int)(clutter * 4); i++)
         {
-            Place(stage, water, Kinds.Duck, 80, 0.72f);
+            Place(stage, water, Kinds.Duck, 48, 0.72f);
         }
 
         Place(stage, back, Kinds.PineTree, 190, 1.9f, stage.Rng.Range(160, 260));

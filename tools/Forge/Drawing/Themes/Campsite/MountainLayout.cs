@@ -26,7 +26,7 @@ internal sealed class MountainLayout : CampLayout
         }
 
         var rock = Place(stage, back, Kinds.Boulder, 220, 0.56f);
-        Dress(stage, rock, 0.12f, 0.28f, clutter > 0.3f ? 1 : 0, [(Kinds.Robin, 48, 0.9f), (Kinds.Squirrel, 58, 1.0f)]);
+        Dress(stage, rock, 0.12f, 0.28f, clutter > 0.3f ? 1 : 0, [(Kinds.Robin, 24, 0.9f), (Kinds.Squirrel, 36, 1.0f)]);
         Place(stage, back, Kinds.DomeTent, 280, 0.62f);
         Place(stage, back, Kinds.PineTree, 180, 1.9f);
         Place(stage, middle, stage.Rng.Chance(0.5) ? Kinds.RidgeTent : Kinds.DomeTent, 260, 0.66f);

@@ -24,12 +24,12 @@ internal sealed class RiversideLayout : CampLayout
         Place(stage, water, Kinds.Canoe, 340, 0.26f);
         for (var i = 0; i < (int)(clutter * 3); i++)
         {
-            Place(stage, farWater, Kinds.Duck, 84, 0.72f);
+            Place(stage, farWater, Kinds.Duck, 50, 0.72f);
         }
 
-        Place(stage, water, Kinds.Duck, 80, 0.72f);
+        Place(stage, water, Kinds.Duck, 48, 0.72f);
         Place(stage, jetty, Kinds.FishingRod, 110, 1.3f);
-        Scatter(stage, jetty, [(Kinds.Bucket, 56, 1.0f), (Kinds.FishingRod, 100, 1.3f), (Kinds.CoolBox, 96, 0.62f), (Kinds.Robin, 48, 0.9f), (Kinds.Lantern, 50, 1.5f)], 1 + (int)(clutter * 4));
+        Scatter(stage, jetty, [(Kinds.Bucket, 56, 1.0f), (Kinds.FishingRod, 100, 1.3f), (Kinds.CoolBox, 96, 0.62f), (Kinds.Robin, 22, 0.9f), (Kinds.Lantern, 50, 1.5f)], 1 + (int)(clutter * 4));
         Place(stage, back, stage.Rng.Chance(0.5) ? Kinds.DomeTent : Kinds.BellTent, 290, 0.66f);
         Place(stage, back, Kinds.BirchTree, 170, 1.7f);
         FireCircle(stage, back, clutter);
