@@ -33,7 +33,7 @@ internal sealed class ForestLayout : CampLayout
         Dress(stage, chopping, 0.08f, 0.14f, clutter > 0.4f ? 1 : 0, TableTop);
         Place(stage, near, Kinds.PineTree, 180, 1.95f);
         Scatter(stage, back, [(Kinds.Fern, 110, 0.8f), (Kinds.Squirrel, 36, 1.0f), (Kinds.Deer, 140, 1.0f)], (int)(clutter * 4));
-        Bustle(stage, clutter, 700);
+        Bustle(stage, clutter, 630);
         Flight(stage, 175, clutter * 0.5f);
     }
 

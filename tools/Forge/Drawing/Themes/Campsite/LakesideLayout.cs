@@ -8,9 +8,8 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 /// </summary>
 internal sealed class LakesideLayout : CampLayout
 {
-    private const float Horizon = 400;
-    private const float Shore = 430;
-    private const float Beach = 606;
+    private const float Shore = 360;
+    private const float Beach = 540;
 
     protected override SKColor Grass => new(104, 150, 70);
 
@@ -18,7 +17,8 @@ internal sealed class LakesideLayout : CampLayout
 
     public override void Compose(Stage stage, float clutter)
     {
-        var water = Row(stage, 586, 0.7f, 0.22f);
+        var water = Row(stage, 522, 0.6f, 0.24f);
+        var bank = Row(stage, 600, 0.66f, 0.2f);
         var back = Row(stage, 690, 0.76f, 0.16f);
         var middle = Row(stage, 800, 0.88f, 0.08f);
         var near = Row(stage, 900, 1, 0.02f);
@@ -44,8 +44,9 @@ internal sealed class LakesideLayout : CampLayout
         {
             Gather(stage, back, canoe.X, 220, Angling, 1 + (int)(clutter * 3));
         }
-        Bustle(stage, clutter, 650);
-        Flight(stage, 300, clutter);
+        Scatter(stage, bank, [(Kinds.PineTree, 170, 1.9f), (Kinds.DomeTent, 260, 0.62f), (Kinds.Canoe, 300, 0.26f)], 1 + (int)(clutter * 3));
+        Bustle(stage, clutter, 580);
+        Flight(stage, 220, clutter);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -53,7 +54,7 @@ internal sealed class LakesideLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Shore, time, rng);
-        PeakPainter.Paint(canvas, Shore, 190, 330, SkyPainter.InLight(Ink.Mix(new SKColor(90, 110, 150), haze, 0.35f), time), scene.Light.Side, rng);
+        PeakPainter.Paint(canvas, Shore, 130, 270, SkyPainter.InLight(Ink.Mix(new SKColor(90, 110, 150), haze, 0.35f), time), scene.Light.Side, rng);
         var shoreSeed = rng.NextUInt64();
         var forest = SkyPainter.InLight(Ink.Mix(new SKColor(40, 76, 60), haze, 0.35f), time);
         void FarShore(SKCanvas c) => TreeLinePainter.Paint(c, Shore, 60, forest, scene.Light.Side, new SeededRandom(shoreSeed));

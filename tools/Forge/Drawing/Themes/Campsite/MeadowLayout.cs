@@ -8,7 +8,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 /// </summary>
 internal sealed class MeadowLayout : CampLayout
 {
-    private const float Brow = 500;
+    private const float Brow = 400;
 
     protected override SKColor Grass => new(132, 168, 80);
 
@@ -16,11 +16,13 @@ internal sealed class MeadowLayout : CampLayout
 
     public override void Compose(Stage stage, float clutter)
     {
+        var skyline = Row(stage, 470, 0.42f, 0.4f);
         var far = Row(stage, 590, 0.6f, 0.32f);
         var back = Row(stage, 690, 0.76f, 0.16f);
         var middle = Row(stage, 800, 0.88f, 0.08f);
         var near = Row(stage, 900, 1, 0.02f);
         Place(stage, far, Kinds.BirchTree, 170, 1.7f);
+        Scatter(stage, skyline, [(Kinds.BirchTree, 160, 1.7f), (Kinds.BellTent, 240, 0.8f), (Kinds.Deer, 120, 1.0f)], 2 + (int)(clutter * 3));
         Place(stage, far, Kinds.BellTent, 260, 0.8f);
         if (clutter > 0.3f)
         {
@@ -42,8 +44,8 @@ internal sealed class MeadowLayout : CampLayout
         var cool = Place(stage, near, Kinds.CoolBox, 110, 0.62f);
         Dress(stage, cool, 0.14f, 0.1f, clutter > 0.6f ? 1 : 0, [(Kinds.Mug, 44, 1.0f), (Kinds.Lantern, 46, 1.5f)]);
         Scatter(stage, far, [(Kinds.Wildflowers, 70, 1.0f), (Kinds.Boulder, 110, 0.5f)], (int)(clutter * 4));
-        Bustle(stage, clutter, 640);
-        Flight(stage, 300, clutter, kites: true);
+        Bustle(stage, clutter, 520);
+        Flight(stage, 250, clutter, kites: true);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -51,8 +53,9 @@ internal sealed class MeadowLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Brow, time, rng);
-        RidgePainter.Paint(canvas, Brow, 340, 420, SkyPainter.InLight(Ink.Mix(new SKColor(110, 140, 110), haze, 0.5f), time), rng);
-        RidgePainter.Paint(canvas, Brow, 400, 470, SkyPainter.InLight(Ink.Mix(new SKColor(100, 140, 80), haze, 0.35f), time), rng);
+        RidgePainter.Paint(canvas, Brow, 230, 310, SkyPainter.InLight(Ink.Mix(new SKColor(120, 140, 130), haze, 0.65f), time), rng);
+        RidgePainter.Paint(canvas, Brow, 280, 350, SkyPainter.InLight(Ink.Mix(new SKColor(110, 140, 110), haze, 0.5f), time), rng);
+        RidgePainter.Paint(canvas, Brow, 330, 380, SkyPainter.InLight(Ink.Mix(new SKColor(100, 140, 80), haze, 0.35f), time), rng);
         TreeLinePainter.Paint(canvas, Brow - 4, 36, SkyPainter.InLight(Ink.Mix(new SKColor(50, 90, 56), haze, 0.35f), time), scene.Light.Side, rng, 60);
         GroundPainter.Paint(canvas, Brow, GrassOf(rng, time), haze, rng, Path);
     }

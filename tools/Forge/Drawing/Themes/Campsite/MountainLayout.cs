@@ -8,7 +8,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 /// </summary>
 internal sealed class MountainLayout : CampLayout
 {
-    private const float Meadow = 520;
+    private const float Meadow = 460;
 
     protected override SKColor Grass => new(124, 142, 78);
 
@@ -16,7 +16,8 @@ internal sealed class MountainLayout : CampLayout
 
     public override void Compose(Stage stage, float clutter)
     {
-        var far = Row(stage, 600, 0.56f, 0.4f);
+        var far = Row(stage, 560, 0.52f, 0.4f);
+        var shelf = Row(stage, 630, 0.62f, 0.3f);
         var back = Row(stage, 700, 0.74f, 0.18f);
         var middle = Row(stage, 810, 0.88f, 0.08f);
         var near = Row(stage, 905, 1, 0.02f);
@@ -35,8 +36,9 @@ internal sealed class MountainLayout : CampLayout
         var boulder = Place(stage, near, Kinds.Boulder, 170, 0.5f);
         Dress(stage, boulder, 0.12f, 0.26f, clutter > 0.5f ? 1 : 0, TableTop);
         Scatter(stage, back, [(Kinds.Boulder, 120, 0.55f), (Kinds.Backpack, 80, 1.3f), (Kinds.PineTree, 150, 1.9f)], 1 + (int)(clutter * 3));
-        Bustle(stage, clutter, 650);
-        Flight(stage, 240, clutter);
+        Scatter(stage, shelf, [(Kinds.Boulder, 160, 0.55f), (Kinds.Deer, 130, 1.0f), (Kinds.RidgeTent, 240, 0.66f), (Kinds.PineTree, 170, 1.9f)], 1 + (int)(clutter * 4));
+        Bustle(stage, clutter, 580);
+        Flight(stage, 200, clutter);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -44,8 +46,8 @@ internal sealed class MountainLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Meadow, time, rng);
-        PeakPainter.Paint(canvas, Meadow, 90, 330, SkyPainter.InLight(Ink.Mix(new SKColor(110, 120, 150), haze, 0.3f), time), scene.Light.Side, rng);
-        RidgePainter.Paint(canvas, Meadow, 330, 440, SkyPainter.InLight(Ink.Mix(new SKColor(84, 114, 78), haze, 0.25f), time), rng);
+        PeakPainter.Paint(canvas, Meadow, 60, 290, SkyPainter.InLight(Ink.Mix(new SKColor(110, 120, 150), haze, 0.3f), time), scene.Light.Side, rng);
+        RidgePainter.Paint(canvas, Meadow, 290, 390, SkyPainter.InLight(Ink.Mix(new SKColor(84, 114, 78), haze, 0.25f), time), rng);
         TreeLinePainter.Paint(canvas, Meadow + 8, 80, SkyPainter.InLight(Ink.Mix(new SKColor(34, 66, 50), haze, 0.25f), time), scene.Light.Side, rng, 18);
         GroundPainter.Paint(canvas, Meadow + 6, GrassOf(rng, time), haze, rng, Path);
     }

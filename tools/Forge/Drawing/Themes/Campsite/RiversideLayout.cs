@@ -8,7 +8,7 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 /// </summary>
 internal sealed class RiversideLayout : CampLayout
 {
-    private const float FarBank = 450;
+    private const float FarBank = 400;
     private const float NearBank = 660;
     private static readonly SKRect Deck = new(840, 608, Scene.Width + 10, 640);
 
@@ -16,7 +16,7 @@ internal sealed class RiversideLayout : CampLayout
 
     public override void Compose(Stage stage, float clutter)
     {
-        var farWater = stage.AddSurface(520, Left, Right, 0.5f, 0.3f);
+        var farWater = stage.AddSurface(490, Left, Right, 0.5f, 0.3f);
         var water = stage.AddSurface(600, Left, Deck.Left - 30, 0.72f, 0.16f);
         var jetty = stage.AddSurface(Deck.MidY, Deck.Left + 20, Right, 0.78f, 0.14f);
         var back = Row(stage, 760, 0.88f, 0.07f);
@@ -37,7 +37,7 @@ internal sealed class RiversideLayout : CampLayout
         var table = Place(stage, near, Kinds.PicnicTable, 290, 0.46f);
         Dress(stage, table, 0, 0.08f, (int)(clutter * 4.5f), TableTop);
         Bustle(stage, clutter, 700);
-        Flight(stage, 300, clutter, kites: true);
+        Flight(stage, 260, clutter, kites: true);
     }
 
     public override void Paint(SKCanvas canvas, Scene scene, SeededRandom rng)
@@ -45,7 +45,8 @@ internal sealed class RiversideLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, FarBank, time, rng);
-        RidgePainter.Paint(canvas, FarBank, 270, 400, SkyPainter.InLight(Ink.Mix(new SKColor(96, 130, 90), haze, 0.4f), time), rng);
+        RidgePainter.Paint(canvas, FarBank, 200, 290, SkyPainter.InLight(Ink.Mix(new SKColor(110, 130, 120), haze, 0.6f), time), rng);
+        RidgePainter.Paint(canvas, FarBank, 260, 360, SkyPainter.InLight(Ink.Mix(new SKColor(96, 130, 90), haze, 0.4f), time), rng);
         var bankSeed = rng.NextUInt64();
         var forest = SkyPainter.InLight(Ink.Mix(new SKColor(46, 90, 60), haze, 0.3f), time);
         void FarWoods(SKCanvas c) => TreeLinePainter.Paint(c, FarBank, 70, forest, scene.Light.Side, new SeededRandom(bankSeed), 26);

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace SpotTheDifference.Forge.Drawing.Themes.Campsite;
 
 /// <summary>
-/// The sky over the camp for each time of day: a gradient from the zenith to a paler horizon, a few far clouds low over the hills, a low
-/// sun's glow in the evening and a moon with stars at night. Distant things pale into its horizon colour.
+/// The sky over the camp for each time of day: a gradient from the zenith to a paler horizon, a few far clouds low over the hills, far-off
+/// flocks of birds by day, a low sun's glow in the evening and a moon with stars at night. Distant things pale into its horizon colour.
 /// </summary>
 internal static class SkyPainter
 {
@@ -55,7 +55,15 @@ internal static class SkyPainter
             Orb(canvas, new SKPoint(rng.Range(300, 1200), horizon - 40), 60, new SKColor(255, 214, 140), new SKColor(255, 170, 90, 150));
         }
 
-        var clouds = rng.Between(1, 3);
+        if (time != TimeOfDay.Night)
+        {
+            for (var i = rng.Between(1, 4); i > 0; i--)
+            {
+                Flock(canvas, new SKPoint(rng.Range(100, Scene.Width - 200), rng.Range(60, horizon * 0.6f)), Ink.Mix(new SKColor(50, 50, 60), low, 0.35f), rng);
+            }
+        }
+
+        var clouds = rng.Between(2, 5);
         var tint = time switch
         {
             TimeOfDay.Evening => new SKColor(255, 214, 200),
@@ -66,6 +74,26 @@ internal static class SkyPainter
         {
             Cloud(canvas, rng.Range(80, Scene.Width - 80), rng.Range(Math.Max(90, horizon - 160), Math.Max(100, horizon - 60)), rng.Range(90, 160), tint, rng);
         }
+    }
+
+    /// <summary>A far flock: small wing-strokes in a loose wedge, trailing off behind its leader.</summary>
+    private static void Flock(SKCanvas canvas, SKPoint lead, SKColor colour, SeededRandom rng)
+    {
+        using var wing = Ink.Stroke(colour, 1.4f);
+        using var birds = new SKPath();
+        var heading = rng.Chance(0.5) ? 1 : -1;
+        for (var i = 0; i < rng.Between(4, 10); i++)
+        {
+            var rank = (i + 1) / 2;
+            var x = lead.X - (heading * rank * rng.Range(12, 18));
+            var y = lead.Y + ((i % 2 == 0 ? 1 : -1) * rank * rng.Range(5, 9));
+            var span = rng.Range(4, 7);
+            birds.MoveTo(x - span, y - (span * 0.5f));
+            birds.QuadTo(x - (span * 0.4f), y - (span * 0.6f), x, y);
+            birds.QuadTo(x + (span * 0.4f), y - (span * 0.6f), x + span, y - (span * 0.5f));
+        }
+
+        canvas.DrawPath(birds, wing);
     }
 
     private static void Stars(SKCanvas canvas, float horizon, SeededRandom rng)
