@@ -289,7 +289,7 @@ internal abstract class CampLayout
         }
 
         Camps(stage, clutter);
-        for (var i = 0; i < 1 + (int)(clutter * 6); i++)
+        for (var i = 0; i < 1 + (int)(clutter * 9); i++)
         {
             Clump(stage, stage.Rng.Pick(rows), clutter);
         }
@@ -304,7 +304,7 @@ internal abstract class CampLayout
             }
         }
 
-        for (var i = 0; i < 6 + (int)(clutter * 50); i++)
+        for (var i = 0; i < 8 + (int)(clutter * 70); i++)
         {
             var (kind, width, aspect) = stage.Rng.Pick(Finds);
             var thing = Place(stage, stage.Rng.Pick(rows), kind, width * stage.Rng.Range(0.9f, 1.1f), aspect);

@@ -53,7 +53,7 @@ internal sealed class MeadowLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, Brow, time, rng);
-        RidgePainter.Paint(canvas, Brow, 230, 310, SkyPainter.InLight(Ink.Mix(new SKColor(120, 140, 130), haze, 0.65f), time), rng);
+        RidgePainter.Paint(canvas, Brow, 230, 310, SkyPainter.InLight(Ink.Mix(new SKColor(96, 128, 138), haze, 0.45f), time), rng);
         RidgePainter.Paint(canvas, Brow, 280, 350, SkyPainter.InLight(Ink.Mix(new SKColor(110, 140, 110), haze, 0.5f), time), rng);
         RidgePainter.Paint(canvas, Brow, 330, 380, SkyPainter.InLight(Ink.Mix(new SKColor(100, 140, 80), haze, 0.35f), time), rng);
         TreeLinePainter.Paint(canvas, Brow - 4, 36, SkyPainter.InLight(Ink.Mix(new SKColor(50, 90, 56), haze, 0.35f), time), scene.Light.Side, rng, 60);

@@ -45,7 +45,7 @@ internal sealed class RiversideLayout : CampLayout
         var time = scene.Light.Time;
         var haze = SkyPainter.Horizon(time);
         SkyPainter.Paint(canvas, FarBank, time, rng);
-        RidgePainter.Paint(canvas, FarBank, 200, 290, SkyPainter.InLight(Ink.Mix(new SKColor(110, 130, 120), haze, 0.6f), time), rng);
+        RidgePainter.Paint(canvas, FarBank, 200, 290, SkyPainter.InLight(Ink.Mix(new SKColor(92, 124, 136), haze, 0.42f), time), rng);
         RidgePainter.Paint(canvas, FarBank, 260, 360, SkyPainter.InLight(Ink.Mix(new SKColor(96, 130, 90), haze, 0.4f), time), rng);
         var bankSeed = rng.NextUInt64();
         var forest = SkyPainter.InLight(Ink.Mix(new SKColor(46, 90, 60), haze, 0.3f), time);
