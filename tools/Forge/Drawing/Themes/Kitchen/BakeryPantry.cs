@@ -22,7 +22,7 @@ internal sealed class BakeryPantry : KitchenLayout
         [(620, 1424)],
     ];
 
-    private static readonly SKColor[] Walls = [new(236, 232, 222), new(226, 214, 196), new(214, 222, 226)];
+    private static readonly SKColor[] Walls = [new(236, 232, 222), new(226, 214, 196), new(240, 224, 200)];
     private static readonly SKColor[] Woods = [new(156, 108, 66), new(120, 84, 54), new(190, 156, 110)];
 
     /// <summary>Bread on the shelves nearest the counter, stores above.</summary>

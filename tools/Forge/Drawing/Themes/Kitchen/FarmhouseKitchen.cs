@@ -18,9 +18,9 @@ internal sealed class FarmhouseKitchen : KitchenLayout
     /// <summary>Where the dresser, the range and the sink under the window stand along the back wall, in any order.</summary>
     private static readonly float[] Slots = [240, 690, 1170];
 
-    private static readonly SKColor[] Walls = [new(238, 226, 200), new(214, 222, 200), new(240, 232, 206), new(206, 220, 226)];
+    private static readonly SKColor[] Walls = [new(238, 226, 200), new(214, 222, 200), new(240, 232, 206), new(236, 214, 190)];
     private static readonly SKColor[] Curtains = [new(200, 70, 64), new(90, 130, 170), new(120, 160, 110), new(236, 210, 150)];
-    private static readonly SKColor[] Stones = [new(176, 168, 156), new(186, 134, 104), new(150, 150, 146)];
+    private static readonly SKColor[] Stones = [new(176, 168, 156), new(186, 134, 104), new(196, 170, 136)];
 
     public override void Compose(Stage stage, float clutter)
     {

@@ -16,9 +16,9 @@ internal sealed class ModernKitchen : KitchenLayout
     private const float SinkHalf = 84;
     private static readonly float[] ShelfYs = [252, 402];
 
-    private static readonly SKColor[] Walls = [new(240, 240, 236), new(206, 214, 206), new(222, 216, 206), new(200, 212, 224)];
-    private static readonly SKColor[] Splashes = [new(250, 250, 246), new(120, 160, 170), new(60, 90, 120), new(230, 210, 170), new(140, 170, 130)];
-    private static readonly SKColor[] Floors = [new(190, 190, 188), new(120, 124, 130), new(226, 220, 206)];
+    private static readonly SKColor[] Walls = [new(244, 238, 226), new(222, 226, 204), new(236, 222, 200), new(240, 226, 214)];
+    private static readonly SKColor[] Splashes = [new(250, 250, 246), new(120, 160, 170), new(196, 110, 80), new(230, 210, 170), new(140, 170, 130)];
+    private static readonly SKColor[] Floors = [new(196, 172, 146), new(168, 112, 84), new(226, 214, 190)];
 
     public override void Compose(Stage stage, float clutter)
     {
