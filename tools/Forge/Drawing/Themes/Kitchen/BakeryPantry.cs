@@ -5,7 +5,8 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 /// <summary>
 /// A bakery's pantry: two or three bays of deep shelves, or one beside a window over a rail of utensils, up a
 /// whitewashed brick wall, laden with jars, tins, bottles and loaves,
-/// sacks and baskets on the quarry-tiled floor, and a counter in front, heaped end to end with the day's bread and cakes when the shop is busy.
+/// sacks and baskets on the quarry-tiled floor, and in front a table or a shop counter of drawers and cupboards, heaped
+/// end to end with the day's bread and cakes when the shop is busy.
 /// </summary>
 internal sealed class BakeryPantry : KitchenLayout
 {
@@ -22,7 +23,7 @@ internal sealed class BakeryPantry : KitchenLayout
         [(620, 1424)],
     ];
 
-    private static readonly SKColor[] Walls = [new(236, 232, 222), new(226, 214, 196), new(214, 222, 226)];
+    private static readonly SKColor[] Walls = [new(236, 232, 222), new(226, 214, 196), new(240, 224, 200)];
     private static readonly SKColor[] Woods = [new(156, 108, 66), new(120, 84, 54), new(190, 156, 110)];
 
     /// <summary>Bread on the shelves nearest the counter, stores above.</summary>
@@ -64,9 +65,13 @@ internal sealed class BakeryPantry : KitchenLayout
         var back = stage.AddSurface(WallBottom + 14, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.82f, 0.14f);
         Scatter(stage, back, [(KitchenKinds.Sack, 120, 1.05f), (KitchenKinds.Basket, 130, 0.7f), (KitchenKinds.Sack, 110, 1.1f)], Amount(clutter, 1, 6));
         var front = stage.AddSurface(995, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
-        if (stage.Put(front, KitchenKinds.Table, rng.Range(560, 680), 0.42f, rng.Range(600, 900)) is { } counter)
+        var shopCounter = rng.Chance(0.5);
+        var counter = shopCounter
+            ? stage.Put(front, KitchenKinds.Unit, rng.Range(600, 720), 0.5f, rng.Range(600, 900))
+            : stage.Put(front, KitchenKinds.Table, rng.Range(560, 680), 0.42f, rng.Range(600, 900));
+        if (counter is not null)
         {
-            var top = stage.SurfaceOn(counter, 0, 0.04f);
+            var top = stage.SurfaceOn(counter, 0, shopCounter ? 0.03f : 0.04f);
             if (clutter > 0.6f)
             {
                 stage.Row(top, KitchenKinds.Bakery.Select(k => (k.Kind, k.Width * Smaller(clutter), k.Aspect)).ToList(), 6);

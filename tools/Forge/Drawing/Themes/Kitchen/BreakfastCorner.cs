@@ -13,8 +13,8 @@ internal sealed class BreakfastCorner : KitchenLayout
     private const float ShelfY = 262;
     private const float RailY = 318;
 
-    private static readonly SKColor[] Papers = [new(236, 222, 196), new(214, 226, 214), new(236, 214, 210), new(214, 220, 236)];
-    private static readonly SKColor[] Panels = [new(120, 150, 130), new(236, 232, 220), new(90, 110, 140), new(196, 170, 130)];
+    private static readonly SKColor[] Papers = [new(236, 222, 196), new(214, 226, 214), new(236, 214, 210), new(240, 228, 206)];
+    private static readonly SKColor[] Panels = [new(120, 150, 130), new(236, 232, 220), new(150, 90, 70), new(196, 170, 130)];
     private static readonly SKColor[] Boards = [new(170, 120, 76), new(200, 164, 118), new(130, 90, 60)];
 
     public override void Compose(Stage stage, float clutter)

@@ -5,7 +5,8 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 /// <summary>
 /// A farmhouse kitchen: a dresser of plates against a plastered wall, a range cooker in a brick chimney breast with
 /// a shelf of spices and a rail of pans above it, and a deep sink under a window with herbs on its sill, the three
-/// along the wall in any order; flagstones, and a long table laid in front to one side.
+/// along the wall in any order; flagstones, a beamed ceiling running back to the wall, and a long table laid in front
+/// to one side.
 /// </summary>
 internal sealed class FarmhouseKitchen : KitchenLayout
 {
@@ -14,13 +15,15 @@ internal sealed class FarmhouseKitchen : KitchenLayout
     private const float RailY = 214;
     private const float SinkY = 604;
     private const float SinkWidth = 310;
+    private const float CeilingBottom = 62;
+    private const float EyeLevel = 380;
 
     /// <summary>Where the dresser, the range and the sink under the window stand along the back wall, in any order.</summary>
     private static readonly float[] Slots = [240, 690, 1170];
 
-    private static readonly SKColor[] Walls = [new(238, 226, 200), new(214, 222, 200), new(240, 232, 206), new(206, 220, 226)];
+    private static readonly SKColor[] Walls = [new(238, 226, 200), new(214, 222, 200), new(240, 232, 206), new(236, 214, 190)];
     private static readonly SKColor[] Curtains = [new(200, 70, 64), new(90, 130, 170), new(120, 160, 110), new(236, 210, 150)];
-    private static readonly SKColor[] Stones = [new(176, 168, 156), new(186, 134, 104), new(150, 150, 146)];
+    private static readonly SKColor[] Stones = [new(176, 168, 156), new(186, 134, 104), new(196, 170, 136)];
 
     public override void Compose(Stage stage, float clutter)
     {
@@ -42,7 +45,7 @@ internal sealed class FarmhouseKitchen : KitchenLayout
                 Scatter(stage, shelf, i < 2 ? KitchenKinds.Display : KitchenKinds.Worktop, i < 2 ? Amount(clutter, 1, 7) : Amount(clutter, 1, 6), rack, Smaller(clutter));
             }
 
-            OnWall(stage, KitchenKinds.Clock, new SKRect(dresserX - 130, 50, dresserX + 130, dresser.Bounds.Top - 12), rng.Range(90, 110), 1, 0.15f);
+            OnWall(stage, KitchenKinds.Clock, new SKRect(dresserX - 130, CeilingBottom + 12, dresserX + 130, dresser.Bounds.Top - 12), rng.Range(90, 110), 1, 0.15f);
         }
 
         if (stage.Put(back, KitchenKinds.Range, 330, 0.92f, rangeX) is { } range)
@@ -83,7 +86,6 @@ internal sealed class FarmhouseKitchen : KitchenLayout
     {
         var wall = rng.Pick(Walls);
         Backdrop.Plaster(canvas, new SKRect(0, 0, Scene.Width, WallBottom), wall, rng);
-        Backdrop.Cornice(canvas, wall);
         if (scene.Surfaces.FirstOrDefault(s => s.Owner < 0 && s.Y == ShelfY) is { } shelf)
         {
             var breast = new SKRect(shelf.Left - 30, 40, shelf.Right + 30, WallBottom);
@@ -113,6 +115,38 @@ internal sealed class FarmhouseKitchen : KitchenLayout
         Backdrop.Floor(canvas, WallBottom, rng.Pick(Stones), 9, 6, rng);
         using var plinth = Ink.Solid(Ink.Darken(wall, 0.25f));
         canvas.DrawRect(0, WallBottom - 10, Scene.Width, 10, plinth);
+        Ceiling(canvas, wall, rng);
+    }
+
+    /// <summary>
+    /// The ceiling over the front of the room: limewashed boards between oak beams that run from the top of the wall
+    /// towards the viewer, spreading away from a point at eye level in the middle, each showing the side that faces it.
+    /// </summary>
+    private static void Ceiling(SKCanvas canvas, SKColor wall, SeededRandom rng)
+    {
+        var spread = EyeLevel / (EyeLevel - CeilingBottom);
+        float Front(float x) => (Scene.Width / 2) + ((x - (Scene.Width / 2)) * spread);
+        using (var boards = Ink.Solid(Ink.Lighten(wall, 0.2f)))
+        {
+            canvas.DrawRect(0, 0, Scene.Width, CeilingBottom, boards);
+        }
+
+        var oak = Ink.Vary(new SKColor(112, 76, 48), rng, 0.05f);
+        using var beam = Ink.Solid(oak);
+        using var side = Ink.Solid(Ink.Darken(oak, 0.3f));
+        for (var x = -180f; x < Scene.Width + 180; x += 170)
+        {
+            using var face = Ink.PolygonPath([new(x, CeilingBottom), new(x + 30, CeilingBottom), new(Front(x + 30), 0), new(Front(x), 0)]);
+            canvas.DrawPath(face, beam);
+            var inner = x + 15 < Scene.Width / 2 ? x + 30 : x - 7;
+            using var flank = Ink.PolygonPath([new(inner, CeilingBottom), new(inner + 7, CeilingBottom), new(Front(inner + 7), 0), new(Front(inner), 0)]);
+            canvas.DrawPath(flank, side);
+        }
+
+        using var plate = Ink.Solid(Ink.Darken(oak, 0.12f));
+        canvas.DrawRect(0, CeilingBottom - 4, Scene.Width, 14, plate);
+        using var line = Ink.Stroke(Ink.Darken(oak, 0.45f), 2);
+        canvas.DrawLine(0, CeilingBottom + 10, Scene.Width, CeilingBottom + 10, line);
     }
 
     /// <summary>The sink cupboard under the window: a tiled splashback, a curtained base, the basin and a wooden drainer.</summary>

@@ -60,6 +60,9 @@ internal abstract class KitchenLayout
     /// <summary>An area between two x positions given in either order, for layouts that may be mirrored.</summary>
     protected static SKRect Span(float x0, float top, float x1, float bottom) => new(Math.Min(x0, x1), top, Math.Max(x0, x1), bottom);
 
+    /// <summary>The times of day a kitchen is shown at: it is a warm room, so never in the blue of night.</summary>
+    private static readonly TimeOfDay[] Times = [TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Evening];
+
     /// <summary>A light from one side at one time of day, drawn for the puzzle.</summary>
-    public static Light RandomLight(SeededRandom rng) => new(rng.Chance(0.5), rng.Pick(Enum.GetValues<TimeOfDay>()));
+    public static Light RandomLight(SeededRandom rng) => new(rng.Chance(0.5), rng.Pick(Times));
 }

@@ -6,7 +6,8 @@ namespace SpotTheDifference.Forge.Drawing.Themes.Kitchen;
 /// A modern fitted kitchen: a run of matching cupboards under one worktop with a fridge at its end and the sink under
 /// the window, crockery draining beside it, a tiled splashback, open shelves either side of the window, and in front,
 /// off to one side on the tiled floor, an island cupboard or a small table between two chairs, and in busier kitchens
-/// a laden counter coming forward on the other side.
+/// a laden counter coming forward on the other side. The kitchen is seen into its corner: the side wall beyond the
+/// end away from the fridge runs towards the viewer, its tiles and skirting drawn in perspective.
 /// </summary>
 internal sealed class ModernKitchen : KitchenLayout
 {
@@ -14,17 +15,19 @@ internal sealed class ModernKitchen : KitchenLayout
     private const float SplashTop = 418;
     private const float UnitAspect = 0.9f;
     private const float SinkHalf = 84;
+    private const float CornerX = 230;
+    private const float EyeLevel = 350;
     private static readonly float[] ShelfYs = [252, 402];
 
-    private static readonly SKColor[] Walls = [new(240, 240, 236), new(206, 214, 206), new(222, 216, 206), new(200, 212, 224)];
-    private static readonly SKColor[] Splashes = [new(250, 250, 246), new(120, 160, 170), new(60, 90, 120), new(230, 210, 170), new(140, 170, 130)];
-    private static readonly SKColor[] Floors = [new(190, 190, 188), new(120, 124, 130), new(226, 220, 206)];
+    private static readonly SKColor[] Walls = [new(244, 238, 226), new(222, 226, 204), new(236, 222, 200), new(240, 226, 214)];
+    private static readonly SKColor[] Splashes = [new(250, 250, 246), new(120, 160, 170), new(196, 110, 80), new(230, 210, 170), new(140, 170, 130)];
+    private static readonly SKColor[] Floors = [new(196, 172, 146), new(168, 112, 84), new(226, 214, 190)];
 
     public override void Compose(Stage stage, float clutter)
     {
         var rng = stage.Rng;
         var fridgeLeft = rng.Chance(0.5);
-        var back = stage.AddSurface(WallBottom + 12, Theme.EdgeClearance + 20, Scene.Width - Theme.EdgeClearance - 20, 0.85f, 0.12f);
+        var back = stage.AddSurface(WallBottom + 12, fridgeLeft ? Theme.EdgeClearance + 20 : CornerX + 20, fridgeLeft ? Scene.Width - CornerX - 20 : Scene.Width - Theme.EdgeClearance - 20, 0.85f, 0.12f);
         var front = stage.AddSurface(1000, Theme.EdgeClearance + 10, Scene.Width - Theme.EdgeClearance - 10, 1, 0);
         var on = stage.Surfaces[back];
         var unitWidth = 240 * on.Scale;
@@ -107,6 +110,8 @@ internal sealed class ModernKitchen : KitchenLayout
         Backdrop.Tiles(canvas, new SKRect(0, SplashTop, Scene.Width, WallBottom), splash, 46, 23, true, rng);
         Backdrop.Floor(canvas, WallBottom, rng.Pick(Floors), 8, 5, rng);
         Backdrop.Skirting(canvas, WallBottom, Ink.Darken(wall, 0.1f));
+        var back = scene.Surfaces.First(s => s.Owner < 0 && s.Y == WallBottom + 12);
+        SideWall(canvas, back.Left > CornerX ? CornerX : Scene.Width - CornerX, wall, splash);
         var tops = scene.Surfaces.Where(s => s.Owner < 0 && s.Y > SplashTop && s.Y < WallBottom).OrderBy(s => s.Left).ToList();
         var worktop = new Surface(tops[0].Y, tops.Min(s => s.Left), tops.Max(s => s.Right), tops[0].Scale, tops[0].Depth);
         var width = (worktop.Right - worktop.Left + 12) / MathF.Round((worktop.Right - worktop.Left + 12) / (240 * worktop.Scale));
@@ -125,4 +130,62 @@ internal sealed class ModernKitchen : KitchenLayout
             Backdrop.Shelf(canvas, shelf.Y, shelf.Left, shelf.Right, wood, rng);
         }
     }
+
+    /// <summary>
+    /// The side wall from the corner at <paramref name="corner"/> to the picture's edge, coming towards the viewer: its
+    /// lines run away from a point at eye level in the middle, so it widens as it nears the front.
+    /// </summary>
+    private static void SideWall(SKCanvas canvas, float corner, SKColor wall, SKColor splash)
+    {
+        var edge = corner < Scene.Width / 2 ? 0 : Scene.Width;
+        var spread = (edge - (Scene.Width / 2)) / (corner - (Scene.Width / 2));
+        SKPoint Near(float y) => new(edge, EyeLevel + ((y - EyeLevel) * spread));
+        SKPoint At(float y) => new(corner, y);
+        var shade = Ink.Darken(wall, 0.14f);
+        using (var path = Ink.PolygonPath([At(0), At(WallBottom), Near(WallBottom), Near(-400)]))
+        using (var paint = Ink.Solid(shade))
+        {
+            canvas.DrawPath(path, paint);
+        }
+
+        using (var path = Ink.PolygonPath([At(SplashTop), At(WallBottom), Near(WallBottom), Near(SplashTop)]))
+        using (var paint = Ink.Solid(Ink.Darken(splash, 0.16f)))
+        {
+            canvas.DrawPath(path, paint);
+        }
+
+        using (var grout = Ink.Stroke(Ink.Darken(splash, 0.34f), 1.4f))
+        {
+            for (var y = SplashTop; y < WallBottom; y += 23)
+            {
+                canvas.DrawLine(At(y), Near(y), grout);
+            }
+
+            for (var t = 0.08f; t < 1; t += 0.16f)
+            {
+                var top = Lerp(At(SplashTop), Near(SplashTop), t);
+                var bottom = Lerp(At(WallBottom), Near(WallBottom), t);
+                canvas.DrawLine(top, bottom, grout);
+            }
+        }
+
+        using (var skirting = Ink.PolygonPath([At(WallBottom - 22), At(WallBottom), Near(WallBottom), Near(WallBottom - 22)]))
+        using (var paint = Ink.Solid(Ink.Darken(wall, 0.22f)))
+        {
+            canvas.DrawPath(skirting, paint);
+        }
+
+        using (var cornice = Ink.PolygonPath([At(0), At(34), Near(34), Near(0)]))
+        using (var paint = Ink.Solid(Ink.Lighten(shade, 0.2f)))
+        {
+            canvas.DrawPath(cornice, paint);
+        }
+
+        using var line = Ink.Stroke(Ink.Darken(wall, 0.36f), 2);
+        canvas.DrawLine(At(0), At(WallBottom), line);
+        canvas.DrawLine(At(34), Near(34), line);
+        canvas.DrawLine(At(WallBottom), Near(WallBottom), line);
+    }
+
+    private static SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + ((b.X - a.X) * t), a.Y + ((b.Y - a.Y) * t));
 }
