@@ -117,9 +117,21 @@ internal sealed class Pen(SKCanvas canvas, Thing thing, float lightSide)
         Canvas.DrawCircle(cx, cy, radius, paint);
     }
 
-    /// <summary>Digits drawn as strokes, <paramref name="height"/> tall, centred on (cx, cy): the same on every machine, whatever fonts it has.</summary>
-    public void Digits(string digits, float cx, float cy, float height, SKColor colour) =>
+    /// <summary>
+    /// Digits drawn as strokes, <paramref name="height"/> tall, centred on (cx, cy): the same on every machine, whatever
+    /// fonts it has. A mirrored thing carries its numbers on the mirrored side, still reading the right way round.
+    /// </summary>
+    public void Digits(string digits, float cx, float cy, float height, SKColor colour)
+    {
+        Canvas.Save();
+        if (Thing.Mirrored)
+        {
+            Canvas.Scale(-1, 1, cx, cy);
+        }
+
         StrokeDigits.Draw(Canvas, digits, cx, cy, height, colour);
+        Canvas.Restore();
+    }
 
     private void Shade(SKRect bounds)
     {
