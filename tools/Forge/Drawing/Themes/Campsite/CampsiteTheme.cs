@@ -13,6 +13,9 @@ internal sealed class CampsiteTheme : Theme
         new LakesideLayout(), new MountainLayout(), new ForestLayout(), new RiversideLayout(), new MeadowLayout(),
     ];
 
+    /// <summary>The light a camp is drawn in: mostly day and evening; a night now and then, since a dark meadow hides its things.</summary>
+    private static readonly TimeOfDay[] Times = [TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Evening, TimeOfDay.Morning, TimeOfDay.Noon, TimeOfDay.Night];
+
     public override string Name => "Campsite";
 
     public override SKColor IconBackground => new(120, 180, 130);
@@ -25,7 +28,7 @@ internal sealed class CampsiteTheme : Theme
     {
         var rng = stage.Rng;
         Arrangements[layout % Arrangements.Length].Compose(stage, clutter);
-        var light = new Light(rng.Chance(0.5), rng.Pick(Enum.GetValues<TimeOfDay>()));
+        var light = new Light(rng.Chance(0.5), rng.Pick(Times));
         return stage.Finish(this, layout, rng.NextUInt64(), light, SkyPainter.Horizon(light.Time));
     }
 
