@@ -37,7 +37,7 @@ internal sealed record DifficultyCurve(int Number, int Puzzles)
         : 2.5;
 
     /// <summary>The kinds of change that suit this stage.</summary>
-    public bool Suits(DifferenceKind kind) => Progress switch
+    private bool Suits(DifferenceKind kind) => Progress switch
     {
         < 0.34 => kind is DifferenceKind.Added or DifferenceKind.Removed or DifferenceKind.Recoloured or DifferenceKind.Resized
             or DifferenceKind.Moved or DifferenceKind.Mirrored or DifferenceKind.PatternChanged or DifferenceKind.LightSwitched,
